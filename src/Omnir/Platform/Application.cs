@@ -1,0 +1,58 @@
+namespace Omnir;
+
+/// <summary>The running application: its folders, and whether it is in front, paused or about to end.</summary>
+public static class Application
+{
+    public static event Action<bool>? FocusChanged
+    {
+        add => State.FocusChanged += value;
+        remove => State.FocusChanged -= value;
+    }
+
+    public static event Action<bool>? PauseChanged
+    {
+        add => State.PauseChanged += value;
+        remove => State.PauseChanged -= value;
+    }
+
+    /// <summary>Raised as the engine ends, while every object is still there.</summary>
+    public static event Action? Quitting
+    {
+        add => State.Quitting += value;
+        remove => State.Quitting -= value;
+    }
+
+    public static string PersistentDataPath => Options.Folders.Persistent;
+
+    public static string TemporaryCachePath => Options.Folders.Cache;
+
+    /// <summary>The installed package's main archive.</summary>
+    public static string DataPath => Options.PackagePath;
+
+    /// <summary>The URL of the asset folder inside the installed package.</summary>
+    public static string StreamingAssetsPath => $"jar:file://{DataPath}!/assets";
+
+    public static bool IsDebugBuild => Options.IsDebugBuild;
+
+    /// <summary>Whether an author is running unpacked content.</summary>
+    public static bool IsDevelopment => Options.IsDevelopment;
+
+    public static bool IsFocused => State.IsFocused;
+
+    /// <summary>While paused, frames are still drawn and host messages arrive, but the game does not run.</summary>
+    public static bool IsPaused => State.IsPaused;
+
+    /// <summary>The frames a second to pace at; 0 or less means 60.</summary>
+    public static int TargetFrameRate
+    {
+        get => State.TargetFrameRate;
+        set => State.TargetFrameRate = value;
+    }
+
+    private static EngineOptions Options => Engine.Current.Options;
+
+    private static ApplicationState State => Engine.Current.State;
+
+    /// <summary>Ends the application after this frame.</summary>
+    public static void Quit(int exitCode = 0) => State.ExitCode ??= exitCode;
+}

@@ -1,0 +1,22 @@
+namespace Omnir;
+
+/// <summary>Everything that the engine is handed from outside.</summary>
+public sealed record EngineOptions
+{
+    public required StorageFolders Folders { get; init; }
+
+    /// <summary>The full path of the installed package's main archive.</summary>
+    public string PackagePath { get; init; } = "";
+
+    public IClock Clock { get; init; } = new SystemClock();
+
+    public IHost? Host { get; init; }
+
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>Whether an author is running unpacked content, which also has gizmos drawn.</summary>
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>Runs frames back to back instead of at the target frame rate.</summary>
+    public bool IsUncapped { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Omnir;
+
+/// <summary>Resumes a routine at the end of the next fixed step.</summary>
+public sealed class WaitForFixedUpdate;
