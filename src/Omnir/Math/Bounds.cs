@@ -10,7 +10,12 @@ public record struct Bounds
 
     public Bounds(Vector3 center, Vector3 size) => (Center, Extents) = (center, size / 2);
 
-    public readonly Vector3 Size => Extents * 2;
+    public Vector3 Size
+    {
+        readonly get => Extents * 2;
+        set => Extents = value / 2;
+    }
+
     public readonly Vector3 Min => Center - Extents;
     public readonly Vector3 Max => Center + Extents;
 
