@@ -1,0 +1,7 @@
+namespace Lumora.Framework.Base.Singleton;
+
+/// <summary>A manager that its owner starts.</summary>
+public interface IManager
+{
+    void Init();
+}
