@@ -5,13 +5,15 @@ namespace Omnir;
 /// <summary>A named thing in a scene: a place in the hierarchy, and the components that give it looks and behaviour.</summary>
 public sealed partial class SceneObject : EngineObject
 {
+    public const string DefaultName = "New Object";
+
     public const string Untagged = "Untagged";
 
     private readonly List<Component> components = [];
     private Transform transform;
 
     /// <summary>Makes an object in the active scene, with components of the given types.</summary>
-    public SceneObject(string name = "New Object", params Type[] componentTypes) : this(name, Scenes.Active)
+    public SceneObject(string name = DefaultName, params Type[] componentTypes) : this(name, Scenes.Active)
     {
         foreach (var type in componentTypes)
         {
