@@ -1,0 +1,2 @@
+/// <summary>The base type of crash-report callbacks.</summary>
+public class BuglyCallback;
