@@ -1,0 +1,92 @@
+using System.Globalization;
+using Lumora.Host.Classes;
+using Lumora.Host.Downloads;
+using Lumora.Host.Protocol;
+using Lumora.Host.Services;
+using Lumora.Host.Storage;
+using Omnir;
+
+namespace Lumora.Host;
+
+/// <summary>The application that the framework runs inside on a desktop. Dispose it after its engine.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private static readonly TimeSpan DownloadIdleTimeout = TimeSpan.FromSeconds(15);
+
+    private readonly HostOptions options;
+    private readonly HostTrace? trace;
+    private readonly HostMessenger messenger;
+    private readonly GameService game;
+    private readonly ProtocolRouter router = new();
+    private IHostService[] services = [];
+    private HostClass[] classes = [];
+
+    /// <exception cref="IOException">The trace file cannot be written.</exception>
+    public DesktopHost(HostOptions options)
+    {
+        this.options = options;
+        trace = options.TraceFile is { } path ? new HostTrace(path) : null;
+        messenger = new HostMessenger(trace);
+        game = new GameService(options, messenger);
+    }
+
+    /// <summary>One line that says why the host ended the app with exit code 1; null when it did not.</summary>
+    public string? Failure => game.Failure;
+
+    public void Attach(Engine engine)
+    {
+        var folder = Path.Join(engine.Options.Folders.Persistent, "host");
+        services =
+        [
+            game,
+            new AppFactsService(options),
+            new DeviceService(options),
+            new PreferencesService(new KeyValueFile(Path.Join(folder, "preferences.json"))),
+            new AccountService(new KeyValueFile(Path.Join(folder, "account.json"))),
+            new AdService(),
+            new StatisticsService(new RecordFile(Path.Join(folder, "events.jsonl"))),
+            new CrashReportService(new RecordFile(Path.Join(folder, "crashes.jsonl"))),
+            new DownloadService(options.Network, DownloadIdleTimeout),
+            new UnzipService(messenger),
+        ];
+        classes =
+        [
+            new HostClass("com.orvell.lumora.engine.EngineMessageManager").With("sendMessage", Answer),
+            new HostClass(CrashReportService.ClassName),
+            Persistence.Over(new KeyValueFile(Path.Join(folder, "persistence.json"))),
+            ApplicationMetaData.Create(),
+        ];
+
+        foreach (var service in services)
+        {
+            service.Register(router);
+        }
+    }
+
+    public IHostObject? FindClass(string name) => Array.Find(classes, candidate => candidate.Name == name);
+
+    public void Dispose()
+    {
+        messenger.Close();
+        foreach (var service in services.OfType<IDisposable>())
+        {
+            service.Dispose();
+        }
+        trace?.Dispose();
+    }
+
+    private string Answer(string? key, string? value) => messenger.During(() =>
+    {
+        var reply = "";
+        if (key == "openProtocol")
+        {
+            reply = router.Route(value ?? "");
+        }
+        else if (key == "gameStatus" && int.TryParse(value, CultureInfo.InvariantCulture, out var code))
+        {
+            game.OnStatus(code);
+        }
+        trace?.Call(key, value, reply);
+        return reply;
+    });
+}

@@ -1,0 +1,19 @@
+namespace Lumora.Host;
+
+/// <summary>What the desktop host reports in place of a phone's own facts, and what it has the app run.</summary>
+public sealed record HostOptions
+{
+    /// <summary>A language code such as "en", "zh" or "zht".</summary>
+    public string Language { get; init; } = Machine.Language;
+
+    public NetworkKind Network { get; init; } = NetworkKind.Wifi;
+
+    /// <summary>The base URL of the catalogue server, asked for only when the app first needs it.</summary>
+    public Func<string>? ServerUrl { get; init; }
+
+    /// <summary>A module folder to run in place of the app's main module.</summary>
+    public string? SubPackage { get; init; }
+
+    /// <summary>The file that records the traffic between host and framework.</summary>
+    public string? TraceFile { get; init; }
+}

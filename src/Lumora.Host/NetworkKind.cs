@@ -1,0 +1,9 @@
+namespace Lumora.Host;
+
+/// <summary>The connection that the host says the device has.</summary>
+public enum NetworkKind
+{
+    Wifi,
+    Mobile,
+    None,
+}
