@@ -48,6 +48,7 @@ public sealed class DesktopHost : IHost, IDisposable
             new CrashReportService(new RecordFile(Path.Join(folder, "crashes.jsonl"))),
             new DownloadService(options.Network, DownloadIdleTimeout),
             new UnzipService(messenger),
+            new RelayService(options, messenger),
         ];
         classes =
         [

@@ -4,6 +4,7 @@ using Lumora;
 using Lumora.Framework.Base.Singleton;
 using Lumora.Log;
 using Lumora.Modules.EventListener;
+using Lumora.Net.Default;
 
 /// <summary>The object that the host sends its messages to; it publishes them on the event bus.</summary>
 /// <remarks>The host calls the class and its methods by name, so the names are part of the protocol.</remarks>
@@ -31,6 +32,9 @@ public sealed class NativePluginEventHandler : SceneSingleton<NativePluginEventH
 
     /// <summary>Publishes "width|height" as a JSON object with x and y.</summary>
     public void FOLD_SCREEN_CHANGE(string size) => Publish(ScreenSizeAsJson(size));
+
+    /// <summary>Hands the answers to relayed requests to those who wait for them, not to the bus.</summary>
+    public void SERVER_DATA_EXCHANGE_CALLBACK(string json) => LMServerDataRequest.HandleMessageCallback(json);
 
     public void LoginCallback(string data) => Publish(data, "LOGIN_CALLBACK");
 
