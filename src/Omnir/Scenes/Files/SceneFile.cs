@@ -16,9 +16,12 @@ public sealed class SceneFile
     private IReadOnlyList<DataNode> Objects => document["objects"]?.Items ?? [document];
 
     /// <exception cref="ContentException">The file is not JSON.</exception>
-    public static SceneFile Parse(ReadOnlyMemory<byte> content, string fileName)
+    public static SceneFile Parse(ReadOnlyMemory<byte> content, string fileName) =>
+        From(DataNode.Parse(content, fileName));
+
+    /// <exception cref="ContentException">The document has a member beside its objects.</exception>
+    public static SceneFile From(DataNode document)
     {
-        var document = DataNode.Parse(content, fileName);
         if (document["objects"] is not null)
         {
             document.AllowOnly("objects");

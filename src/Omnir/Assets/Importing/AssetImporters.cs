@@ -1,0 +1,33 @@
+namespace Omnir;
+
+/// <summary>The kinds of file that the engine can load.</summary>
+public static class AssetImporters
+{
+    private static readonly AssetImporter[] Table =
+    [
+        new([".scene"], [typeof(SceneAsset)], SceneAsset.Decode),
+        new([".template"], [typeof(SceneObject)], SceneAsset.DecodeTemplate),
+    ];
+
+    private static readonly AssetImporter AnyOther =
+        new([], [typeof(TextAsset)], source => DecodedAsset.Of(new TextAsset(source.Bytes) { Name = source.AssetName }));
+
+    /// <summary>The importer for a file's extension. A file of no known kind is a <see cref="TextAsset"/>.</summary>
+    public static AssetImporter For(string fileName)
+    {
+        var extension = Path.GetExtension(fileName).ToLowerInvariant();
+        return Array.Find(Table, importer => importer.Extensions.Contains(extension)) ?? AnyOther;
+    }
+
+    public static DecodedAsset Decode(AssetSource source) => For(source.FileName).Decode(source);
+
+    /// <summary>Imports a file only to find what is wrong with it, which it throws. Needs no engine.</summary>
+    /// <param name="checkAddress">Is asked about each asset that the file refers to.</param>
+    public static void Check(AssetSource source, AssetResolver checkAddress)
+    {
+        if (Decode(source).Create(checkAddress) is [SceneAsset scene])
+        {
+            scene.Build();
+        }
+    }
+}
