@@ -1,0 +1,4 @@
+namespace Omnir;
+
+/// <summary>Writes the value that a tween changes.</summary>
+public delegate void TweenSetter<in T>(T value);
