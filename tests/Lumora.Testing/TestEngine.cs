@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Omnir;
+using Omnir.Sdl;
 
 namespace Lumora.Testing;
 
@@ -27,6 +28,31 @@ public sealed class TestEngine : IDisposable
     public TemporaryFolder Folder { get; } = new();
 
     public LogRecorder Log { get; } = new();
+
+    /// <summary>An engine that really draws, off screen.</summary>
+    public static TestEngine WithWindow(
+        int width = Screen.DefaultWidth,
+        int height = Screen.DefaultHeight,
+        Func<EngineOptions, EngineOptions>? configure = null)
+    {
+        var window = SdlWindow.OpenOffscreen(width, height);
+        return new TestEngine(options => (configure?.Invoke(options) ?? options) with { Window = window });
+    }
+
+    /// <summary>Runs a frame and gives what it drew, the host's overlays too.</summary>
+    public Texture2D Draw()
+    {
+        Step();
+        return Screen.Capture();
+    }
+
+    /// <summary>Presses the mouse at a pixel and lets it go, a frame for each.</summary>
+    public void Click(Vector2 position)
+    {
+        Input.Post(InputEvent.PointerDown(position));
+        Input.Post(InputEvent.PointerUp(position));
+        Step(2);
+    }
 
     /// <summary>Runs frames of the given length.</summary>
     public void Step(int frames = 1, float seconds = FrameTime)
@@ -73,6 +99,7 @@ public sealed class TestEngine : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        Engine.Options.Window?.Dispose();
         Log.Dispose();
         Folder.Dispose();
     }

@@ -42,6 +42,9 @@ public static class Application
     /// <summary>While paused, frames are still drawn and host messages arrive, but the game does not run.</summary>
     public static bool IsPaused => State.IsPaused;
 
+    /// <summary>Whether this frame is the last.</summary>
+    public static bool IsQuitting => State.ExitCode is not null;
+
     /// <summary>The frames a second to pace at; 0 or less means 60.</summary>
     public static int TargetFrameRate
     {

@@ -27,6 +27,7 @@ public sealed class Engine : IDisposable
         Running = this;
         SynchronizationContext.SetSynchronizationContext(context);
         TaskScheduler.UnobservedTaskException += ReportUnobserved;
+        StartCoreSystems();
         options.Host?.Attach(this);
     }
 
@@ -132,6 +133,15 @@ public sealed class Engine : IDisposable
 
     private static void ReportUnobserved(object? sender, UnobservedTaskExceptionEventArgs failure) =>
         DetachedTasks.Report(failure.Exception);
+
+    /// <summary>Ahead of all others, so that theirs is the first turn in each phase, and in this order.</summary>
+    private void StartCoreSystems()
+    {
+        GetSystem<WindowSystem>();
+        GetSystem<InputSystem>();
+        GetSystem<GraphicsSystem>();
+        GetSystem<GizmoSystem>();
+    }
 
     private void Simulate()
     {

@@ -10,6 +10,9 @@ public sealed record EngineOptions
 
     public IClock Clock { get; init; } = new SystemClock();
 
+    /// <summary>Where to draw. Without one the engine runs all the same, but draws nothing. The caller closes it.</summary>
+    public IWindow? Window { get; init; }
+
     public IHost? Host { get; init; }
 
     public bool IsDebugBuild { get; init; }

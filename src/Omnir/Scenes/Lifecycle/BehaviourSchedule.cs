@@ -8,6 +8,7 @@ internal sealed class BehaviourSchedule
     public UpdateList FixedUpdates { get; } = new(Moment.FixedUpdate);
     public UpdateList Updates { get; } = new(Moment.Update);
     public UpdateList LateUpdates { get; } = new(Moment.LateUpdate);
+    public UpdateList Gizmos { get; } = new(Moment.Gizmos);
 
     /// <summary>Takes in a behaviour that has just been enabled.</summary>
     public void Add(Behaviour behaviour)
@@ -40,5 +41,9 @@ internal sealed class BehaviourSchedule
         FixedUpdates.Add(behaviour);
         Updates.Add(behaviour);
         LateUpdates.Add(behaviour);
+        if (Application.IsDevelopment)
+        {
+            Gizmos.Add(behaviour);
+        }
     }
 }

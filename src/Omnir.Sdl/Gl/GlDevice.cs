@@ -1,0 +1,174 @@
+using Silk.NET.OpenGL;
+
+namespace Omnir.Sdl;
+
+/// <summary>The graphics device on an OpenGL 3.3 core context.</summary>
+internal sealed unsafe class GlDevice : IGraphicsDevice
+{
+    /// <summary>The vertex array and its two buffers.</summary>
+    private const int StreamObjectCount = 3;
+
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly Dictionary<int, GlProgram> programs = [];
+
+    public GlDevice(GL gl)
+    {
+        this.gl = gl;
+        textures = new GlTextures(gl);
+        MaxTextureSize = gl.GetInteger(GetPName.MaxTextureSize);
+
+        // All geometry is streamed through one pair of buffers, which stay bound for good.
+        gl.BindVertexArray(gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        Attribute(0, 3, VertexAttribPointerType.Float, offset: 0);
+        Attribute(1, 2, VertexAttribPointerType.Float, offset: sizeof(Vector3));
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: sizeof(Vector3) + sizeof(Vector2));
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public int MaxTextureSize { get; }
+
+    public int ObjectCount => StreamObjectCount + textures.ObjectCount + programs.Count;
+
+    /// <summary>Has everything meant for the screen go into a texture of the given size instead.</summary>
+    public void UseTextureAsScreen(int width, int height)
+    {
+        textures.ReplaceScreen(width, height);
+        ClearColor(0, new PixelRect(0, 0, width, height), Color.Black);
+    }
+
+    public int CreateTexture(int width, int height) => textures.Create(width, height);
+
+    public void DeleteTexture(int texture) => textures.Delete(texture);
+
+    public void Write(int texture, PixelRect area, ReadOnlySpan<Color32> pixels) =>
+        textures.Write(texture, area, pixels);
+
+    public void Read(int texture, PixelRect area, Span<Color32> pixels)
+    {
+        textures.Bind(FramebufferTarget.ReadFramebuffer, texture);
+        gl.ReadPixels(
+            area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    public void Copy(int source, PixelRect area, int destination, int x, int y)
+    {
+        textures.Bind(FramebufferTarget.ReadFramebuffer, source);
+        textures.Bind(FramebufferTarget.DrawFramebuffer, destination);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BlitFramebuffer(
+            area.X, area.Y, area.Right, area.Top, x, y, x + area.Width, y + area.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void BuildMips(int texture) => textures.BuildMips(texture);
+
+    public void SetSampling(int texture, Sampling sampling) => textures.SetSampling(texture, sampling);
+
+    public int CreateProgram(string vertexSource, string fragmentSource)
+    {
+        var program = new GlProgram(gl, vertexSource, fragmentSource);
+        programs[(int)program.Name] = program;
+        return (int)program.Name;
+    }
+
+    public void DeleteProgram(int program)
+    {
+        programs.Remove(program);
+        gl.DeleteProgram((uint)program);
+    }
+
+    public void ClearColor(int texture, PixelRect area, Color color)
+    {
+        textures.Bind(FramebufferTarget.DrawFramebuffer, texture);
+        SetClip(area);
+        gl.ColorMask(true, true, true, true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void ClearDepth(int texture)
+    {
+        gl.DepthMask(true);
+        ClearWhole(texture, ClearBufferMask.DepthBufferBit);
+    }
+
+    public void ClearStencil(int texture) => ClearWhole(texture, ClearBufferMask.StencilBufferBit);
+
+    public void Draw(in DrawCall call)
+    {
+        textures.Bind(FramebufferTarget.DrawFramebuffer, call.Target);
+        gl.Viewport(call.Viewport.X, call.Viewport.Y, (uint)call.Viewport.Width, (uint)call.Viewport.Height);
+        SetClip(call.Clip);
+        SetBlend(call.Blend);
+        Switch(EnableCap.DepthTest, call.Depth != DepthMode.Off);
+        gl.DepthMask(call.Depth == DepthMode.Write);
+        SetStencil(call.Stencil, call.StencilLevel);
+        programs[call.Program].Use(call);
+
+        // New storage each time, so that the driver need not wait for the draws that still read the old.
+        gl.BufferData(BufferTargetARB.ArrayBuffer, call.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, call.Indices, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)call.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void Attribute(uint location, int size, VertexAttribPointerType type, int offset)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, size, type, normalized: true, (uint)sizeof(Vertex), (void*)offset);
+    }
+
+    private void ClearWhole(int texture, ClearBufferMask buffer)
+    {
+        textures.Bind(FramebufferTarget.DrawFramebuffer, texture, needsDepthStencil: true);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Clear(buffer);
+    }
+
+    private void SetClip(PixelRect area)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+    }
+
+    private void SetBlend(BlendMode blend)
+    {
+        Switch(EnableCap.Blend, blend != BlendMode.Replace);
+        var (source, destination) = blend switch
+        {
+            BlendMode.Additive => (BlendingFactor.One, BlendingFactor.One),
+            BlendMode.Multiply => (BlendingFactor.DstColor, BlendingFactor.OneMinusSrcAlpha),
+            BlendMode.Erase => (BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha),
+            _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+        };
+        gl.BlendFunc(source, destination);
+    }
+
+    private void SetStencil(StencilMode mode, int level)
+    {
+        var drawsColor = mode is StencilMode.Off or StencilMode.Test;
+        gl.ColorMask(drawsColor, drawsColor, drawsColor, drawsColor);
+        Switch(EnableCap.StencilTest, mode != StencilMode.Off);
+        if (mode != StencilMode.Off)
+        {
+            var change = drawsColor ? StencilOp.Keep : mode == StencilMode.Raise ? StencilOp.Incr : StencilOp.Decr;
+            gl.StencilFunc(StencilFunction.Equal, level, byte.MaxValue);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, change);
+        }
+    }
+
+    private void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+        {
+            gl.Enable(feature);
+        }
+        else
+        {
+            gl.Disable(feature);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Omnir;
+
+/// <summary>In development mode, asks components for their gizmos and draws them as the main camera sees them.</summary>
+internal sealed class GizmoSystem : EngineSystem, IOverlay
+{
+    private const float HalfLineWidthInPixels = 0.75f;
+
+    private readonly bool isShown = Application.IsDevelopment && Graphics.HasDevice;
+    private readonly List<(Vector3 From, Vector3 To, Color Color)> lines = [];
+
+    public GizmoSystem()
+    {
+        if (Application.IsDevelopment)
+        {
+            Engine.Current.On(FramePhase.Layout, Engine.Current.Behaviours.Gizmos.Run);
+            Engine.Current.On(FramePhase.Layout, AskSelected);
+            Graphics.AddOverlay(this, OverlayStage.Host);
+        }
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    public SceneObject? Selected { get; set; }
+
+    public int SortingOrder => int.MinValue;
+
+    public void Add(Vector3 from, Vector3 to, Color color)
+    {
+        if (isShown)
+        {
+            lines.Add((from, to, color));
+        }
+    }
+
+    public void DrawOverlay(DrawBatch batch)
+    {
+        if (Camera.Main is { } camera)
+        {
+            foreach (var (from, to, color) in lines)
+            {
+                AddLine(batch, camera.WorldToScreenPoint(from), camera.WorldToScreenPoint(to), color);
+            }
+        }
+        lines.Clear();
+    }
+
+    private static void AddLine(DrawBatch batch, Vector3 from, Vector3 to, Color32 color)
+    {
+        if (from.Z <= 0 || to.Z <= 0)
+        {
+            return;
+        }
+        (from.Z, to.Z) = (0, 0);
+        var side = new Vector3(from.Y - to.Y, to.X - from.X).Normalized * HalfLineWidthInPixels;
+        batch.AddQuads([
+            new(from - side, default, color), new(from + side, default, color),
+            new(to + side, default, color), new(to - side, default, color),
+        ]);
+    }
+
+    private void AskSelected()
+    {
+        foreach (var behaviour in Selected.OrNull()?.GetComponents<Behaviour>() ?? [])
+        {
+            if (behaviour.IsActiveAndEnabled)
+            {
+                behaviour.Receive(Moment.SelectedGizmos);
+            }
+        }
+    }
+}

@@ -1,0 +1,139 @@
+namespace Omnir;
+
+/// <summary>Draws each frame: the cameras, the game's overlays, the host's, and then shows it.</summary>
+internal sealed class GraphicsSystem : EngineSystem
+{
+    private readonly IWindow? window = Engine.Current.Options.Window;
+    private readonly DeviceResources? resources;
+    private readonly List<Camera> orderedCameras = [];
+    private readonly OverlayList gameOverlays = new();
+    private readonly OverlayList hostOverlays = new();
+    private long drawCallsBeforeFrame;
+    private bool hasDrawnDrawables;
+
+    public GraphicsSystem()
+    {
+        if (window is not null)
+        {
+            resources = new DeviceResources(window.Device);
+            Batch = new DrawBatch(resources);
+        }
+        Engine.Current.On(FramePhase.Draw, DrawGame);
+        Engine.Current.On(FramePhase.Present, Present);
+    }
+
+    public event Action? FrameFinished;
+
+    public static GraphicsSystem Current => Engine.Current.GetSystem<GraphicsSystem>();
+
+    /// <summary>Null when the engine has no window, and so draws nothing.</summary>
+    public DrawBatch? Batch { get; }
+
+    public List<Camera> Cameras { get; } = [];
+
+    public DrawList Drawables { get; } = new();
+
+    public RenderTexture? ActiveTarget { get; set; }
+
+    public Material CopyMaterial { get; } = new(BuiltInShaders.Copy);
+
+    public int MipLimit { get; set; }
+
+    public bool IsStreamingMips { get; set; }
+
+    public int MaxStreamingReduction { get; set; } = 2;
+
+    public int DrawCallsOfLastFrame { get; private set; }
+
+    public int DeviceObjectCount => window?.Device.ObjectCount ?? 0;
+
+    public OverlayList Overlays(OverlayStage stage) => stage == OverlayStage.Host ? hostOverlays : gameOverlays;
+
+    public void DrawDrawables(Camera camera, DrawBatch batch)
+    {
+        hasDrawnDrawables = true;
+        Drawables.Draw(camera, batch);
+    }
+
+    /// <summary>Reads plain colours back from a texture or, with none, from the screen.</summary>
+    public Color32[] Read(Texture? source, PixelRect area)
+    {
+        if (resources is null)
+        {
+            throw new InvalidOperationException("There are no pixels to read: the engine runs without a window.");
+        }
+        if (source is null && !Screen.Area.Contains(area))
+        {
+            throw new ArgumentException($"The area {area} is not inside the screen of {Screen.Width} x {Screen.Height}.");
+        }
+        source?.RequireArea(area);
+
+        var pixels = new Color32[area.Width * area.Height];
+        resources.Device.Read(source?.Prepare(resources) ?? 0, area, pixels);
+        if (source is not null)
+        {
+            Premultiplied.Undo(pixels);
+            return pixels;
+        }
+        foreach (ref var pixel in pixels.AsSpan())
+        {
+            pixel.A = byte.MaxValue;
+        }
+        return pixels;
+    }
+
+    /// <summary>Copies on the device, if there is one. A null texture is the screen.</summary>
+    public void Copy(Texture? source, PixelRect area, Texture? destination, int x, int y)
+    {
+        resources?.Device.Copy(source?.Prepare(resources) ?? 0, area, destination?.Prepare(resources) ?? 0, x, y);
+        (destination as RenderTexture)?.WasWritten = true;
+    }
+
+    private static bool CoversScreen(Camera camera) =>
+        camera is { TargetTexture: null, ClearsColor: true } && camera.PixelRect.Contains(Screen.Area);
+
+    private void DrawGame()
+    {
+        if (Batch is null)
+        {
+            return;
+        }
+        StableOrder.Copy(Cameras, orderedCameras, static camera => camera.Depth);
+        Batch.Begin(null, Screen.Area, Matrix4x4.Identity);
+        Batch.ClearDepth();
+        if (!orderedCameras.Exists(CoversScreen))
+        {
+            Batch.ClearColor(Color.Black);
+        }
+        Batch.End();
+
+        foreach (var camera in orderedCameras)
+        {
+            if (camera.IsActiveAndEnabled)
+            {
+                EngineLog.Guard(static camera => camera.Render(), camera);
+            }
+        }
+        orderedCameras.Clear();
+        gameOverlays.Draw(Batch);
+    }
+
+    private void Present()
+    {
+        if (!hasDrawnDrawables)
+        {
+            Drawables.Prune();
+        }
+        (hasDrawnDrawables, ActiveTarget) = (false, ActiveTarget.OrNull());
+        if (Batch is not null)
+        {
+            // Here rather than in the overlay phase itself, so that the host can prepare its overlays in that phase.
+            hostOverlays.Draw(Batch);
+            DrawCallsOfLastFrame = (int)(Batch.DrawCalls - drawCallsBeforeFrame);
+            drawCallsBeforeFrame = Batch.DrawCalls;
+        }
+        EngineLog.GuardEach(FrameFinished, static listener => listener());
+        window?.Present();
+        resources?.EndFrame();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Omnir;
+
+/// <summary>The four bones that move a vertex, and the share of each.</summary>
+public record struct BoneWeight(
+    int BoneIndex0,
+    float Weight0,
+    int BoneIndex1 = 0,
+    float Weight1 = 0,
+    int BoneIndex2 = 0,
+    float Weight2 = 0,
+    int BoneIndex3 = 0,
+    float Weight3 = 0);

@@ -1,0 +1,9 @@
+namespace Omnir;
+
+/// <summary>What a texture shows beyond its edges.</summary>
+public enum TextureWrapMode
+{
+    Repeat,
+    Clamp,
+    Mirror,
+}
