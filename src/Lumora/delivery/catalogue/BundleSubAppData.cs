@@ -1,0 +1,44 @@
+using System.Text;
+using Lumora.Log;
+using Omnir;
+
+namespace Lumora.App;
+
+/// <summary>Holds the server's catalogue for the process, and finds the last one on disk in a later run.</summary>
+public static class BundleSubAppData
+{
+    private static readonly ILog Log = LogManager.GetLogger(typeof(BundleSubAppData));
+
+    /// <summary>The catalogue in memory; null until one has been received or read from the cache file.</summary>
+    public static BundleSubAppDataModel? ServerData { get; internal set; }
+
+    /// <summary>A sub-app's entry, or null. With no catalogue in memory, the cache file is read first.</summary>
+    public static BundleSubAppDataModel.SubAppModel? GetSubAppData(string? subAppId)
+    {
+        ServerData ??= LoadServerData<BundleSubAppDataModel>();
+        return GetDataInfo(subAppId);
+    }
+
+    /// <summary>A sub-app's entry in the catalogue in memory, or null.</summary>
+    public static BundleSubAppDataModel.SubAppModel? GetDataInfo(string? subAppId) =>
+        ServerData?.SubApps?.Find(subApp => subApp is not null && subApp.Id == subAppId);
+
+    public static string GetSaveServerDataPath() =>
+        Path.Join(Application.PersistentDataPath, SubAppManageUtil.SUB_APP_FOLDER_NAME, "server.dat");
+
+    /// <summary>The content of the cache file; null when there is none, or after a warning when it is damaged.</summary>
+    public static T? LoadServerData<T>()
+        where T : class
+    {
+        var path = GetSaveServerDataPath();
+        try
+        {
+            return File.Exists(path) ? (T?)LMJson.Deserialize(File.ReadAllText(path, Encoding.ASCII))?.To(typeof(T)) : null;
+        }
+        catch (Exception failure)
+        {
+            Log.Warn($"{path} cannot be read.", failure);
+            return null;
+        }
+    }
+}
