@@ -1,3 +1,4 @@
+using Lumora.Framework.Base.Security;
 using Lumora.Modules.Configurations;
 using Lumora.Union.QSA;
 
@@ -13,7 +14,7 @@ public static class AppConfig
     private static AppJsonData? jsonData;
 
     /// <summary>Every key of the properties files, under the values set at run time.</summary>
-    public static CompositeConfiguration config => composite ??= LoadConfig();
+    public static CompositeConfiguration config => composite ?? ReSet();
 
     /// <summary>The keys that start with "application.", without that prefix.</summary>
     public static IConfiguration App => application ??= config.Subset("application");
@@ -30,10 +31,12 @@ public static class AppConfig
         return files;
     }
 
-    /// <summary>Reads the properties files again, dropping the values set at run time.</summary>
+    /// <summary>Reads the properties files again, dropping run-time values, and takes the cipher keys.</summary>
     public static CompositeConfiguration ReSet()
     {
-        composite = LoadConfig();
+        var files = LoadConfig();
+        CipherSettings.Current = new CipherSettings(files);
+        composite = files;
         application = null;
         return composite;
     }
