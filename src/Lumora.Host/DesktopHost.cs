@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumora.Host.Archives;
 using Lumora.Host.Classes;
 using Lumora.Host.Downloads;
 using Lumora.Host.Protocol;

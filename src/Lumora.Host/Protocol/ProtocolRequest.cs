@@ -5,6 +5,8 @@ namespace Lumora.Host.Protocol;
 /// <summary>The parameters of one call. Asking for one that is missing or of another kind refuses the call.</summary>
 public sealed class ProtocolRequest
 {
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     private ProtocolRequest(JsonElement parameters) => Parameters = parameters;
 
     /// <summary>The parameters as the JSON object that they came in.</summary>
@@ -15,7 +17,7 @@ public sealed class ProtocolRequest
     {
         try
         {
-            return JsonElement.Parse(json) is { ValueKind: JsonValueKind.Object } parameters
+            return JsonElement.Parse(json, Strict) is { ValueKind: JsonValueKind.Object } parameters
                 ? new ProtocolRequest(parameters)
                 : throw new ProtocolException("The parameters are not a JSON object.");
         }
@@ -27,17 +29,12 @@ public sealed class ProtocolRequest
 
     public string Text(string name) => OptionalText(name) ?? throw Missing(name, "a text");
 
-    public string? OptionalText(string name)
+    public string? OptionalText(string name) => Find(name).ValueKind switch
     {
-        try
-        {
-            return Find(name) is { ValueKind: not JsonValueKind.Undefined } value ? value.GetString() : null;
-        }
-        catch (InvalidOperationException)
-        {
-            throw Missing(name, "a text");
-        }
-    }
+        JsonValueKind.String => Find(name).GetString(),
+        JsonValueKind.Undefined or JsonValueKind.Null => null,
+        _ => throw Missing(name, "a text"),
+    };
 
     /// <summary>A text that names a file or folder from the root.</summary>
     public string FullPath(string name) => Text(name) is var path && Path.IsPathRooted(path) && !path.Contains('\0')

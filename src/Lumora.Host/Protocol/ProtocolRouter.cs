@@ -35,8 +35,10 @@ public sealed class ProtocolRouter
             var answer = handler(ProtocolRequest.Parse(parts is [_, { Length: > 0 } json] ? json : "{}"));
             return Reply(status: 1, "ok", answer?.ToText() ?? "");
         }
-        catch (Exception e) when (e is ProtocolException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is ProtocolException or IOException or UnauthorizedAccessException
+            or InvalidOperationException)
         {
+            // The last is how the JSON reader refuses a text with half a surrogate pair, and only once it is used.
             return Reply(status: 0, e.Message, "");
         }
     }

@@ -3,12 +3,13 @@ using System.Text.Json.Nodes;
 using Lumora.Host.Protocol;
 using Omnir;
 
-namespace Lumora.Host.Services;
+namespace Lumora.Host.Archives;
 
 /// <summary>Unzips archives in the background, one after another, and reports each exactly once.</summary>
 internal sealed class UnzipService(HostMessenger messenger) : IHostService, IDisposable
 {
     private readonly Lock writing = new();
+    private readonly byte[] buffer = new byte[64 * 1024];
     private Task queue = Task.CompletedTask;
     private volatile bool isStopped;
 
@@ -75,7 +76,7 @@ internal sealed class UnzipService(HostMessenger messenger) : IHostService, IDis
         : PathGuard.Confine(folder, entry.FullName)
             ?? throw new InvalidDataException($"{entry.FullName} leads outside the folder.");
 
-    private static void Extract(ZipArchiveEntry entry, string target)
+    private void Extract(ZipArchiveEntry entry, string target)
     {
         if (entry.FullName.EndsWith('/'))
         {
@@ -86,10 +87,15 @@ internal sealed class UnzipService(HostMessenger messenger) : IHostService, IDis
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         using var source = entry.Open();
         using var file = File.Create(target);
-        source.CopyTo(file);
-        if (file.Length != entry.Length)
+        var crc = 0u;
+        while (source.Read(buffer) is > 0 and var count)
         {
-            throw new InvalidDataException($"{entry.FullName} is cut short.");
+            crc = ZipChecksum.Extend(crc, buffer.AsSpan(0, count));
+            file.Write(buffer, 0, count);
+        }
+        if (crc != entry.Crc32)
+        {
+            throw new InvalidDataException($"{entry.FullName} is corrupt.");
         }
     }
 }
