@@ -1,0 +1,84 @@
+using System.Text;
+using Microsoft.CodeAnalysis;
+
+namespace Omnir.Lua.Generator;
+
+/// <summary>Writes the class of wrappers for one type: a function per member, and one that registers them.</summary>
+internal static class WrapperWriter
+{
+    public static string Write(ExportSet exports, ExportedType type)
+    {
+        var registrations = new StringBuilder();
+        var functions = new StringBuilder();
+        for (var i = 0; i < type.Members.Count; i++)
+        {
+            var member = type.Members[i];
+            var name = member.Role == Role.Constructor ? "" : Names.Literal(member.Name) + ", ";
+            registrations.Append($"        t.{member.Role}({name}&M{i});\n");
+            functions.Append($"\n    static int M{i}(LuaStack s) {{ {BodyOf(member)} }}");
+        }
+        var parameters = type.Symbol.IsOpenGeneric()
+            ? $"<{string.Join(", ", type.Symbol.TypeParameters.Select(parameter => parameter.Name))}>"
+            : "";
+        return $$"""
+            {{CatalogueWriter.Header}}
+
+            namespace {{exports.Namespace}}.LuaWrappers;
+
+            internal static unsafe class {{type.WrapperName}}{{parameters}}
+            {
+                public static void Describe(LuaTypeBuilder t)
+                {
+                    t.Type = typeof({{type.Symbol.InCode()}});
+            {{registrations}}    }
+            {{functions}}
+            }
+            """;
+    }
+
+    private static string BodyOf(ExportedMember member)
+    {
+        var overloads = member.Overloads;
+        // Lua compares any two userdata with __eq, and unlike values are simply unequal.
+        var isComparison = member is { Role: Role.Metamethod, Name: "__eq" };
+        if (overloads.Count == 1 && !isComparison)
+        {
+            return CallWriter.Write(overloads[0], member.Role);
+        }
+        var cases = overloads.Select((overload, i) => $"\n        case {i}: {{ {CallWriter.Write(overload, member.Role)} }}");
+        var signatures = Names.Literal(string.Join(" or ", overloads.Select(Describe)));
+        var otherwise = isComparison
+            ? "return s.Push(false);"
+            : $"{SelfCheck(member)}throw s.NoOverload({overloads[0].FirstIndex}, {signatures});";
+        return $"var n = s.Count; switch (LuaStack.Choose({string.Join(", ", overloads.Select(CostOf))})) {{"
+            + $"{string.Concat(cases)}\n        default: {otherwise} }}";
+    }
+
+    // A forgotten self shifts every argument, and is the more useful thing to be told.
+    private static string SelfCheck(ExportedMember member) => member.Role == Role.Method
+        ? $"s.Read<{(member.Overloads[0].Receiver?.Type ?? member.Overloads[0].Member.ContainingType).InCode()}>(1); "
+        : "";
+
+    private static string CostOf(Overload overload)
+    {
+        var (inputs, first) = (overload.Inputs, overload.FirstIndex);
+        var fewest = first + inputs.FindLastIndex(parameter => !Overload.MayBeNil(parameter));
+        var most = first + inputs.Count - 1;
+        var wrongCount = inputs.Any(parameter => parameter.IsParams) ? $"n < {fewest}"
+            : fewest == most ? $"n != {most}"
+            : $"n < {fewest} || n > {most}";
+        var costs = inputs.Select((parameter, i) => parameter switch
+        {
+            { IsParams: true, Type: IArrayTypeSymbol array } => $"s.FitRest<{array.ElementType.InCode()}>({first + i})",
+            _ when Overload.MayBeNil(parameter) => $"s.FitOpt<{parameter.Type.InCode()}>({first + i})",
+            _ => $"s.Fit<{parameter.Type.InCode()}>({first + i})",
+        });
+        return $"{wrongCount} ? LuaStack.Mismatch : {string.Join(" + ", costs.DefaultIfEmpty("0"))}";
+    }
+
+    private static string Describe(Overload overload)
+    {
+        var types = overload.Inputs.Select(input => input.Type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat));
+        return $"({string.Join(", ", types)})";
+    }
+}

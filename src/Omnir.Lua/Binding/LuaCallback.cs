@@ -1,0 +1,179 @@
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Omnir.Lua;
+
+/// <summary>The target of every delegate made from one Lua function, which makes those delegates equal.</summary>
+internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stack, index)
+{
+    private readonly List<Delegate> delegates = new(1);
+
+    /// <summary>Keeps the table reachable for as long as any callback is, which disposing relies on.</summary>
+    public ObjectTable Objects { get; } = stack.Env.Objects;
+
+    /// <summary>Prepares the making of delegates of one type.</summary>
+    public static Func<LuaCallback, Delegate> FactoryFor(Type delegateType)
+    {
+        var signature = delegateType.GetMethod(nameof(Action.Invoke))!;
+        var parameters = Array.ConvertAll(signature.GetParameters(), parameter => parameter.ParameterType);
+        var returnsValue = signature.ReturnType != typeof(void);
+        var adapter = Array.Find(typeof(LuaCallback).GetMethods(), method =>
+            method.Name == (returnsValue ? nameof(Ask) : nameof(Tell))
+            && method.GetParameters().Length == parameters.Length);
+        if (adapter is null || Array.Exists(parameters, type => type.IsByRef))
+        {
+            return CompileFactory(delegateType, signature);
+        }
+        Type[] types = returnsValue ? [.. parameters, signature.ReturnType] : parameters;
+        adapter = types.Length == 0 ? adapter : adapter.MakeGenericMethod(types);
+        return callback => adapter.CreateDelegate(delegateType, callback);
+    }
+
+    public Delegate As(Type delegateType, Func<LuaCallback, Delegate> factory)
+    {
+        foreach (var known in delegates)
+        {
+            if (known.GetType() == delegateType)
+            {
+                return known;
+            }
+        }
+        delegates.Add(factory(this));
+        return delegates[^1];
+    }
+
+    /// <summary>The file and line at which the function was written.</summary>
+    public string DescribeOrigin()
+    {
+        using var scope = Env.Enter();
+        scope.Stack.PushChunk("local f = debug.getinfo(..., 'S') return f.short_src .. ':' .. f.linedefined"u8, "");
+        PushTo(scope.Stack);
+        return scope.Call<string>(1)!;
+    }
+
+    public void Tell()
+    {
+        using var scope = Begin();
+        scope.Call(0);
+    }
+
+    public void Tell<T1>(T1 first)
+    {
+        using var scope = Begin();
+        scope.Stack.Push(first);
+        scope.Call(1);
+    }
+
+    public void Tell<T1, T2>(T1 first, T2 second)
+    {
+        using var scope = Begin();
+        scope.Stack.Push(first);
+        scope.Stack.Push(second);
+        scope.Call(2);
+    }
+
+    public void Tell<T1, T2, T3>(T1 first, T2 second, T3 third)
+    {
+        using var scope = Begin();
+        scope.Stack.Push(first);
+        scope.Stack.Push(second);
+        scope.Stack.Push(third);
+        scope.Call(3);
+    }
+
+    public void Tell<T1, T2, T3, T4>(T1 first, T2 second, T3 third, T4 fourth)
+    {
+        using var scope = Begin();
+        scope.Stack.Push(first);
+        scope.Stack.Push(second);
+        scope.Stack.Push(third);
+        scope.Stack.Push(fourth);
+        scope.Call(4);
+    }
+
+    public TResult? Ask<TResult>()
+    {
+        using var scope = Begin();
+        return scope.Call<TResult>(0);
+    }
+
+    public TResult? Ask<T1, TResult>(T1 first)
+    {
+        using var scope = Begin();
+        scope.Stack.Push(first);
+        return scope.Call<TResult>(1);
+    }
+
+    public TResult? Ask<T1, T2, TResult>(T1 first, T2 second)
+    {
+        using var scope = Begin();
+        scope.Stack.Push(first);
+        scope.Stack.Push(second);
+        return scope.Call<TResult>(2);
+    }
+
+    public TResult? Ask<T1, T2, T3, TResult>(T1 first, T2 second, T3 third)
+    {
+        using var scope = Begin();
+        scope.Stack.Push(first);
+        scope.Stack.Push(second);
+        scope.Stack.Push(third);
+        return scope.Call<TResult>(3);
+    }
+
+    /// <summary>
+    /// Serves the rare signatures that have no adapter above. The function's results are the return value and then the
+    /// <c>ref</c> and <c>out</c> values, which are written back to <paramref name="arguments"/>.
+    /// </summary>
+    public object? CallBoxed(MethodInfo signature, object?[] arguments)
+    {
+        var parameters = signature.GetParameters();
+        using var scope = Begin(parameters.Length);
+        var passed = parameters.Where(parameter => !parameter.IsOut).ToList();
+        foreach (var parameter in passed)
+        {
+            scope.Stack.Push(arguments[parameter.Position]);
+        }
+        scope.Call(passed.Count, parameters.Length + 1);
+
+        var (stack, next) = (scope.Stack, scope.FirstResult);
+        var result = signature.ReturnType == typeof(void) ? null : Read(signature.ReturnType);
+        foreach (var parameter in parameters.Where(parameter => parameter.ParameterType.IsByRef && !parameter.IsIn))
+        {
+            arguments[parameter.Position] = Read(parameter.ParameterType.GetElementType()!);
+        }
+        return result;
+
+        object? Read(Type type) => LuaConverter.For(type).ReadBoxed(stack, next++);
+    }
+
+    private static Func<LuaCallback, Delegate> CompileFactory(Type delegateType, MethodInfo signature)
+    {
+        var callback = Expression.Parameter(typeof(LuaCallback));
+        var parameters = Array.ConvertAll(signature.GetParameters(), given => Expression.Parameter(given.ParameterType));
+        var arguments = Expression.Variable(typeof(object[]));
+        var result = Expression.Variable(typeof(object));
+        var boxed = parameters.Select(parameter => Expression.Convert(parameter, typeof(object)));
+        var call = Expression.Call(callback, nameof(CallBoxed), null, Expression.Constant(signature), arguments);
+        var body = Expression.Block(
+            [arguments, result],
+            [
+                Expression.Assign(arguments, Expression.NewArrayInit(typeof(object), boxed)),
+                Expression.Assign(result, call),
+                .. parameters.Select((parameter, i) => Expression.Assign(
+                    parameter,
+                    Expression.Convert(Expression.ArrayIndex(arguments, Expression.Constant(i)), parameter.Type))),
+                signature.ReturnType == typeof(void) ? result : Expression.Convert(result, signature.ReturnType),
+            ]);
+        var adapter = Expression.Lambda(delegateType, body, parameters);
+        return Expression.Lambda<Func<LuaCallback, Delegate>>(adapter, callback).Compile();
+    }
+
+    // A callback is never disposed and is pushed only to its own environment, so pushing it cannot fail.
+    private CallScope Begin(int slots = 0)
+    {
+        var scope = Env.Enter(slots);
+        PushTo(scope.Stack);
+        return scope;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using static Omnir.Lua.LuaApi;
+
+namespace Omnir.Lua;
+
+/// <summary>An implicit operator that makes a struct of what a script passed, as it would for a C# caller.</summary>
+internal abstract class ImplicitConversion<T>
+    where T : struct
+{
+    private static readonly ConcurrentDictionary<Type, ImplicitConversion<T>?> BySource = [];
+
+    public static ImplicitConversion<T>? Find(LuaStack stack, int index)
+    {
+        var source = stack.KindOf(index) switch
+        {
+            LuaKind.Number => lua_isinteger(stack.State, index) == 0 ? typeof(float) : typeof(int),
+            LuaKind.String => typeof(string),
+            _ => stack.HeldType(index),
+        };
+        return source is null ? null : BySource.GetOrAdd(source, Create);
+    }
+
+    public abstract T Read(LuaStack stack, int index);
+
+    private static ImplicitConversion<T>? Create(Type source)
+    {
+        const BindingFlags Operators = BindingFlags.Public | BindingFlags.Static;
+        var method = typeof(T).GetMethods(Operators).Concat(source.GetMethods(Operators)).FirstOrDefault(method =>
+            method.Name == "op_Implicit"
+            && method.ReturnType == typeof(T)
+            && method.GetParameters()[0].ParameterType == source);
+        if (method is null)
+        {
+            return source == typeof(int) ? Create(typeof(float)) : null;
+        }
+        return (ImplicitConversion<T>?)Activator.CreateInstance(typeof(From<>).MakeGenericType(typeof(T), source), method);
+    }
+
+    private sealed class From<TSource>(MethodInfo method) : ImplicitConversion<T>
+    {
+        private readonly Func<TSource, T> convert = method.CreateDelegate<Func<TSource, T>>();
+
+        public override T Read(LuaStack stack, int index) => convert(stack.Read<TSource>(index));
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using static Omnir.Lua.LuaApi;
+
+namespace Omnir.Lua;
+
+/// <summary>Takes any number that is whole and in range; nothing is rounded or cut off in silence.</summary>
+internal sealed unsafe class IntegerConverter<T> : LuaConverter<T>
+    where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
+{
+    public override string Expected =>
+        sizeof(long) > T.Zero.GetByteCount() && typeof(T) != typeof(int)
+            ? FormattableString.Invariant($"integer from {T.MinValue} to {T.MaxValue}")
+            : "integer";
+
+    public override int Fit(LuaStack stack, int index)
+    {
+        if (stack.KindOf(index) != LuaKind.Number || !TryRead(stack, index, out _))
+        {
+            return Mismatch;
+        }
+        if (lua_isinteger(stack.State, index) == 0)
+        {
+            return Converting;
+        }
+        return typeof(T) == typeof(int) ? Exact : typeof(T) == typeof(long) ? Close : Narrowing;
+    }
+
+    public override bool TryRead(LuaStack stack, int index, out T value)
+    {
+        int isInteger;
+        var number = lua_tointegerx(stack.State, index, &isInteger);
+        value = T.CreateTruncating(number);
+        return isInteger != 0 && long.CreateTruncating(value) == number;
+    }
+
+    public override void Push(LuaStack stack, T value) => lua_pushinteger(stack.State, long.CreateTruncating(value));
+}

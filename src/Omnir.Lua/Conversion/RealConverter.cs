@@ -1,0 +1,28 @@
+using System.Numerics;
+using static Omnir.Lua.LuaApi;
+
+namespace Omnir.Lua;
+
+internal sealed unsafe class RealConverter<T> : LuaConverter<T>
+    where T : struct, INumber<T>
+{
+    public override string Expected => "number";
+
+    public override int Fit(LuaStack stack, int index)
+    {
+        if (stack.KindOf(index) != LuaKind.Number)
+        {
+            return Mismatch;
+        }
+        return (lua_isinteger(stack.State, index) == 0 ? Exact : Widening) + (typeof(T) == typeof(double) ? 0 : Close);
+    }
+
+    public override bool TryRead(LuaStack stack, int index, out T value)
+    {
+        int isNumber;
+        value = T.CreateSaturating(lua_tonumberx(stack.State, index, &isNumber));
+        return isNumber != 0;
+    }
+
+    public override void Push(LuaStack stack, T value) => lua_pushnumber(stack.State, double.CreateTruncating(value));
+}
