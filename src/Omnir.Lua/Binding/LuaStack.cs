@@ -76,7 +76,8 @@ public readonly unsafe partial struct LuaStack
         {
             return ref Unsafe.AsRef<T>(data);
         }
-        return ref Unsafe.Unbox<T>(HeldObject(1) is T and var box ? box : throw Wrong(1, LuaConverter<T>.Instance));
+        var box = HeldObject(1);
+        return ref Unsafe.Unbox<T>(box is T ? box : throw Wrong(1, LuaConverter<T>.Instance));
     }
 
     /// <summary>What it costs to take an argument as a type: 0 for a perfect fit, up to <see cref="Mismatch"/>.</summary>
