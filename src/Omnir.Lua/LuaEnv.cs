@@ -28,6 +28,10 @@ public sealed unsafe class LuaEnv : IDisposable
         lua_rawgeti(State, Registry, GlobalsReference);
         Global = new LuaTable(new LuaStack(State, this), -1);
         Pop(State);
+        foreach (var name in exports.GlobalTypes)
+        {
+            Global.Set(name, exports.Find(name));
+        }
     }
 
     ~LuaEnv() => CloseState();

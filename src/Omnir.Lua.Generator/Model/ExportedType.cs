@@ -16,5 +16,7 @@ internal sealed class ExportedType(INamedTypeSymbol symbol, List<ExportedMember>
 
     public bool HasWrappers => Symbol.TypeKind != TypeKind.Enum && Definition is null;
 
-    public string WrapperName => new([.. Name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '_')]);
+    /// <summary>Ends in an underscore, so that it differs even from the name of a type in no namespace.</summary>
+    public string WrapperName =>
+        string.Concat(Name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '_')) + "_";
 }

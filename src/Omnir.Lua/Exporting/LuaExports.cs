@@ -25,7 +25,8 @@ public sealed class LuaExports
                 end = name.LastIndexOf('.', end - 1);
             }
         }
-        Roots = [.. namespaces.Where(name => !name.Contains('.'))];
+        Roots = [.. namespaces.Except(names).Where(name => !name.Contains('.'))];
+        GlobalTypes = [.. names.Where(name => !name.Contains('.'))];
     }
 
     /// <summary>The names of the exported types; that of an open generic type ends in its arity, "List`1".</summary>
@@ -33,6 +34,9 @@ public sealed class LuaExports
 
     /// <summary>The outermost namespaces, which become globals.</summary>
     internal string[] Roots { get; }
+
+    /// <summary>The types in no namespace, which as globals cannot wait for their first use.</summary>
+    internal string[] GlobalTypes { get; }
 
     /// <summary>The name that scripts know a type by: its full C# name, and "List_Int32" for a generic one.</summary>
     internal static string NameOf(Type type)

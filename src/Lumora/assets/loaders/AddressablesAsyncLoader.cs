@@ -1,8 +1,10 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
 /// <summary>A pooled load of one asset by address.</summary>
+[LuaExport]
 public sealed class AddressablesAsyncLoader : BaseAssetAsyncLoader
 {
     private static readonly OperationPool<AddressablesAsyncLoader> Pool = new(sequence => new(sequence));

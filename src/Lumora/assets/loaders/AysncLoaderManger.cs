@@ -2,10 +2,12 @@ using System.Collections;
 using Lumora.Framework.Base.Singleton;
 using Lumora.Framework.Schedulers;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
 /// <summary>Steps asset loads, script batches and web requests once a frame, and keeps the script-text cache.</summary>
+[LuaExport]
 public sealed partial class AysncLoaderManger : Singleton<AysncLoaderManger>
 {
     /// <summary>The most web requests that run at once.</summary>

@@ -1,8 +1,10 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
 /// <summary>A pooled web request. Its owner reads the result and then disposes it.</summary>
+[LuaExport]
 public sealed class ResourceWebRequester : ResourceAsyncOperation
 {
     private const int TimeoutSeconds = 300;

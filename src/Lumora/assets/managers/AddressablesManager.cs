@@ -1,9 +1,11 @@
 using Lumora.Log;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
 /// <summary>Loads and releases assets by address through the global <see cref="AssertManager"/>.</summary>
+[LuaExport]
 public static class AddressablesManager
 {
     private static readonly ILog Log = LogManager.GetLogger(typeof(AddressablesManager));

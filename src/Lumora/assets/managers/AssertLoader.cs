@@ -2,10 +2,12 @@ using System.Collections;
 using Lumora.Framework.Base.Singleton;
 using Lumora.Log;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
 /// <summary>The asset managers by name, and the active scene that their assets follow.</summary>
+[LuaExport]
 public sealed class AssertLoader : Singleton<AssertLoader>
 {
     public const string GLOBAL_NAME = "_GLOBAL_";

@@ -1,10 +1,12 @@
 using Lumora.Log;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
 /// <summary>A named cache of loaded assets, which hands the same handle out again and releases by rule.</summary>
 /// <remarks>The handles stay the manager's: callers unload through it and never release them.</remarks>
+[LuaExport]
 public sealed class AssertManager(string name)
 {
     internal const string EarlyLoadWarning = "Addressable LoadAssets on awake before scene loaded :";

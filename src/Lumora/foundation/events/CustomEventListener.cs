@@ -1,4 +1,5 @@
 using Lumora.Modules.EventListener.Consts;
+using Omnir.Lua;
 
 namespace Lumora.Modules.EventListener;
 
@@ -6,6 +7,7 @@ namespace Lumora.Modules.EventListener;
 /// <remarks>
 /// Core code and scripts listen in separate tables, so that one can be cleared without the other. Core hears first.
 /// </remarks>
+[LuaExport]
 public static class CustomEventListener
 {
     // Indexed by EventListenerType.

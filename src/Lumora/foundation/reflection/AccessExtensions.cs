@@ -1,12 +1,14 @@
 using System.Reflection;
 using Lumora.App.Extensions;
 using Omnir;
+using Omnir.Lua;
 
 /// <summary>Reaches any member of an object by name, so that scripts can use what the binding does not expose.</summary>
 /// <remarks>
 /// A missing member reads as null and ignores writes. Only <see cref="GetMethod"/> sees the private and static members
 /// of base types.
 /// </remarks>
+[LuaExport]
 public static class AccessExtensions
 {
     private const BindingFlags Any = ReflectionExtensions.InstanceAndStatic;

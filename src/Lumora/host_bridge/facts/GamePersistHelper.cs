@@ -1,9 +1,11 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Data;
 
 /// <summary>The scripts' way to the host's own key and value store.</summary>
 /// <remarks>The host applies the defaults: without it, every read gives its type's zero value.</remarks>
+[LuaExport]
 public static class GamePersistHelper
 {
     private const string HostClass = "com.orvell.lumora.omnir.GamePersistHelper";

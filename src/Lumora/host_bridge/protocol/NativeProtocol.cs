@@ -1,11 +1,13 @@
 using System.Globalization;
 using Lumora.Log;
 using Omnir;
+using Omnir.Lua;
 using static Lumora.Modules.Native.OpenProtocol;
 
 namespace Lumora.Modules.Native;
 
 /// <summary>The host's services as typed calls; each gives a default when the host does not answer.</summary>
+[LuaExport]
 public static class NativeProtocol
 {
     private const long BytesPerMebibyte = 1024 * 1024;

@@ -1,10 +1,12 @@
 using System.Net.WebSockets;
 using System.Text;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Network;
 
 /// <summary>A script's text connection to a WebSocket server. Failures go to <see cref="OnError"/>.</summary>
+[LuaExport]
 public class WebSocket
 {
     public ClientWebSocket? ws;

@@ -1,8 +1,10 @@
 using Lumora.Log;
+using Omnir.Lua;
 
 namespace Vexo.LuaBundle;
 
 /// <summary>The script stores of the loaded modules, searched in the order they were registered.</summary>
+[LuaExport]
 public sealed class LuaScriptPathManager
 {
     private static readonly ILog Log = LogManager.GetLogger(typeof(LuaScriptPathManager));

@@ -1,8 +1,10 @@
 using Lumora.Prefs;
+using Omnir.Lua;
 
 namespace Lumora.Modules.SubAppSys;
 
 /// <summary>Which module runs, which comes next and where their files are. Written on the main thread.</summary>
+[LuaExport]
 public static partial class SubAppInfo
 {
     /// <summary>The id of the running module, empty when there is none. Any thread may read it.</summary>

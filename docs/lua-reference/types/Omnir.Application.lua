@@ -1,0 +1,23 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---The running application: its folders, and whether it is in front, paused or about to end.
+---@class Omnir.Application
+---@field PersistentDataPath string # (static, read-only)
+---@field TemporaryCachePath string # (static, read-only)
+---@field DataPath string # (static, read-only) The installed package's main archive.
+---@field StreamingAssetsPath string # (static, read-only) The URL of the asset folder inside the installed package.
+---@field IsDebugBuild boolean # (static, read-only)
+---@field IsDevelopment boolean # (static, read-only) Whether an author is running unpacked content.
+---@field IsFocused boolean # (static, read-only)
+---@field IsPaused boolean # (static, read-only) While paused, frames are still drawn and host messages arrive, but the game does not run.
+---@field IsQuitting boolean # (static, read-only) Whether this frame is the last.
+---@field TargetFrameRate integer # (static) The frames a second to pace at; 0 or less means 60.
+---@field FocusChanged Event<fun(obj: boolean)>
+---@field PauseChanged Event<fun(obj: boolean)>
+---@field Quitting Event<fun()> Raised as the engine ends, while every object is still there.
+Omnir.Application = {}
+
+---Ends the application after this frame.
+---@param exitCode? integer
+function Omnir.Application.Quit(exitCode) end

@@ -1,0 +1,82 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---A named thing in a scene: a place in the hierarchy, and the components that give it looks and behaviour.
+---@class Omnir.SceneObject: Omnir.EngineObject
+---@field DefaultName string # (static, read-only)
+---@field Untagged string # (static, read-only)
+---@overload fun(name?: string, ...: table): Omnir.SceneObject
+---@field Transform Omnir.Transform # (read-only)
+---@field Scene Omnir.Scene? # (read-only) The scene it is in; null for a template.
+---@field Tag string
+---@field Layer integer The layer, from 0 to 31, by which cameras and physics pick it out.
+---@field ActiveSelf boolean # (read-only) Its own switch, whatever those of its parents say.
+---@field ActiveInHierarchy boolean # (read-only) Whether it is in a scene, and it and all its parents are switched on.
+---@field Components Sequence<Omnir.Component> # (read-only) Its components, the transform first.
+Omnir.SceneObject = {}
+
+---Makes an object outside every scene. Nothing on it wakes; it is there to be copied or put in a scene.
+---@param name string
+---@return Omnir.SceneObject
+function Omnir.SceneObject.CreateTemplate(name) end
+
+---@param isActive boolean
+function Omnir.SceneObject:SetActive(isActive) end
+
+---@param tag string
+---@return boolean
+function Omnir.SceneObject:CompareTag(tag) end
+
+---Adds a component, which wakes at once if the object is active. A kind of transform replaces the old.
+---@param type table
+---@return Omnir.Component
+function Omnir.SceneObject:AddComponent(type) end
+
+---Calls the method of that name on each component that has one, with the argument if the method takes it, and tells whether any had. A receiver's exception is logged.
+---@param method string
+---@param argument? any
+---@return boolean
+function Omnir.SceneObject:SendMessage(method, argument) end
+
+---The first active object of that name. "Arm/Hand" is a Hand under any Arm, and "/Arm/Hand" one under a root.
+---@param path string
+---@return Omnir.SceneObject?
+function Omnir.SceneObject.Find(path) end
+
+---The first active object with a tag.
+---@param tag string
+---@return Omnir.SceneObject?
+function Omnir.SceneObject.FindWithTag(tag) end
+
+---@param tag string
+---@return Sequence<Omnir.SceneObject>
+function Omnir.SceneObject.FindAllWithTag(tag) end
+
+---@param type table
+---@return Omnir.Component?
+---@overload fun(self: Omnir.SceneObject, typeName: string): Omnir.Component?
+function Omnir.SceneObject:GetComponent(type) end
+
+---@param type table
+---@return Sequence<Omnir.Component>
+function Omnir.SceneObject:GetComponents(type) end
+
+---@param type table
+---@param includeInactive? boolean
+---@return Omnir.Component?
+function Omnir.SceneObject:GetComponentInChildren(type, includeInactive) end
+
+---@param type table
+---@param includeInactive? boolean
+---@return Sequence<Omnir.Component>
+function Omnir.SceneObject:GetComponentsInChildren(type, includeInactive) end
+
+---@param type table
+---@param includeInactive? boolean
+---@return Omnir.Component?
+function Omnir.SceneObject:GetComponentInParent(type, includeInactive) end
+
+---@param type table
+---@param includeInactive? boolean
+---@return Sequence<Omnir.Component>
+function Omnir.SceneObject:GetComponentsInParent(type, includeInactive) end

@@ -1,0 +1,11 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---Draws a sprite where its object is.
+---@class Omnir.SpriteRenderer: Omnir.Renderer
+---@overload fun(): Omnir.SpriteRenderer
+---@field Sprite Omnir.Sprite?
+---@field Color Omnir.Color Multiplies the sprite's colours.
+---@field FlipX boolean Mirrors the sprite left to right about its pivot.
+---@field FlipY boolean
+Omnir.SpriteRenderer = {}

@@ -1,0 +1,7 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---Resumes a routine at the end of the next fixed step.
+---@class Omnir.WaitForFixedUpdate: System.Object
+---@overload fun(): Omnir.WaitForFixedUpdate
+Omnir.WaitForFixedUpdate = {}

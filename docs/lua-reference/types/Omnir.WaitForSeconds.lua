@@ -1,0 +1,8 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---Resumes a routine after a span of scaled time. One instruction can be yielded again and again.
+---@class Omnir.WaitForSeconds: System.Object
+---@overload fun(seconds: number): Omnir.WaitForSeconds
+---@field Seconds number # (read-only)
+Omnir.WaitForSeconds = {}

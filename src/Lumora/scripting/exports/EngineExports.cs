@@ -1,0 +1,121 @@
+using Omnir;
+using Omnir.Lua;
+
+namespace Lumora.Framework.Scripting;
+
+/// <summary>
+/// The engine and base-library types that scripts may use; the framework's own carry <see cref="LuaExportAttribute"/>.
+/// An enumeration that an exported member mentions is exported with it.
+/// </summary>
+public static class EngineExports
+{
+    [LuaExport]
+    public static readonly List<Type> Math =
+    [
+        typeof(Vector2),
+        typeof(Vector3),
+        typeof(Vector4),
+        typeof(Vector2Int),
+        typeof(Vector3Int),
+        typeof(Quaternion),
+        typeof(Matrix4x4),
+        typeof(Color),
+        typeof(Color32),
+        typeof(Rect),
+        typeof(RectOffset),
+        typeof(Bounds),
+        typeof(Plane),
+        typeof(Ray),
+        typeof(Ray2D),
+        typeof(Keyframe),
+        typeof(AnimationCurve),
+        typeof(Maths),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> SceneGraph =
+    [
+        typeof(EngineObject),
+        typeof(EngineObjectExtensions),
+        typeof(SceneObject),
+        typeof(Component),
+        typeof(Behaviour),
+        typeof(Transform),
+        typeof(LayerMask),
+        typeof(Scenes),
+        typeof(Scene),
+        typeof(SceneOperation),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> Waits =
+    [
+        typeof(AsyncOperation),
+        typeof(AsyncOperationAwaiter),
+        typeof(Routine),
+        typeof(WaitForEndOfFrame),
+        typeof(WaitForFixedUpdate),
+        typeof(WaitForSeconds),
+        typeof(WaitForSecondsRealtime),
+        typeof(WaitUntil),
+        typeof(WaitWhile),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> Platform =
+    [
+        typeof(Application),
+        typeof(Time),
+        typeof(Screen),
+        typeof(EngineLog),
+        typeof(PlayerPreferences),
+        typeof(Input),
+        typeof(Touch),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> Drawing =
+    [
+        typeof(Camera),
+        typeof(Renderer),
+        typeof(SpriteRenderer),
+        typeof(MeshRenderer),
+        typeof(MeshFilter),
+        typeof(Mesh),
+        typeof(Sprite),
+        typeof(Texture),
+        typeof(Texture2D),
+        typeof(RenderTexture),
+        typeof(Material),
+        typeof(Shader),
+        typeof(Graphics),
+        typeof(Gizmos),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> Assets =
+    [
+        typeof(TextAsset),
+        typeof(Resources),
+        typeof(AssetHandle),
+        typeof(WebRequest),
+        typeof(DownloadHandler),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> Bodies =
+    [
+        typeof(Physics),
+        typeof(Physics2D),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> BaseLibrary =
+    [
+        typeof(object),
+        typeof(GC),
+        typeof(List<int>),
+        typeof(List<string>),
+        typeof(Dictionary<string, SceneObject>),
+    ];
+}
