@@ -107,8 +107,11 @@ public sealed class LuaPath : IDisposable
             return entry.Bytes;
         }
 
-        return cipher.Decrypt(entry.Bytes)
-            ?? throw new InvalidDataException($"The script {path} in {RootDirectory} cannot be deciphered.");
+        // The low-level cipher answers damage with no bytes, which would run as a script that does nothing.
+        var plain = cipher.Decrypt(entry.Bytes);
+        return plain is null || (plain is [] && entry.Bytes.Length is not (0 or LowLevelCryptograph.Overhead))
+            ? throw new InvalidDataException($"The script {path} in {RootDirectory} cannot be deciphered.")
+            : plain;
     }
 
     private byte[]? ReadFirstGeneration(string path)
