@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Lumora.App;
 using Lumora.Log;
 using Omnir;
-using Vexo.LuaBundle;
 
 namespace Lumora.Framework.Assets;
 
@@ -47,7 +46,7 @@ public sealed partial class CatalogKit : ICustomIdTransormer
             return null;
         }
 
-        var catalog = ContentCatalog.Parse(LuaBinUtil.FileOps.ReadAllText(catalogPath, isStreamingAssets), catalogPath);
+        var catalog = ContentCatalog.Parse(SubAppManageUtil.ReadAllText(catalogPath, isStreamingAssets), catalogPath);
         if (catalog is null)
         {
             return null;
@@ -87,7 +86,7 @@ public sealed partial class CatalogKit : ICustomIdTransormer
     {
         if (!async)
         {
-            return await LoadCatalog(catalogPath, subAppId, LuaBinUtil.FileOps.IsStreamingAssetPath(catalogPath ?? ""));
+            return await LoadCatalog(catalogPath, subAppId, SubAppManageUtil.IsStreamingAssetPath(catalogPath ?? ""));
         }
 
         if (PendingLoads.TryGetValue(subAppId, out var pending))
@@ -147,7 +146,7 @@ public sealed partial class CatalogKit : ICustomIdTransormer
     }
 
     private static bool IsInPackage(string path) =>
-        LuaBinUtil.FileOps.IsStreamingAssetPath(path) && LuaBinUtil.FileOps.FileExists(path, true);
+        SubAppManageUtil.IsStreamingAssetPath(path) && SubAppManageUtil.FileExists(path, true);
 
     private static bool WarnIfRegistered(string subAppId)
     {

@@ -32,7 +32,9 @@ public sealed class AddressablesAsyncLoader : BaseAssetAsyncLoader
         isOver = false;
         AssetType = assetType;
         AddressPath = addressPath;
-        handle = assetType == typeof(TextAsset) ? Addressables.LoadAssetAsync<TextAsset>(addressPath)
+        handle = assetType == typeof(Sprite) ? Addressables.LoadAssetAsync<Sprite>(addressPath)
+            : assetType == typeof(Texture2D) ? Addressables.LoadAssetAsync<Texture2D>(addressPath)
+            : assetType == typeof(TextAsset) ? Addressables.LoadAssetAsync<TextAsset>(addressPath)
             : Addressables.LoadAssetAsync<SceneObject>(addressPath);
     }
 

@@ -9,6 +9,8 @@ internal abstract class AssetKind
 
     private static readonly Dictionary<Type, AssetKind> Kinds = new()
     {
+        [typeof(Sprite)] = new Of<Sprite>(),
+        [typeof(Texture2D)] = new Of<Texture2D>(),
         [typeof(TextAsset)] = new Of<TextAsset>(),
         [typeof(SceneObject)] = new Of<SceneObject>(),
     };

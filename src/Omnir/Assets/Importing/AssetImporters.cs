@@ -7,6 +7,9 @@ public static class AssetImporters
     [
         new([".scene"], [typeof(SceneAsset)], SceneAsset.Decode),
         new([".template"], [typeof(SceneObject)], SceneAsset.DecodeTemplate),
+        new([".png", ".jpg", ".jpeg"], [typeof(Texture2D), typeof(Sprite)], PictureImporter.Decode),
+        new([".shader"], [typeof(Shader)], MaterialImporter.DecodeShader),
+        new([".material"], [typeof(Material)], MaterialImporter.Decode),
     ];
 
     private static readonly AssetImporter AnyOther =
