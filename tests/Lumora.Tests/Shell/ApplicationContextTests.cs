@@ -79,6 +79,20 @@ public sealed class ApplicationContextTests : IDisposable
         Assert.Equal(type, Info.NetState);
     }
 
+    [Fact]
+    public void Takes_the_screen_size_only_while_none_is_stored()
+    {
+        using var engine = new TestEngine();
+        Info.ScreenSize = new Vector2(0, 1080);
+        var first = Info.ScreenSize;
+
+        Screen.SetResolution(800, 480);
+        engine.Step();
+
+        Assert.Equal(new Vector2(Screen.DefaultWidth, Screen.DefaultHeight), first);
+        Assert.Equal(first, Info.ScreenSize);
+    }
+
     [Theory]
     [InlineData("http://a/b/c", "http://a/", "/b/", "c")]
     [InlineData("http://a/", "http://a", "/")]

@@ -1,6 +1,7 @@
 using GameEngine.Framework;
 using Lumora.Modules.Native;
 using Lumora.Union;
+using Omnir;
 
 namespace Lumora.App;
 
@@ -46,6 +47,13 @@ public static class Info
     public static string OnDemandPath = "";
 
     private static bool isInitialize;
+
+    /// <summary>The size in pixels that layout works with: the screen's at first, then the last one written.</summary>
+    public static Vector2 ScreenSize
+    {
+        get => field.X == 0 || field.Y == 0 ? field = new Vector2(Screen.Width, Screen.Height) : field;
+        set;
+    }
 
     /// <summary>The product's project code, from the configuration unless one was written.</summary>
     public static string? PackageCode

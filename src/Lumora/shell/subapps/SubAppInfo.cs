@@ -1,4 +1,5 @@
 using Lumora.Prefs;
+using Omnir;
 using Omnir.Lua;
 
 namespace Lumora.Modules.SubAppSys;
@@ -24,6 +25,9 @@ public static partial class SubAppInfo
 
     /// <summary>The address of the scene to load after a switch; when empty, that of the module's entry.</summary>
     public static string EntryScene = "";
+
+    /// <summary>The last screen capture, waiting for the transition to show it.</summary>
+    public static Texture2D? ScreenTexture2D;
 
     /// <summary>A flag that the scripts keep here across Lua environments.</summary>
     public static bool IsReLuaEnv;
