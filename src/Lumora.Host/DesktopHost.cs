@@ -63,6 +63,7 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             service.Register(router);
         }
+        Screen.Resized += (width, height) => messenger.Send("FOLD_SCREEN_CHANGE", $"{width}|{height}");
     }
 
     public IHostObject? FindClass(string name) => Array.Find(classes, candidate => candidate.Name == name);

@@ -30,6 +30,8 @@ internal sealed class HostRig : IDisposable
     /// <summary>The events that have arrived, each as "group/action".</summary>
     public List<string> Actions => Events.ConvertAll(message => $"{message["actionType"]}/{message["action"]}");
 
+    public List<string> ScreenSizes => receiver.ScreenSizes;
+
     public static string? Send(string key, string value) =>
         (string?)HostBridge.FindClass("com.orvell.lumora.engine.EngineMessageManager")!.Call("sendMessage", key, value);
 
@@ -62,6 +64,10 @@ internal sealed class HostRig : IDisposable
     {
         public List<JsonNode> Events { get; } = [];
 
+        public List<string> ScreenSizes { get; } = [];
+
         public void O3D_NCI(string json) => Events.Add(JsonNode.Parse(json)!);
+
+        public void FOLD_SCREEN_CHANGE(string size) => ScreenSizes.Add(size);
     }
 }

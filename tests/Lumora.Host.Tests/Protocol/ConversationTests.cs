@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using CsCheck;
 using Lumora.Testing;
+using Omnir;
 using static Lumora.Host.Tests.HostRig;
 
 namespace Lumora.Host.Tests.Protocol;
@@ -69,6 +70,17 @@ public sealed class ConversationTests
         Assert.Equal(["CommonCallback/MATH_PACKAGE_RECOMMEND"], rig.Actions);
         Assert.Equal(rig.Folder.Path, (string?)JsonNode.Parse((string)rig.Events[0]["params"]!)!["subpkgPath"]);
         Assert.Null(rig.Host.Failure);
+    }
+
+    [Fact]
+    public void Announces_a_new_screen_size_once()
+    {
+        using var rig = new HostRig();
+
+        Screen.SetResolution(800, 480);
+        rig.Engine.Step(frames: 3);
+
+        Assert.Equal(["800|480"], rig.ScreenSizes);
     }
 
     [Theory]
