@@ -13,6 +13,9 @@ public sealed record EngineOptions
     /// <summary>Where to draw. Without one the engine runs all the same, but draws nothing. The caller closes it.</summary>
     public IWindow? Window { get; init; }
 
+    /// <summary>Where to play. Without one, sounds are silent but take their time.</summary>
+    public ISoundDevice? SoundDevice { get; init; }
+
     public IHost? Host { get; init; }
 
     public bool IsDebugBuild { get; init; }

@@ -10,6 +10,9 @@ public static class AssetImporters
         new([".png", ".jpg", ".jpeg"], [typeof(Texture2D), typeof(Sprite)], PictureImporter.Decode),
         new([".shader"], [typeof(Shader)], MaterialImporter.DecodeShader),
         new([".material"], [typeof(Material)], MaterialImporter.Decode),
+        new([".wav", ".ogg", ".mp3"], [typeof(AudioClip)], AudioClip.Import),
+        new([".animation"], [typeof(AnimationClip)], ClipFile.Import),
+        new([".animator"], [typeof(AnimatorController)], AnimatorController.Import),
     ];
 
     private static readonly AssetImporter AnyOther =

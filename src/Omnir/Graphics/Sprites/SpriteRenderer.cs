@@ -1,7 +1,7 @@
 namespace Omnir;
 
 /// <summary>Draws a sprite where its object is.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, IAnimatedLook
 {
     private Color32 tint = Color.White;
 

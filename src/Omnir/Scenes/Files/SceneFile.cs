@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.Json;
 
 namespace Omnir;
 
@@ -81,9 +80,7 @@ public sealed class SceneFile
         }
         if (node["scale"] is { } scale)
         {
-            transform.LocalScale = scale.Kind == JsonValueKind.Number
-                ? Vector3.One * scale.AsFloat()
-                : ShortForms.ReadVector3(scale, missingZ: 1);
+            transform.LocalScale = ShortForms.ReadScale(scale);
         }
     }
 

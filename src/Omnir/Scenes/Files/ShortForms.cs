@@ -32,6 +32,10 @@ internal static class ShortForms
     public static Vector3 ReadAngles(DataNode node) =>
         node.Kind == JsonValueKind.Number ? new Vector3(0, 0, node.AsFloat()) : ReadVector3(node, missingZ: 0);
 
+    /// <summary>A factor for each axis, or one for all.</summary>
+    public static Vector3 ReadScale(DataNode node) =>
+        node.Kind == JsonValueKind.Number ? Vector3.One * node.AsFloat() : ReadVector3(node, missingZ: 1);
+
     /// <summary>A layer's number or name.</summary>
     public static int ReadLayer(DataNode node) =>
         (node.Kind == JsonValueKind.String ? LayerMask.NameToLayer(node.AsString()) : node.AsInt())
