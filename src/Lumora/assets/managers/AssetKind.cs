@@ -13,6 +13,7 @@ internal abstract class AssetKind
         [typeof(Texture2D)] = new Of<Texture2D>(),
         [typeof(TextAsset)] = new Of<TextAsset>(),
         [typeof(SceneObject)] = new Of<SceneObject>(),
+        [typeof(AudioClip)] = new Of<AudioClip>(),
     };
 
     /// <summary>The kind of exactly this type; any other loads as a plain engine object.</summary>

@@ -1,0 +1,112 @@
+using Lumora.App;
+using Lumora.Framework.Assets;
+using Lumora.Modules.Audio;
+using Lumora.Modules.EventListener;
+using Lumora.Testing;
+using Omnir;
+
+namespace Lumora.Tests.Services;
+
+public sealed class AudioManagerTests : IDisposable
+{
+    private readonly TestEngine engine = new();
+    private readonly AudioManager audio = new SceneObject().AddComponent<AudioManager>();
+    private readonly List<string> heard = [];
+
+    public void Dispose()
+    {
+        AddressablesManager.UnloadAllAsset();
+        CustomEventListener.Clear(isClearAll: true);
+        (Info.Lang, Global.AudioConfig) = ("en", new());
+        engine.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0.5, 1, 0.5)]
+    [InlineData(0.5, 3, 1.5)]
+    [InlineData(0.002, 1, 0)]
+    public void A_sound_finishes_once_after_its_passes_and_its_player_goes_back_to_sleep(double length, int loop, double due)
+    {
+        var player = audio.PlaySound(Tone.Clip(length), loop);
+        var finishes = new List<double>();
+        player.SetFinishCallback(() => finishes.Add(Time.Now));
+        Assert.Equal("2D_Sound_tone", player.Name);
+
+        engine.StepFor(2);
+        Assert.Equal(due, Assert.Single(finishes), 0.06);
+        Assert.Equal(("SleepObject", AudioState.Idle), (player.Name, player.audioState));
+    }
+
+    [Fact]
+    public void Callbacks_come_at_their_times_and_one_that_throws_does_not_keep_the_player()
+    {
+        var player = audio.PlaySound(Tone.Clip(1), loop: 2);
+        player.SetTimeCallback(0.8f, () => heard.Add("time"));
+        player.SetOnlyCallback(() => heard.Add("only"));
+        player.SetFinishCallback(() => throw new InvalidOperationException());
+        engine.StepFor(0.7f);
+        player.SetTempoCallback(speed: 120, tempo: 1, () => heard.Add("beat"));
+
+        engine.StepFor(2);
+        Assert.Equal(["time", "beat", "time", "only"], heard);
+        Assert.Equal((1, AudioState.Idle), (engine.Log.Errors.Count, player.audioState));
+    }
+
+    [Fact]
+    public void Music_settings_need_no_music_and_stopped_music_has_no_hold_on_its_old_player()
+    {
+        audio.SetMusicVolume(0.3f);
+        var music = audio.PlayMusic(Tone.Clip(1))!;
+        Assert.Null(audio.PlayMusic((AudioClip?)null));
+        Assert.Equal((true, 0.3f), (music.audioSource.IsPlaying, music.audioSource.Volume));
+        Assert.Equal(0.3f, PlayerPreferences.GetFloat("MusicVolume"));
+
+        audio.StopMusic();
+        var sounds = Enumerable.Range(0, 11).Select(_ => audio.PlaySound(Tone.Clip(1))).ToList();
+        audio.StopMusic();
+        Assert.Contains(music, sounds);
+        Assert.All(sounds, sound => Assert.True(sound.audioSource.IsPlaying));
+
+        audio.StopAllAudios();
+        Assert.Equal((11, 0), (audio.Transform.ChildCount, audio.Transform.Children.Count(child => child.Name != "SleepObject")));
+    }
+
+    [Fact]
+    public void The_hosts_sound_setting_becomes_decibels_and_a_malformed_one_changes_nothing()
+    {
+        CustomEventListener.DispatchEvent(
+            "CommonAction", "GameSoundSetting", """{"params":"{\"bgVolume\":0.5,\"soundEffectVolume\":0}"}""");
+        CustomEventListener.DispatchEvent("CommonAction", "GameSoundSetting", "{}");
+
+        Assert.Equal(-6.0206, audio.GetAudioMixerValue("MusicVolume"), 0.001);
+        Assert.Equal((-80, -80), (audio.GetAudioMixerValue("SoundVolume"), audio.GetAudioMixerValue("VoiceVolume")));
+    }
+
+    [Fact]
+    public void Voices_and_their_lengths_follow_the_language_by_either_scheme()
+    {
+        var files = new ResourceLocationMap("voices");
+        foreach (var (code, label, seconds) in new[] { ("en", "Locale-en", 1), ("zht", "Locale-zh-Hant", 2) })
+        {
+            var path = engine.Folder[$"one_{code}.wav"];
+            Ffmpeg.Make(path, $"-f lavfi -i sine=440:d={seconds}");
+            files.AddLooseFile(path, ["one", label, "one_" + code]);
+        }
+        Addressables.AddLocator(files);
+        engine.Step();
+
+        foreach (var (code, seconds) in new[] { ("en", 1), ("zht", 2), ("fr", 0) })
+        {
+            Info.Lang = code;
+            Assert.Equal(seconds, audio.GetAudioDuration("one", isI18n: true));
+            Assert.Equal(seconds, (int)audio.PlayVoice("one", isNewI18N: true)!.GetDuration());
+        }
+        Assert.Contains("Could not find the audio name one_fr", engine.Log.Warnings);
+
+        Assert.Null(audio.PlaySoundOnly("missing"));
+        Assert.NotNull(audio.PlaySoundOnly("one_en"));
+        Assert.Null(audio.PlaySoundOnly("one_en"));
+        engine.StepFor(1.1f);
+        Assert.NotNull(audio.PlaySoundOnly("one_en"));
+    }
+}
