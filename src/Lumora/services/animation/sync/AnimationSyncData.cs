@@ -1,0 +1,9 @@
+using Omnir;
+
+namespace Lumora.AnimationPreview;
+
+/// <summary>Gives an animated object the data that says which clips it and its variants play together.</summary>
+public sealed class AnimationSyncData : Behaviour
+{
+    public AnimationSyncDataAsset? data;
+}
