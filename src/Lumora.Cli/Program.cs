@@ -1,1 +1,22 @@
-return 0;
+using System.CommandLine;
+using Lumora.Cli;
+
+var root = new RootCommand("Lumora runs a children's app made of many small Lua games.") { new PlayCommand() };
+
+var parsed = root.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} See \"lumora --help\".");
+    return ExitCode.WrongArguments;
+}
+
+try
+{
+    // Not the asynchronous form: a window and its engine must stay on the process's first thread.
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (ExitCode.IsPlainFailure(failure))
+{
+    Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
+    return ExitCode.Failure;
+}

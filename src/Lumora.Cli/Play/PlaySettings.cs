@@ -1,0 +1,20 @@
+using Omnir;
+
+namespace Lumora.Cli;
+
+/// <summary>What the options of "lumora play" ask for.</summary>
+internal sealed record PlaySettings
+{
+    public required StorageFolders Folders { get; init; }
+
+    public required (int Width, int Height) Size { get; init; }
+
+    public bool IsHeadless { get; init; }
+
+    public bool IsUncapped { get; init; }
+
+    /// <summary>The number of frames to quit after, if any.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+}

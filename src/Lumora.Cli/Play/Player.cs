@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+using Omnir;
+using Omnir.Sdl;
+
+namespace Lumora.Cli;
+
+/// <summary>Puts the window, the engine and the app together, and runs them until the app quits.</summary>
+internal static class Player
+{
+    private const string Title = "Lumora";
+
+    public static int Play(PlaySettings settings)
+    {
+        EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
+        var (width, height) = settings.Size;
+        using var window = settings.IsHeadless
+            ? SdlWindow.OpenOffscreen(width, height)
+            : SdlWindow.Open(Title, width, height, waitForRefresh: !settings.IsUncapped);
+        using var engine = new Engine(new EngineOptions
+        {
+            Folders = settings.Folders,
+            Window = window,
+            IsUncapped = settings.IsUncapped,
+        });
+
+        var ending = new PlayEnding(settings);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ending.OnSignal);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ending.OnSignal);
+        Graphics.FrameFinished += ending.OnFrameFinished;
+
+        WelcomeScene.Load();
+        var exitCode = engine.Run();
+        ending.SaveScreenshot();
+        return exitCode;
+    }
+}

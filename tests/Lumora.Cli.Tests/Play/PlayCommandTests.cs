@@ -1,0 +1,65 @@
+using Lumora.Testing;
+using Omnir;
+
+namespace Lumora.Cli.Tests;
+
+public sealed class PlayCommandTests : IDisposable
+{
+    private static readonly Color Sky = Color.Parse("#8ED6FF");
+    private static readonly Color Grass = Color.Parse("#6BCB5B");
+    private static readonly Color Sun = Color.Parse("#FFD93B");
+
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Draws_in_a_real_window_follows_its_size_and_saves_the_last_frame()
+    {
+        using var display = new VirtualDisplay();
+        using var app = LumoraProcess.Start(display, "play", "--screenshot", folder["last.png"]);
+        var window = display.WaitForWindow(app);
+
+        var shown = window.WaitForPicture(picture => picture.Shows(834, 500, Sun), "the sun");
+        Assert.Equal((1068, 600), (shown.Width, shown.Height));
+        shown.AssertShows((5, 595, Sky), (534, 5, Grass));
+
+        window.Resize(800, 300);
+        window.WaitForPicture(picture => picture.Shows(550, 250, Sun), "the sun in the smaller window");
+
+        Assert.Equal(0, app.Quit());
+        Assert.Empty(app.Errors);
+        var saved = Pictures.Load(folder["last.png"]);
+        Assert.Equal((800, 300), (saved.Width, saved.Height));
+        saved.AssertShows((550, 250, Sun), (400, 5, Grass));
+    }
+
+    [Fact]
+    public void Draws_without_a_display_when_headless()
+    {
+        using var app = LumoraProcess.Run(
+            "play", "--headless", "--uncapped", "--frames", "3", "--size", "600x300", "--screenshot", folder["a/b.png"]);
+
+        Assert.Equal(0, app.ExitCode);
+        Assert.Empty(app.Errors);
+        Pictures.Load(folder["a/b.png"]).AssertShows((450, 250, Sun), (300, 5, Grass), (599, 299, Sky));
+    }
+
+    [Theory]
+    [InlineData("play", 1, "--headless")]
+    [InlineData("play --headless --frames 1 --screenshot /dev/null/shot.png", 1, "/dev/null/shot.png")]
+    [InlineData("play --headless --data /dev/null/data", 1, "/dev/null")]
+    [InlineData("play --size 0x600", 2, "--size")]
+    [InlineData("play --size wide", 2, "--size")]
+    [InlineData("play --frames -1", 2, "--frames")]
+    [InlineData("play --frames", 2, "--frames")]
+    [InlineData("play --colour", 2, "--colour")]
+    [InlineData("dance", 2, "--help")]
+    public void Fails_with_one_plain_line(string commandLine, int exitCode, string named)
+    {
+        using var app = LumoraProcess.Run(commandLine.Split(' '));
+
+        Assert.Contains(named, Assert.Single(app.Errors));
+        Assert.Equal(exitCode, app.ExitCode);
+    }
+}
