@@ -1,0 +1,9 @@
+namespace Fluvia;
+
+/// <summary>An edge without thickness, solid from both sides.</summary>
+internal sealed class EdgeSurface(Segment edge) : Surface(Box.Around(edge.Start, edge.End))
+{
+    public override float Distance(Vector2 point, out Vector2 normal) => edge.Distance(point, out normal);
+
+    public override bool Deflect(Vector2 from, ref Vector2 to, float skin) => edge.Deflect(from, ref to, skin);
+}
