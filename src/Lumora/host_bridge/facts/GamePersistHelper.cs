@@ -17,10 +17,11 @@ public static class GamePersistHelper
         set;
     }
 
-    public static void CallStatic(string method, params object?[] args) => platformSystemClass?.Call(method, args);
+    /// <summary>Calls a method of the host's class. A script lists the arguments, or gives them as one table.</summary>
+    public static void CallStatic(string method, params object?[] args) => CallStatic<object>(method, args);
 
     public static T? CallStatic<T>(string method, params object?[] args) =>
-        platformSystemClass?.Call(method, args) is { } result ? (T)result : default;
+        platformSystemClass?.Call(method, Unpacked(args)) is { } result ? (T)result : default;
 
     public static bool CallStaticForBool(string key, bool defaultVal) =>
         CallStatic<bool>("getBoolForKey", key, defaultVal);
@@ -36,4 +37,6 @@ public static class GamePersistHelper
 
     public static string? CallStaticForString(string key, string? defaultVal) =>
         CallStatic<string>("getStringForKey", key, defaultVal);
+
+    private static object?[] Unpacked(object?[] args) => args is [LuaTable table] ? table.To<object?[]>() : args;
 }
