@@ -1,10 +1,15 @@
+using System.Globalization;
+
 namespace Lumora.Host;
 
 /// <summary>What the desktop host reports in place of a phone's own facts, and what it has the app run.</summary>
 public sealed record HostOptions
 {
+    /// <summary>The language of the user's locale, in the app's codes.</summary>
+    public static string LocaleLanguage => Machine.LanguageOf(CultureInfo.CurrentUICulture.Name);
+
     /// <summary>A language code such as "en", "zh" or "zht".</summary>
-    public string Language { get; init; } = Machine.Language;
+    public string Language { get; init; } = LocaleLanguage;
 
     public NetworkKind Network { get; init; } = NetworkKind.Wifi;
 

@@ -5,9 +5,6 @@ namespace Lumora.Host;
 /// <summary>The facts of the computer that the host runs on.</summary>
 internal static class Machine
 {
-    /// <summary>The user's language in the app's codes.</summary>
-    public static string Language => LanguageOf(CultureInfo.CurrentUICulture.Name);
-
     /// <summary>The two-letter code of the user's country; empty when the locale names none.</summary>
     public static string Country => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } code] ? code : "";
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Lumora.Host;
 using Omnir;
 
 namespace Lumora.Cli;
@@ -41,14 +42,46 @@ internal sealed class PlayCommand : Command
         HelpName = "FILE",
     };
 
+    private readonly Option<string> subpackage = new("--subpackage")
+    {
+        Description = "Run this packed module folder in place of the app's main module.",
+        HelpName = "DIR",
+    };
+
+    private readonly Option<string?> language = new("--language")
+    {
+        Description = "The language that the host reports. The default is the locale's.",
+        HelpName = "CODE",
+        CustomParser = ParseLanguage,
+    };
+
+    private readonly Option<NetworkKind> network = new("--network")
+    {
+        Description = "The connection that the host reports. The default is wifi.",
+        HelpName = "wifi|4g|none",
+        CustomParser = ParseNetwork,
+    };
+
+    private readonly Option<bool> debug = new("--debug") { Description = "Have the host report a debug build." };
+
+    private readonly Option<string> trace = new("--trace")
+    {
+        Description = "Record the host's traffic, one JSON object a line.",
+        HelpName = "FILE",
+    };
+
     public PlayCommand() : base("play", "Run the app.")
     {
-        foreach (var option in (Option[])[data, size, headless, uncapped, frames, screenshot])
+        Option[] options =
+            [data, subpackage, language, network, size, debug, headless, uncapped, frames, screenshot, trace];
+        foreach (var option in options)
         {
             Options.Add(option);
         }
-        data.Validators.Add(RequirePath);
-        screenshot.Validators.Add(RequirePath);
+        foreach (var path in (Option[])[data, subpackage, screenshot, trace])
+        {
+            path.Validators.Add(RequirePath);
+        }
         SetAction(parsed => Player.Play(Read(parsed)));
     }
 
@@ -74,6 +107,33 @@ internal sealed class PlayCommand : Command
         return count;
     }
 
+    private static string? ParseLanguage(ArgumentResult argument)
+    {
+        var code = argument.Tokens[0].Value;
+        if (code.Length > 0 && code.All(letter => char.IsAsciiLetter(letter) || letter is '-' or '_'))
+        {
+            return code;
+        }
+        argument.AddError("--language takes a code such as en or zh.");
+        return null;
+    }
+
+    private static NetworkKind ParseNetwork(ArgumentResult argument)
+    {
+        NetworkKind? kind = argument.Tokens[0].Value.ToLowerInvariant() switch
+        {
+            "wifi" => NetworkKind.Wifi,
+            "4g" => NetworkKind.Mobile,
+            "none" => NetworkKind.None,
+            _ => null,
+        };
+        if (kind is null)
+        {
+            argument.AddError("--network takes wifi, 4g or none.");
+        }
+        return kind ?? default;
+    }
+
     private static int? Count(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0 ? count : null;
 
@@ -93,5 +153,13 @@ internal sealed class PlayCommand : Command
         IsUncapped = parsed.GetValue(uncapped),
         Frames = parsed.GetValue(frames),
         ScreenshotPath = parsed.GetValue(screenshot),
+        IsDebug = parsed.GetValue(debug),
+        Host = new HostOptions
+        {
+            Language = parsed.GetValue(language) ?? HostOptions.LocaleLanguage,
+            Network = parsed.GetValue(network),
+            SubPackage = parsed.GetValue(subpackage),
+            TraceFile = parsed.GetValue(trace),
+        },
     };
 }

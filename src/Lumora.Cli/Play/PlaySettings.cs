@@ -1,3 +1,4 @@
+using Lumora.Host;
 using Omnir;
 
 namespace Lumora.Cli;
@@ -8,6 +9,10 @@ internal sealed record PlaySettings
     public required StorageFolders Folders { get; init; }
 
     public required (int Width, int Height) Size { get; init; }
+
+    public required HostOptions Host { get; init; }
+
+    public bool IsDebug { get; init; }
 
     public bool IsHeadless { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lumora.Host;
 using Omnir;
 using Omnir.Sdl;
 
@@ -12,6 +13,7 @@ internal static class Player
     public static int Play(PlaySettings settings)
     {
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
+        using var host = new DesktopHost(settings.Host);
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)
@@ -20,6 +22,8 @@ internal static class Player
         {
             Folders = settings.Folders,
             Window = window,
+            Host = host,
+            IsDebugBuild = settings.IsDebug,
             IsUncapped = settings.IsUncapped,
         });
 
@@ -31,6 +35,10 @@ internal static class Player
         WelcomeScene.Load();
         var exitCode = engine.Run();
         ending.SaveScreenshot();
+        if (host.Failure is { } failure)
+        {
+            Console.Error.WriteLine(failure);
+        }
         return exitCode;
     }
 }

@@ -6,7 +6,7 @@ namespace Lumora.Host.Protocol;
 internal sealed class HostTrace(string path) : IDisposable
 {
     private readonly Lock gate = new();
-    private StreamWriter? writer = new(path) { AutoFlush = true, NewLine = "\n" };
+    private StreamWriter? writer = Open(path);
 
     public void Call(string? key, string? value, string reply) =>
         Write(new JsonObject { ["key"] = key, ["value"] = value, ["reply"] = reply });
@@ -20,6 +20,19 @@ internal sealed class HostTrace(string path) : IDisposable
         {
             writer?.Dispose();
             writer = null;
+        }
+    }
+
+    private static StreamWriter Open(string path)
+    {
+        try
+        {
+            new FileInfo(path).Directory?.Create();
+            return new StreamWriter(path) { AutoFlush = true, NewLine = "\n" };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"Cannot write the trace \"{path}\". Name a file in a folder that you may write to.", e);
         }
     }
 
