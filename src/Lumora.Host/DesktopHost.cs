@@ -63,7 +63,7 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             service.Register(router);
         }
-        Screen.Resized += (width, height) => messenger.Send("FOLD_SCREEN_CHANGE", $"{width}|{height}");
+        Screen.Resized += AnnounceScreenSize;
     }
 
     public IHostObject? FindClass(string name) => Array.Find(classes, candidate => candidate.Name == name);
@@ -76,6 +76,15 @@ public sealed class DesktopHost : IHost, IDisposable
             service.Dispose();
         }
         trace?.Dispose();
+    }
+
+    private void AnnounceScreenSize(int width, int height)
+    {
+        // A framework that has not started yet will read the size for itself.
+        if (HostMessenger.HasReceiver)
+        {
+            messenger.Send("FOLD_SCREEN_CHANGE", $"{width}|{height}");
+        }
     }
 
     private string Answer(string? key, string? value) => messenger.During(() =>

@@ -22,6 +22,9 @@ public sealed class HostMessenger
 
     internal HostMessenger(HostTrace? trace) => this.trace = trace;
 
+    /// <summary>Whether the framework has made its receiver object. Main thread only.</summary>
+    public static bool HasReceiver => SceneObject.Find(Receiver) is not null;
+
     /// <summary>Calls a method of the framework's receiver object.</summary>
     public void Send(string method, string argument = "")
     {
