@@ -1,0 +1,38 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Omnir;
+
+namespace Lumora.Packer;
+
+/// <summary>The list of what a server folder offers.</summary>
+public sealed record ServerCatalogue(IReadOnlyList<ServerModule> Modules)
+{
+    public const string FileName = "catalogue.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    /// <summary>Reads a server folder's catalogue. A pack replaces it last, so its files are always there.</summary>
+    /// <exception cref="ContentException">It is missing or damaged.</exception>
+    public static ServerCatalogue Load(string serverFolder)
+    {
+        var path = Path.Join(serverFolder, FileName);
+        try
+        {
+            return JsonSerializer.Deserialize<ServerCatalogue>(File.ReadAllBytes(path), Format)
+                ?? throw new JsonException("It is empty.");
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{path} cannot be read; \"lumora pack\" writes it. {failure.Message}", failure);
+        }
+    }
+
+    internal byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
+}

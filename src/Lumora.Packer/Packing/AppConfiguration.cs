@@ -1,0 +1,68 @@
+using Lumora.App;
+using Lumora.Framework.Assets;
+using Lumora.Framework.Base.Security;
+using Lumora.Modules.Configurations;
+using Omnir;
+
+namespace Lumora.Packer;
+
+/// <summary>The "Config" folder of a content folder.</summary>
+internal sealed class AppConfiguration
+{
+    private const string BuiltInKey = "BUILD_IN_MODULE";
+
+    /// <summary>The later one wins.</summary>
+    private static readonly string[] PropertyFiles = ["application.properties.txt", "application.android.properties.txt"];
+
+    /// <exception cref="ContentException">The folder is missing, or a properties file is wrong.</exception>
+    public AppConfiguration(string contentFolder)
+    {
+        var folder = Path.Join(contentFolder, ModuleSource.ConfigFolderName);
+        if (!Directory.Exists(folder))
+        {
+            throw new ContentException($"{contentFolder} is not a content folder: it has no folder \"Config\".");
+        }
+
+        foreach (var file in ModuleSource.ListFiles(folder))
+        {
+            Files[file] = File.ReadAllBytes(Path.Join(folder, file));
+        }
+
+        var settings = new CompositeConfiguration();
+        foreach (var file in PropertyFiles.Where(Files.ContainsKey))
+        {
+            var text = new TextAsset(Files[file]).Text;
+            settings.AddConfiguration(Read(Path.Join(folder, file), () => new PropertiesConfiguration(text)));
+        }
+
+        Keys = Read(folder, () => new CipherSettings(settings));
+        BuiltInIds = [SubAppManageUtil.MAIN_NAME, SubAppManageUtil.FRAMEWORK_NAEM, SubAppManageUtil.COMMON_NAEM];
+        foreach (var id in settings.GetCocosArray<string>(BuiltInKey).Where(id => id.Length > 0))
+        {
+            BuiltInIds.Add(PathGuard.IsPlainSegment(id) && Directory.Exists(Path.Join(contentFolder, id))
+                ? id
+                : throw new ContentException(
+                    $"{folder}: {BuiltInKey} names \"{id}\", which is no module. Write it as {{\"One\", \"Two\"}}."));
+        }
+    }
+
+    public FileSet Files { get; } = [];
+
+    /// <summary>The keys that the app will decipher scripts with.</summary>
+    public CipherSettings Keys { get; }
+
+    /// <summary>The modules that go into the package.</summary>
+    public HashSet<string> BuiltInIds { get; }
+
+    private static T Read<T>(string path, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception failure) when (failure is FormatException or AlreadyExistsException or ArgumentException)
+        {
+            throw new ContentException($"{path}: {failure.Message}", failure);
+        }
+    }
+}

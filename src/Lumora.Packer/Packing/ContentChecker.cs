@@ -1,0 +1,93 @@
+using Lumora.App;
+using Lumora.Framework.Assets;
+using Omnir;
+using Omnir.Lua;
+
+namespace Lumora.Packer;
+
+/// <summary>Finds what would otherwise fail only when a child plays: bad scripts, files and references.</summary>
+internal sealed class ContentChecker : IDisposable
+{
+    private readonly LuaEnv lua = new(new LuaExports([], (_, _) => { }));
+    private readonly LuaFunction findSyntaxError;
+    private readonly Dictionary<string, ResourceLocationMap> modules;
+
+    public ContentChecker(IEnumerable<ModuleSource> content)
+    {
+        // A language's files may not have been downloaded, so nothing can count on them.
+        modules = content.ToDictionary(module => module.Id, module => module.CreateLocator(asset => asset.Language is null));
+
+        // Nameless, because Lua would cut a long path short; its message then starts with ":line:".
+        findSyntaxError = (LuaFunction)lua.DoString("return function(code) return select(2, load(code, '=', 't')) end")[0]!;
+    }
+
+    /// <exception cref="ContentException">The first fault, with its file and place.</exception>
+    public void Check(ModuleSource module, ModuleManifest manifest)
+    {
+        if (!module.Id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-'))
+        {
+            throw new ContentException($"{module.Folder}: name a module with letters, digits, \"_\" and \"-\" only.");
+        }
+
+        var reach = new[] { module.Id, SubAppManageUtil.COMMON_NAEM, SubAppManageUtil.FRAMEWORK_NAEM }
+            .Concat(manifest.RequiredModules.Select(RequireModule))
+            .Distinct()
+            .ToArray();
+        foreach (var scene in manifest.EntryScenes)
+        {
+            RequireAsset(scene.AsString(), typeof(SceneAsset), scene);
+        }
+
+        foreach (var map in manifest.AssetMaps)
+        {
+            RequireAsset(map.AsString(), typeof(TextAsset), map);
+        }
+
+        foreach (var asset in module.Assets)
+        {
+            CheckFile(asset, RequireAsset);
+        }
+
+        EngineObject? RequireAsset(string address, Type type, DataNode place)
+        {
+            var found = reach.SelectMany(id => modules[id].Locate(address)).Select(each => each.ResourceType).ToList();
+            return found.Exists(type.IsAssignableFrom) ? null
+                : found is [.., var actual] ? throw place.Error($"\"{address}\" is a {actual.Name}, not a {type.Name}.")
+                : throw place.Error($"There is no asset \"{address}\" in {string.Join(", ", reach)}.");
+        }
+    }
+
+    public void Dispose() => lua.Close();
+
+    private string RequireModule(DataNode id) =>
+        modules.ContainsKey(id.AsString()) ? id.AsString() : throw id.Error($"There is no module \"{id.AsString()}\".");
+
+    private void CheckFile(SourceAsset asset, AssetResolver requireAsset)
+    {
+        var source = AssetSource.FromFile(asset.Path);
+        if (asset.IsScript)
+        {
+            CheckSyntax(source);
+            return;
+        }
+
+        try
+        {
+            AssetImporters.Check(source, requireAsset);
+        }
+        catch (Exception failure) when (failure is not ContentException)
+        {
+            var reason = failure.Message.ReplaceLineEndings(" ");
+            throw new ContentException(reason.Contains(asset.Path) ? reason : $"{asset.Path}: {reason}", failure);
+        }
+    }
+
+    private void CheckSyntax(AssetSource script)
+    {
+        if (findSyntaxError.Call(TextAsset.WithoutByteOrderMark(script.Bytes).ToArray()) is [string error])
+        {
+            var place = error.StartsWith(':') ? script.FileName : script.FileName + ": ";
+            throw new ContentException(place + error.ReplaceLineEndings(" "));
+        }
+    }
+}
