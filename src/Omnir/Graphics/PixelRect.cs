@@ -19,6 +19,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         static int Nearest(float edge) => (int)Math.Clamp(MathF.Floor(edge + 0.5f), -1e9f, 1e9f);
     }
 
+    public bool Contains(Vector2 point) => new Rect(X, Y, Width, Height).Contains(point);
+
     public bool Contains(PixelRect other) =>
         other is { Width: >= 0, Height: >= 0 } && other.X >= X && other.Y >= Y
         && (long)other.X + other.Width <= Right && (long)other.Y + other.Height <= Top;

@@ -1,0 +1,7 @@
+namespace Omnir;
+
+/// <summary>Hears a drag of its object end.</summary>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace Omnir;
+
+/// <summary>Hears a press that may turn into a drag of its object.</summary>
+public interface IInitializePotentialDragHandler
+{
+    void OnInitializePotentialDrag(PointerEventData eventData);
+}

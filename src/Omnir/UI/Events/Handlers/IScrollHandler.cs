@@ -1,0 +1,7 @@
+namespace Omnir;
+
+/// <summary>Hears the wheel turn over its object.</summary>
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
+}
