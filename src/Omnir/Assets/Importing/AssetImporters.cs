@@ -10,6 +10,7 @@ public static class AssetImporters
         new([".png", ".jpg", ".jpeg"], [typeof(Texture2D), typeof(Sprite)], PictureImporter.Decode),
         new([".shader"], [typeof(Shader)], MaterialImporter.DecodeShader),
         new([".material"], [typeof(Material)], MaterialImporter.Decode),
+        new([".ttf", ".otf"], [typeof(Font)], source => DecodedAsset.Of(Font.FromBytes(source.Bytes, source.FileName))),
         new([".wav", ".ogg", ".mp3"], [typeof(AudioClip)], AudioClip.Import),
         new([".animation"], [typeof(AnimationClip)], ClipFile.Import),
         new([".animator"], [typeof(AnimatorController)], AnimatorController.Import),
