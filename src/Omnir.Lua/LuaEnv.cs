@@ -138,6 +138,9 @@ public sealed unsafe class LuaEnv : IDisposable
         Waits.ResumeFinished();
     }
 
+    /// <summary>Resumes the scripts that wait for a finished task now, instead of at the next tick.</summary>
+    public void Resume(Task finished) => Waits.ResumeFinished(finished);
+
     /// <summary>Runs a whole cycle of Lua's garbage collector.</summary>
     public void FullCollect()
     {

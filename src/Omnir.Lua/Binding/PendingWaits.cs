@@ -22,12 +22,12 @@ internal sealed class PendingWaits(LuaEnv env)
     public void Clear() => waits.Clear();
 
     /// <summary>Resumes in the order of waiting; a wait begun meanwhile lasts until the next round at least.</summary>
-    public void ResumeFinished()
+    public void ResumeFinished(Task? only = null)
     {
         for (int i = 0, unseen = waits.Count; unseen > 0 && i < waits.Count && !env.IsDisposed; unseen--)
         {
             var (task, resume) = waits[i];
-            if (!task.IsCompleted)
+            if (!task.IsCompleted || task != (only ?? task))
             {
                 i++;
                 continue;

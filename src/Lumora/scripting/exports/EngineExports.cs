@@ -98,6 +98,7 @@ public static class EngineExports
         typeof(TextAsset),
         typeof(Resources),
         typeof(AssetHandle),
+        typeof(AssetReference),
         typeof(WebRequest),
         typeof(DownloadHandler),
     ];

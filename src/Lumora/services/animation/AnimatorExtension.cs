@@ -1,9 +1,11 @@
 using Lumora.Modules.AnimationPlayable;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Animators;
 
 /// <summary>What scripts do with an animator: find clips, jump, hang callbacks on clips, and run playable graphs.</summary>
+[LuaExport]
 public static class AnimatorExtension
 {
     // Exactly 1 would show a looping clip's first pose instead of its last.

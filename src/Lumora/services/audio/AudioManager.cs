@@ -2,10 +2,12 @@ using Lumora.Log;
 using Lumora.Modules.EventListener;
 using Lumora.Modules.EventListener.Consts;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Audio;
 
 /// <summary>The app's one audio service: music, sounds and voices on three channels of one mixer.</summary>
+[LuaExport]
 public sealed partial class AudioManager : Behaviour
 {
     /// <summary>The volume that new players of the channel start with, from 0 to 1.</summary>

@@ -1,4 +1,5 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Audio;
 
@@ -6,6 +7,7 @@ namespace Lumora.Modules.Audio;
 /// One pooled player: a clip on a channel, with a play count, callbacks and fades. It goes back to the pool when it
 /// ends, so a reference that is kept longer may come to mean another sound.
 /// </summary>
+[LuaExport]
 public sealed class AudioPlay : Behaviour
 {
     public AudioSource audioSource = null!;

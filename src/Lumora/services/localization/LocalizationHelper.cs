@@ -3,10 +3,12 @@ using Lumora.Log;
 using Lumora.Modules.Native;
 using Lumora.Union.QSA;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Localization;
 
 /// <summary>Chooses and holds the language of the content. Codes have two letters, except "zht" for traditional Chinese.</summary>
+[LuaExport]
 public static class LocalizationHelper
 {
     /// <summary>Joins the key of a voice clip and a language code.</summary>

@@ -1,8 +1,10 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.ExtensionMethods;
 
 /// <summary>Ties the life of a sequence to that of a scene object.</summary>
+[LuaExport]
 public static class SequenceExtension
 {
     /// <summary>Has the sequence killed once the object is destroyed.</summary>

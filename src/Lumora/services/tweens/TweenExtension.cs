@@ -1,8 +1,10 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.ExtensionMethods;
 
 /// <summary>Starts and kills tweens for scripts, in forms whose argument types leave no doubt.</summary>
+[LuaExport]
 public static class TweenExtension
 {
     /// <summary>Starts a tween that reports a number on its way from one value to another.</summary>

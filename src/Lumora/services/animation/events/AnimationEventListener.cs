@@ -1,8 +1,10 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Animators;
 
 /// <summary>Turns the clip events that <see cref="AnimatorExtension"/> adds into an object's callbacks.</summary>
+[LuaExport]
 public sealed class AnimationEventListener : Behaviour
 {
     /// <summary>Every clip that was given an event. They lose all their events when a scene is unloaded.</summary>

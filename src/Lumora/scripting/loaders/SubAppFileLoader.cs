@@ -1,0 +1,15 @@
+using Lumora.Modules.SubAppSys;
+using Omnir;
+
+namespace Lumora.Framework.Scripting;
+
+/// <summary>Serves the development copies of scripts that lie loose in the installed modules' folders.</summary>
+public class SubAppFileLoader(string prefix, string suffix = ".lua.txt")
+    : ModuleFolderLoader(prefix, suffix, [FrameworkModule, CommonModule, SubAppInfo.CurrentModuleKey])
+{
+    protected override byte[]? OnLoad(ref string name)
+    {
+        var root = Path.Join(Application.PersistentDataPath, "Q2dApp");
+        return Candidates(root, name).FirstOrDefault(Exists) is { } path ? Read(path) : null;
+    }
+}
