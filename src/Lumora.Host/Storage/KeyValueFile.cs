@@ -8,7 +8,7 @@ namespace Lumora.Host.Storage;
 /// <summary>Texts by key in one JSON file, read on first use and saved at every change.</summary>
 internal sealed class KeyValueFile(string path)
 {
-    private Dictionary<string, string> Values => field ??= Load();
+    private Dictionary<string, string> Values { get => field ??= Load(); set; }
 
     /// <summary>The text under a key, or null; storing null removes the key.</summary>
     public string? this[string key]
@@ -21,15 +21,18 @@ internal sealed class KeyValueFile(string path)
                 return;
             }
 
+            // On a copy, so that a save that fails leaves memory and file alike.
+            var changed = new Dictionary<string, string>(Values);
             if (value is null)
             {
-                Values.Remove(key);
+                changed.Remove(key);
             }
             else
             {
-                Values[key] = value;
+                changed[key] = value;
             }
-            Save();
+            Save(changed);
+            Values = changed;
         }
     }
 
@@ -51,9 +54,9 @@ internal sealed class KeyValueFile(string path)
         }
     }
 
-    private void Save()
+    private void Save(Dictionary<string, string> values)
     {
-        var json = new JsonObject(Values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
+        var json = new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
         AtomicFile.Replace(path, json.ToText());
     }
 }
