@@ -6,7 +6,8 @@ namespace Lumora.Host;
 internal static class Machine
 {
     /// <summary>The two-letter code of the user's country; empty when the locale names none.</summary>
-    public static string Country => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } code] ? code : "";
+    public static string Country =>
+        CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } code] ? code : "";
 
     public static int MemoryInMebibytes => int.CreateSaturating(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

@@ -48,8 +48,10 @@ internal sealed class HostRig : IDisposable
     }
 
     /// <summary>The records of one of the host's own files.</summary>
-    public static List<JsonNode> Records(string name) =>
-        [.. File.ReadLines(Path.Join(Application.PersistentDataPath, "host", name)).Select(line => JsonNode.Parse(line)!)];
+    public static List<JsonNode> Records(string name) => File
+        .ReadLines(Path.Join(Application.PersistentDataPath, "host", name))
+        .Select(line => JsonNode.Parse(line)!)
+        .ToList();
 
     public void Dispose()
     {

@@ -99,5 +99,6 @@ public sealed class FakeHost : IHost, IHostObject
             ? (path, JsonNode.Parse(json))
             : (url[Scheme.Length..], null);
 
-    private List<string> ValuesOf(string key) => [.. received.Where(call => call.Key == key).Select(call => call.Value)];
+    private List<string> ValuesOf(string key) =>
+        [.. received.Where(call => call.Key == key).Select(call => call.Value)];
 }

@@ -11,7 +11,7 @@ public sealed class HostClass(string name) : IHostObject
 
     public string Name => name;
 
-    /// <summary>Adds a method. Arguments are converted to its parameters, since scripts know only two number types.</summary>
+    /// <summary>Adds a method. Arguments are converted to its parameters: scripts have only two number types.</summary>
     public HostClass With(string method, Delegate body)
     {
         methods.Add(method, body);

@@ -2,7 +2,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Lumora.Host.Downloads;
 
-/// <summary>The bytes of an unfinished download, beside its target, with a note of what they are the start of.</summary>
+/// <summary>The bytes of an unfinished download, beside its target, with a note of where they came from.</summary>
 internal sealed class PartialFile(string target, string url) : IDisposable
 {
     private readonly string dataPath = target + ".part";

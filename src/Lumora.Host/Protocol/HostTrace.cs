@@ -32,7 +32,7 @@ internal sealed class HostTrace(string path) : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"Cannot write the trace \"{path}\". Name a file in a folder that you may write to.", e);
+            throw new IOException($"Cannot write the trace \"{path}\". Name a file that you may write to.", e);
         }
     }
 

@@ -8,7 +8,8 @@ namespace Lumora.Host.Protocol;
 public static class JsonText
 {
     // People read the trace and the records, and none of it goes into a web page.
-    private static readonly JsonSerializerOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Options =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The value on one line, with only the escapes that JSON needs.</summary>
     public static string ToText(this JsonNode value) => value.ToJsonString(Options);

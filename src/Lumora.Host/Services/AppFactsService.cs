@@ -39,7 +39,7 @@ internal sealed class AppFactsService(HostOptions options) : IHostService
     /// <summary>
     /// The archive's time in microseconds plus its size, which tells two packs apart where file times are coarse.
     /// </summary>
-    private static long PackTime() => File.Exists(Application.DataPath) && new FileInfo(Application.DataPath) is var package
-        ? (package.LastWriteTimeUtc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMicrosecond + package.Length
+    private static long PackTime() => Application.DataPath is var path && File.Exists(path)
+        ? (long)(File.GetLastWriteTimeUtc(path) - DateTime.UnixEpoch).TotalMicroseconds + new FileInfo(path).Length
         : 0;
 }

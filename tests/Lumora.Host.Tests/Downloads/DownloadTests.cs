@@ -110,7 +110,8 @@ public sealed class DownloadTests : IDisposable
         rig.Engine.Await(sent.Task);
 
         Assert.False(File.Exists(Target));
-        Assert.Equal(deleteFile ? [] : [1000], new DirectoryInfo(folder["downloads"]).GetFiles("*.part").Select(f => f.Length));
+        var parts = new DirectoryInfo(folder["downloads"]).GetFiles("*.part");
+        Assert.Equal(deleteFile ? [] : [1000], parts.Select(part => part.Length));
     }
 
     [Theory]
@@ -129,10 +130,11 @@ public sealed class DownloadTests : IDisposable
             "never further" => exchange.Serve(Content, eTag: "W/\"weak\"", atMost: 1000),
             _ => exchange.Serve(Content),
         });
-        using var rig = new HostRig(new HostOptions { Network = cause == "offline" ? NetworkKind.None : NetworkKind.Wifi });
+        using var rig = new HostRig(cause == "offline" ? new HostOptions { Network = NetworkKind.None } : null);
+        var url = cause == "dead" ? $"http://127.0.0.1:{ServerProcess.UnusedPort()}/a" : server.Url("a");
         folder.Write(cause == "unwritable" ? "downloads" : "other", "");
 
-        var record = Download(rig, cause == "dead" ? $"http://127.0.0.1:{ServerProcess.UnusedPort()}/a" : server.Url("a"));
+        var record = Download(rig, url);
 
         Assert.Equal((Failed, code), ((int)record["downloadState"]!, (int)record["errorCode"]!));
         Assert.False(File.Exists(Target));

@@ -59,7 +59,8 @@ public sealed class ConversationTests
     public void Opens_a_module_that_exists_and_outlives_one_that_fails()
     {
         using var rig = new HostRig();
-        static object Game(string subpkgPath) => new { @params = JsonSerializer.Serialize(new { ident = "Paint", subpkgPath }) };
+        static object Game(string subpkgPath) =>
+            new { @params = JsonSerializer.Serialize(new { ident = "Paint", subpkgPath }) };
         Report(2);
 
         Assert.False(Succeeds("game/openGame", Game(rig.Folder["missing"])));

@@ -56,7 +56,8 @@ public sealed class PackageReaderTests : IDisposable
         Assert.Equal("split"u8, ReadAllBytes("subappX/a.txt"));
         Assert.Empty(ReadAllBytes("uno.cfg"));
         Assert.Equal(
-            new ReadInfo($"jar:file://{folder["app/split.apk"]}!/assets/subappX/a.txt", 5), GetInfoOrThrow("subappx/A.txt"));
+            new ReadInfo($"jar:file://{folder["app/split.apk"]}!/assets/subappX/a.txt", 5),
+            GetInfoOrThrow("subappx/A.txt"));
         Assert.False(FileExists("q2dapp/no.txt") || FileExists("Q2dApp/Main"));
         Assert.Equal("lmu/none", Assert.Throws<FileNotFoundException>(() => OpenRead("lmu/none")).FileName);
         Assert.Throws<ArgumentException>(() => OpenRead(""));
@@ -105,10 +106,13 @@ public sealed class PackageReaderTests : IDisposable
         Start().Dispose();
 
         var cache = JsonNode.Parse(File.ReadAllText(CacheFile))!.AsObject();
-        Assert.Equal(["version", "language", "dataPath", "lastPackTime", "zipPaths", "entryInfos"], cache.Select(m => m.Key));
+        Assert.Equal(
+            ["version", "language", "dataPath", "lastPackTime", "zipPaths", "entryInfos"],
+            cache.Select(m => m.Key));
         Assert.Equal("""["base.apk","split.apk"]""", cache["zipPaths"]!.ToJsonString());
         Assert.Equal(
-            """{"fullName":"/airtest.json","zipIndex":0,"entryIndex":6,"size":0}""", cache["entryInfos"]![0]!.ToJsonString());
+            """{"fullName":"/airtest.json","zipIndex":0,"entryIndex":6,"size":0}""",
+            cache["entryInfos"]![0]!.ToJsonString());
     }
 
     [Fact]
@@ -119,8 +123,8 @@ public sealed class PackageReaderTests : IDisposable
         string[] damaged =
         [
             "", "null", "[]", "{}", good[..^9], good.Replace("\"zipIndex\":0", "\"zipIndex\":7"),
-            good.Replace("/airtest", "/zirtest"), good.Replace("\"/uno.cfg\"", "null"), good.Replace("split.apk", "gone.apk"),
-            "\u0001\uFFFD{\0", new string('[', 100_000),
+            good.Replace("/airtest", "/zirtest"), good.Replace("\"/uno.cfg\"", "null"),
+            good.Replace("split.apk", "gone.apk"), "\u0001\uFFFD{\0", new string('[', 100_000),
         ];
 
         foreach (var text in damaged)
@@ -152,7 +156,8 @@ public sealed class PackageReaderTests : IDisposable
     {
         using var engine = NewEngine();
         var split = TestZip.Write(folder["app/split.apk"], ("assets/" + Entries, ""));
-        Assert.Equal($"Paths duplicate! /{Entries}, {split}", Assert.Throws<InvalidOperationException>(Initialize).Message);
+        var duplicate = Assert.Throws<InvalidOperationException>(Initialize);
+        Assert.Equal($"Paths duplicate! /{Entries}, {split}", duplicate.Message);
 
         File.WriteAllBytes(split, File.ReadAllBytes(split)[..^30]);
         Assert.Throws<InvalidDataException>(Initialize);
@@ -163,8 +168,8 @@ public sealed class PackageReaderTests : IDisposable
         Assert.True(FileExists(Entries));
     }
 
-    private TestEngine NewEngine() =>
-        new(options => options with { Folders = StorageFolders.Under(folder.Path), PackagePath = folder["app/base.apk"] });
+    private TestEngine NewEngine() => new(options =>
+        options with { Folders = StorageFolders.Under(folder.Path), PackagePath = folder["app/base.apk"] });
 
     private TestEngine Start()
     {

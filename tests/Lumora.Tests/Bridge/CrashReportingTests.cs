@@ -24,7 +24,9 @@ public sealed class CrashReportingTests : IDisposable
         "Unhandled Exception: LuaScriptException: a.lua:3: boom stack traceback: [C]: error [a.lua]: run",
         "LuaScriptException", "a.lua:3: boom ", "top\n[C]: error \n[a.lua]: run")]
     [InlineData(
-        LogSeverity.LogError, "boom \n--- Begin StackTrace ---\nA.B\n--- End StackTrace ---", "OmnirLogError", "boom", "A.B")]
+        LogSeverity.LogError,
+        "boom \n--- Begin StackTrace ---\nA.B\n--- End StackTrace ---",
+        "OmnirLogError", "boom", "A.B")]
     public void Picks_name_reason_and_frames_out_of_a_log_entry(
         LogSeverity level, string message, string name, string reason, string stackTrace) =>
         Assert.Equal(new CrashReport(name, reason, stackTrace), CrashReport.Read(level, null, message, "top"));
@@ -58,7 +60,7 @@ public sealed class CrashReportingTests : IDisposable
         EngineLog.Exception(new IOException("gone"));
 
         var report = Assert.Single(host.CallsTo("bugly/reportException"))!;
-        Assert.Equal((4, "IOException", "gone"), ((int)report["type"]!, (string?)report["name"], (string?)report["reason"]));
+        Assert.Equal("4 IOException gone", $"{report["type"]} {report["name"]} {report["reason"]}");
         Assert.Contains(nameof(Reports_logged_errors_once_and_nothing_milder), (string?)report["stacktrace"]);
         Assert.Empty(host.CallsTo("bugly/printLog"));
     }

@@ -27,7 +27,8 @@ public sealed class ErrorLoggerTests
 
         var rule = new string('-', 80);
         Assert.Equal(
-            $"\uFEFF[T] Error: ModuleName: Paint SceneName:Meadow\nfirst\nStack Trace:\ntrace\n{rule}\n[Repeat Count: 3]\n"
+            $"\uFEFF[T] Error: ModuleName: Paint SceneName:Meadow\nfirst\nStack Trace:\ntrace\n{rule}\n"
+            + "[Repeat Count: 3]\n"
             + $"[T] Exception: ModuleName: Paint SceneName:Meadow\nIOException: second\nStack Trace:\n\n{rule}\n"
             + "[T]\nModuleName: Unknown | SceneName: Meadow\nMessage: note\n\n",
             Regex.Replace(Written(), @"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}", "T"));

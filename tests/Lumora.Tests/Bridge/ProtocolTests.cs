@@ -26,7 +26,8 @@ public sealed class ProtocolTests
             (() => NativeProtocol.IsInterstitialLoad("x"), """ad/isInterstitialLoad?{"from":"x"}"""),
             (() => NativeProtocol.changeTibloCoin(-3, "hat"),
                 """business/setVantoUserInfo?{"isUse":1,"type":"coin","coins":3,"coinDes":"hat"}"""),
-            (() => NativeUtility.PauseDownload("http://a.b/c.zip"), """download/pauseByUrl?{"url":"http://a.b/c.zip"}"""),
+            (() => NativeUtility.PauseDownload("http://a.b/c.zip"),
+                """download/pauseByUrl?{"url":"http://a.b/c.zip"}"""),
             (() => NativeUtility.GetDownloadInfo("http://a.b:80/c"),
                 """download/getDownloadInfoByFilePath?{"filePath":"http://a.b:80/c"}"""),
             (() => NativeUtility.CancelDownload("/c", true),
@@ -68,7 +69,9 @@ public sealed class ProtocolTests
     public void Fails_a_call_that_is_refused_unanswered_or_unwritable()
     {
         using var engine = Start();
-        host.Reply("a/refused", _ => """{"status":0,"data":"1"}""").Reply("a/silent", _ => "").Reply("a/odd", _ => "[]");
+        host.Reply("a/refused", _ => """{"status":0,"data":"1"}""")
+            .Reply("a/silent", _ => "")
+            .Reply("a/odd", _ => "[]");
         var endless = new List<object>();
         endless.Add(endless);
 

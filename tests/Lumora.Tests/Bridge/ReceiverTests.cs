@@ -8,6 +8,7 @@ namespace Lumora.Tests.Bridge;
 public sealed class ReceiverTests : IDisposable
 {
     private const string Start = """{"actionType":"CommonAction","action":"StartGame"}""";
+    private const string Ungrouped = """{"actionType":"GO_HOME","action":""}""";
 
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
     private readonly List<string> heard = [];
@@ -16,7 +17,8 @@ public sealed class ReceiverTests : IDisposable
     {
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
         CustomEventListener.Clear(isClearAll: true);
-        string[] names = ["VERIFY_CALLBACK", "LoginCallback", "LOGIN_CALLBACK", "GO_HOME", "FOLD_SCREEN_CHANGE", "StartGame"];
+        string[] names =
+            ["VERIFY_CALLBACK", "LoginCallback", "LOGIN_CALLBACK", "GO_HOME", "FOLD_SCREEN_CHANGE", "StartGame"];
         foreach (var name in names)
         {
             CustomEventListener.AddEventListener(name, argument => heard.Add($"{name} {argument}"));
@@ -37,7 +39,7 @@ public sealed class ReceiverTests : IDisposable
     [InlineData("FOLD_SCREEN_CHANGE", "1080.5|2340", """FOLD_SCREEN_CHANGE {"x":1080.5,"y":2340}""")]
     [InlineData("FOLD_SCREEN_CHANGE", "1|2|3", """FOLD_SCREEN_CHANGE {"x":0,"y":0}""")]
     [InlineData("O3D_NCI", Start, "command " + Start)]
-    [InlineData("O3D_NCI", """{"actionType":"GO_HOME","action":""}""", """GO_HOME {"actionType":"GO_HOME","action":""}""")]
+    [InlineData("O3D_NCI", Ungrouped, "GO_HOME " + Ungrouped)]
     public void Publishes_a_message_as_exactly_one_event(string method, string argument, string expected)
     {
         Assert.Empty(Deliver(method, argument));

@@ -31,8 +31,8 @@ public sealed class ApplicationContextTests : IDisposable
 
         var facts = FactsFrom(data);
 
-        Assert.Equal(("de", 512, "商店", 1700000000000001), (facts.Language, facts.RAM, facts.channel, facts.LastPackTime));
-        Assert.Equal("", facts.VersionName);
+        Assert.Equal(("de", 512, "商店"), (facts.Language, facts.RAM, facts.channel));
+        Assert.Equal((1700000000000001, ""), (facts.LastPackTime, facts.VersionName));
     }
 
     [Theory]
@@ -67,7 +67,8 @@ public sealed class ApplicationContextTests : IDisposable
     [InlineData("无网络", false, false, false)]
     public void Asks_the_host_for_the_network_type_until_one_is_announced(string type, bool net, bool wifi, bool mobile)
     {
-        using var engine = new TestEngine(options => options with { Host = host.AnswerRaw("util/getNetworkType", type) });
+        host.AnswerRaw("util/getNetworkType", type);
+        using var engine = new TestEngine(options => options with { Host = host });
 
         AppUtil.FreshNetworkType();
         Assert.Equal((net, wifi, mobile), (AppUtil.IsNetEnabled(), AppUtil.IsWifiEnabled(), AppUtil.IsMobileNet()));

@@ -93,7 +93,8 @@ public static class BuglyAgent
             LogType.Warning => LogSeverity.LogWarning,
             _ => LogSeverity.LogDebug,
         };
-        if (level >= autoReportLogLevel && !uncaughtAutoReportOnce && !ErrorReport.IsFilter(condition, stackTrace, type))
+        if (level >= autoReportLogLevel && !uncaughtAutoReportOnce
+            && !ErrorReport.IsFilter(condition, stackTrace, type))
         {
             _reportException(uncaught: true, CrashReport.Read(level, name: null, condition, stackTrace));
         }

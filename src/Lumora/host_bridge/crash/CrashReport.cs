@@ -49,7 +49,8 @@ internal sealed partial record CrashReport(string Name, string Reason, string St
 
         var type = parts["exceptionName"].Value;
         var detail = parts["exceptionDetail"].Value.Trim();
-        var report = this with { Name = type.LastIndexOf('.') is > 0 and var dot ? type[(dot + 1)..] : type, Reason = detail };
+        var shortType = type.LastIndexOf('.') is > 0 and var dot ? type[(dot + 1)..] : type;
+        var report = this with { Name = shortType, Reason = detail };
         if (detail.IndexOf(" at ", StringComparison.Ordinal) is > 0 and var at)
         {
             var frames = detail[(at + " at".Length)..]
@@ -59,7 +60,8 @@ internal sealed partial record CrashReport(string Name, string Reason, string St
         if (report.Name == "LuaScriptException" && detail.Contains(".lua")
             && detail.IndexOf(ScriptTraceback, StringComparison.Ordinal) is > 0 and var start)
         {
-            report = report.WithFrames(detail[..start], detail[(start + ScriptTraceback.Length)..].Replace(" [", " \n["));
+            var frames = detail[(start + ScriptTraceback.Length)..].Replace(" [", " \n[");
+            report = report.WithFrames(detail[..start], frames);
         }
         return report;
     }

@@ -42,7 +42,12 @@ public sealed class ErrorLogger : IDisposable
         currentLogPath = NewLogPath();
         Scenes.ActiveChanged += RememberScene;
         EngineLog.MessageReceivedOnAnyThread += HandleLog;
-        worker = new Thread(ProcessLogs) { Name = "Crash log", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        worker = new Thread(ProcessLogs)
+        {
+            Name = "Crash log",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        };
         worker.Start();
         CleanOldLogs();
     }

@@ -22,7 +22,8 @@ public static class ErrorReport
     public static bool IsFilter(string errorInfo, string? stackTrace, LogType type) =>
         type is LogType.Error or LogType.Exception
         && (Errors.Any(errorInfo.Contains)
-            || ErrorStackTraces.Any(pair => errorInfo.Contains(pair.Message) && stackTrace?.Contains(pair.Stack) == true));
+            || ErrorStackTraces.Any(
+                pair => errorInfo.Contains(pair.Message) && stackTrace?.Contains(pair.Stack) == true));
 
     /// <summary>Treats every error whose message contains this plain text as noise.</summary>
     public static void SetErrorRegularFilter(string value)

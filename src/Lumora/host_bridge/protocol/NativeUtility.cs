@@ -19,7 +19,8 @@ public static class NativeUtility
     }
 
     /// <summary>The host's folder of patches of one kind; empty when it has none.</summary>
-    public static string GetHotFixPath(int type) => Invoke("base/getGamePatchPath", new { type }).data?.AsString() ?? "";
+    public static string GetHotFixPath(int type) =>
+        Invoke("base/getGamePatchPath", new { type }).data?.AsString() ?? "";
 
     public static bool StartDownload(string url, string title, string filePath, string iconUrl, bool restart) =>
         Invoke("download/startDownload", new { url, title, filePath, iconUrl, restart }).ok;

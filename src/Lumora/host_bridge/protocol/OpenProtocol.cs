@@ -64,8 +64,7 @@ public static class OpenProtocol
         {
             // The lenient reader takes a word that only starts like a number ("4G", "1.2.3") for zero.
             var value = LMJson.Deserialize(data);
-            var isWord = value is null or { Raw: 0L }
-                || (value.Raw is 0.0 && !double.TryParse(data, NumberStyles.Float, CultureInfo.InvariantCulture, out _));
+            var isWord = value is null or { Raw: 0L } || (value.Raw is 0.0 && !IsNumber(data));
             return isWord ? new LMJsonObject(data ?? "") : value!;
         }
         catch (LMJsonDeserializeException)
@@ -73,6 +72,9 @@ public static class OpenProtocol
             return new LMJsonObject(data);
         }
     }
+
+    private static bool IsNumber(string? text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
     /// <summary>The host's reply: status 1 means success, and the data is JSON text or a bare value.</summary>
     public sealed record OpenProtocolReturnData(int status, string? message, string? data)
