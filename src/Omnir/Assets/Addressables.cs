@@ -138,13 +138,10 @@ public static class Addressables
     /// <param name="activateOnLoad">When false, the scene waits for <see cref="SceneInstance.ActivateAsync"/>.</param>
     /// <param name="priority">Of scenes that are ready in the same frame, the higher opens first.</param>
     public static AssetHandle<SceneInstance> LoadSceneAsync(
-        string key, LoadSceneMode mode = LoadSceneMode.Single, bool activateOnLoad = true, int priority = 100)
-    {
-        var load = FindLocation(key, typeof(SceneAsset)) is { } location
+        string key, LoadSceneMode mode = LoadSceneMode.Single, bool activateOnLoad = true, int priority = 100) =>
+        FindLocation(key, typeof(SceneAsset)) is { } location
             ? SceneInstance.Load(location, key, mode, activateOnLoad, priority)
-            : NotFound<SceneInstance>("scene");
-        return load.ReportingFailureOf(key, EngineLog.Error);
-    }
+            : NotFound<SceneInstance>("scene").ReportingFailureOf(key, EngineLog.Error);
 
     /// <summary>Starts a second load with the first one's result, and ends as that does.</summary>
     /// <remarks>The first load is released. The second stays with whoever <paramref name="next"/> hands it to.</remarks>

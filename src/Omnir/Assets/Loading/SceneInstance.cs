@@ -34,7 +34,7 @@ public sealed class SceneInstance
         ResourceLocation location, string address, LoadSceneMode mode, bool activate, int priority)
     {
         var load = new AssetHandle<SceneInstance>();
-        var import = load.Hold(AssetSystem.Current.Import(location));
+        var import = load.Hold(AssetSystem.Current.Import(location)).ReportingFailureOf(address, EngineLog.Error);
         load.After([import], () =>
         {
             var instance = new SceneInstance(load, address, (SceneAsset)import.RequireResult()[0], mode);
