@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Lumora.Cli;
 
-var root = new RootCommand("Lumora runs a children's app made of many small Lua games.") { new PlayCommand() };
+var root = new RootCommand("Lumora runs a children's app made of many small Lua games.")
+{
+    new PlayCommand(),
+    new PackCommand(),
+};
 
 var parsed = root.Parse(args);
 if (parsed.Errors is [var error, ..])

@@ -9,6 +9,12 @@ namespace Lumora.Cli;
 /// <summary>The command line of "lumora play".</summary>
 internal sealed class PlayCommand : Command
 {
+    private readonly Option<string> package = new("--package")
+    {
+        Description = "The OUT folder of a pack. The default is content/, packed again if it has changed.",
+        HelpName = "DIR",
+    };
+
     private readonly Option<string> data = new("--data")
     {
         Description = "The folder that holds persistent/ and cache/. The default is the user's XDG folders.",
@@ -73,12 +79,12 @@ internal sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Run the app.")
     {
         Option[] options =
-            [data, subpackage, language, network, size, debug, headless, uncapped, frames, screenshot, trace];
+            [package, data, subpackage, language, network, size, debug, headless, uncapped, frames, screenshot, trace];
         foreach (var option in options)
         {
             Options.Add(option);
         }
-        foreach (var path in (Option[])[data, subpackage, screenshot, trace])
+        foreach (var path in (Option[])[package, data, subpackage, screenshot, trace])
         {
             path.Validators.Add(RequirePath);
         }
@@ -147,6 +153,7 @@ internal sealed class PlayCommand : Command
 
     private PlaySettings Read(ParseResult parsed) => new()
     {
+        Package = AppPackage.Find(parsed.GetValue(package)),
         Folders = parsed.GetValue(data) is { } folder ? StorageFolders.Under(folder) : StorageFolders.OfUser("lumora"),
         Size = parsed.GetValue(size) ?? (Screen.DefaultWidth, Screen.DefaultHeight),
         IsHeadless = parsed.GetValue(headless),

@@ -1,4 +1,5 @@
 using Lumora.Host;
+using Lumora.Packer;
 using Omnir;
 
 namespace Lumora.Cli;
@@ -6,6 +7,8 @@ namespace Lumora.Cli;
 /// <summary>What the options of "lumora play" ask for.</summary>
 internal sealed record PlaySettings
 {
+    public required PackFolder Package { get; init; }
+
     public required StorageFolders Folders { get; init; }
 
     public required (int Width, int Height) Size { get; init; }

@@ -21,6 +21,7 @@ internal static class Player
         using var engine = new Engine(new EngineOptions
         {
             Folders = settings.Folders,
+            PackagePath = settings.Package.PackagePath,
             Window = window,
             Host = host,
             IsDebugBuild = settings.IsDebug,
