@@ -111,14 +111,21 @@ public class SubAppVersionInfo
         public string FileHash = "";
     }
 
-    private sealed record StoredRecord(
-        string? revision,
-        string? version,
-        string? Revision,
-        string? VersionCode,
-        string? LowestMainVersion,
-        KeyHash?[]? KeyHashs)
+    // Not positional: a constructor's parameters are matched ignoring case, and two of these names differ only in that.
+    private sealed class StoredRecord
     {
+        public string? revision { get; init; }
+
+        public string? version { get; init; }
+
+        public string? Revision { get; init; }
+
+        public string? VersionCode { get; init; }
+
+        public string? LowestMainVersion { get; init; }
+
+        public KeyHash?[]? KeyHashs { get; init; }
+
         public bool IsBuildInModule { get; init; }
 
         public int IsDownloadDone { get; init; } = 1;
