@@ -57,6 +57,10 @@ public sealed class PlayCommandTests : IDisposable
     [InlineData("play --frames -1", 2, "--frames")]
     [InlineData("play --frames", 2, "--frames")]
     [InlineData("play --colour", 2, "--colour")]
+    [InlineData("play --headless --package /nowhere", 1, "/nowhere/package/base.apk")]
+    [InlineData("pack /nowhere /dev/null/out", 1, "/nowhere")]
+    [InlineData("pack content out --cipher rot13", 2, "--cipher")]
+    [InlineData("pack content", 2, "--help")]
     [InlineData("dance", 2, "--help")]
     public void Fails_with_one_plain_line(string commandLine, int exitCode, string named)
     {
