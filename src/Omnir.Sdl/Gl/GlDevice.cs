@@ -102,7 +102,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         textures.Bind(FramebufferTarget.DrawFramebuffer, call.Target);
         gl.Viewport(call.Viewport.X, call.Viewport.Y, (uint)call.Viewport.Width, (uint)call.Viewport.Height);
-        SetClip(call.Clip);
+        SetClip(call.Clip, isNeeded: call.Clip != call.Viewport);
         SetBlend(call.Blend);
         Switch(EnableCap.DepthTest, call.Depth != DepthMode.Off);
         gl.DepthMask(call.Depth == DepthMode.Write);
@@ -128,9 +128,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         gl.Clear(buffer);
     }
 
-    private void SetClip(PixelRect area)
+    private void SetClip(PixelRect area, bool isNeeded = true)
     {
-        gl.Enable(EnableCap.ScissorTest);
+        Switch(EnableCap.ScissorTest, isNeeded);
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
     }
 
