@@ -92,6 +92,8 @@ public sealed unsafe class SdlWindow : IWindow
 
     public void AcceptText(bool accept) => _ = accept ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
+    public void LockCursor(bool isLocked) => SDL_SetWindowRelativeMouseMode(window, isLocked);
+
     public void PollEvents(IWindowListener listener)
     {
         SDL_PumpEvents();

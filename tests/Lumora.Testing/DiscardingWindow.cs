@@ -23,6 +23,7 @@ public sealed class DiscardingWindow(int width = Screen.DefaultWidth, int height
 
     public void KeepAwake(bool awake) { }
     public void AcceptText(bool accept) { }
+    public void LockCursor(bool isLocked) { }
     public void PollEvents(IWindowListener listener) { }
     public void Present() { }
     public void Write(int texture, PixelRect area, ReadOnlySpan<Color32> pixels) { }

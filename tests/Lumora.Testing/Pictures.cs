@@ -12,7 +12,8 @@ public static class Pictures
 
     public static void Save(this Texture2D picture, string path) => File.WriteAllBytes(path, picture.EncodeToPng());
 
-    public static Texture2D Solid(Color color, int width = 1, int height = 1) => Painted(width, height, (_, _) => color);
+    public static Texture2D Solid(Color color, int width = 1, int height = 1) =>
+        Painted(width, height, (_, _) => color);
 
     /// <summary>Red and green quarters below, blue and white above, so that any flip or turn shows.</summary>
     public static Texture2D Quarters(int size = 2) => Painted(size, size, (x, y) => (x < size / 2, y < size / 2) switch
@@ -27,12 +28,15 @@ public static class Pictures
     public static Texture2D Painted(int width, int height, Func<int, int, Color> paint)
     {
         var picture = new Texture2D(width, height) { FilterMode = FilterMode.Point };
-        picture.SetPixels([.. Enumerable.Range(0, width * height).Select(index => paint(index % width, index / width))]);
+        picture.SetPixels(
+            [.. Enumerable.Range(0, width * height).Select(index => paint(index % width, index / width))]);
         picture.Apply();
         return picture;
     }
 
-    /// <summary>Whether the pixel at a place, counted from the lower-left corner, has a colour or very nearly.</summary>
+    /// <summary>
+    /// Whether the pixel at a place, counted from the lower-left corner, has a colour or very nearly.
+    /// </summary>
     public static bool Shows(this Texture2D picture, int x, int y, Color color, int tolerance = Tolerance) =>
         (uint)x < picture.Width && (uint)y < picture.Height && IsNear(picture.GetPixel(x, y), color, tolerance);
 

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Lumora.Benchmarks;
 
-/// <summary>The least that draws a swarm with OpenGL: one buffer refilled and one call a frame, with no engine.</summary>
+/// <summary>
+/// The least that draws a swarm with OpenGL: one buffer refilled and one call a frame, with no engine.
+/// </summary>
 /// <remarks>It borrows the engine's context and target, and puts back the bindings that the engine counts on.</remarks>
 internal sealed unsafe class BareSpriteLoop
 {
@@ -37,7 +39,8 @@ internal sealed unsafe class BareSpriteLoop
     public BareSpriteLoop(GL gl, Texture2D picture)
     {
         this.gl = gl;
-        engineBindings = ((uint)gl.GetInteger(GetPName.VertexArrayBinding), (uint)gl.GetInteger(GetPName.ArrayBufferBinding));
+        engineBindings = (
+            (uint)gl.GetInteger(GetPName.VertexArrayBinding), (uint)gl.GetInteger(GetPName.ArrayBufferBinding));
         ownBindings = (gl.GenVertexArray(), gl.GenBuffer());
         Bind(ownBindings);
         DescribeQuads();
@@ -100,7 +103,8 @@ internal sealed unsafe class BareSpriteLoop
         {
             var (size, type) = location < 2 ? (2, GLEnum.Float) : (4, GLEnum.UnsignedByte);
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, size, type, true, (uint)sizeof(Corner), (void*)(location * 2 * sizeof(float)));
+            gl.VertexAttribPointer(
+                location, size, type, true, (uint)sizeof(Corner), (void*)(location * 2 * sizeof(float)));
         }
     }
 

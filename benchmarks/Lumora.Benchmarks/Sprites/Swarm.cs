@@ -33,7 +33,9 @@ internal sealed class Swarm
     {
         const float Radius = SpriteSize / 2f;
         var disc = Pictures.Painted(
-            SpriteSize, SpriteSize, (x, y) => Color.White.WithAlpha(Radius - new Vector2(x - Radius, y - Radius).Magnitude));
+            SpriteSize,
+            SpriteSize,
+            (x, y) => Color.White.WithAlpha(Radius - new Vector2(x - Radius, y - Radius).Magnitude));
         disc.FilterMode = FilterMode.Bilinear;
         return disc;
     }

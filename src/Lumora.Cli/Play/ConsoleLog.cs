@@ -2,7 +2,9 @@ using Omnir;
 
 namespace Lumora.Cli;
 
-/// <summary>Shows the engine's log in the terminal: plain entries on the output, all others on the error stream.</summary>
+/// <summary>
+/// Shows the engine's log in the terminal: plain entries on the output, all others on the error stream.
+/// </summary>
 internal static class ConsoleLog
 {
     public static void Write(string message, string stackTrace, LogType type)

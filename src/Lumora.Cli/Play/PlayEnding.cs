@@ -3,7 +3,9 @@ using Omnir;
 
 namespace Lumora.Cli;
 
-/// <summary>Quits in good order after the last frame asked for, or on a signal, and keeps that frame's picture.</summary>
+/// <summary>
+/// Quits in good order after the last frame asked for, or on a signal, and keeps that frame's picture.
+/// </summary>
 internal sealed class PlayEnding(PlaySettings settings)
 {
     private volatile bool isSignalled;
@@ -37,7 +39,8 @@ internal sealed class PlayEnding(PlaySettings settings)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"Cannot write \"{path}\". Give --screenshot a file in a folder that you may write to.");
+            throw new IOException(
+                $"Cannot write \"{path}\". Give --screenshot a file in a folder that you may write to.");
         }
     }
 }

@@ -4,7 +4,9 @@ namespace Omnir;
 /// <remarks>In an engine without a window, drawing does nothing.</remarks>
 public static class Graphics
 {
-    /// <summary>Raised when the frame is complete, the host's overlays too, and can be read but is not yet shown.</summary>
+    /// <summary>
+    /// Raised when the frame is complete, the host's overlays too, and can be read but is not yet shown.
+    /// </summary>
     public static event Action? FrameFinished
     {
         add => System.FrameFinished += value;
@@ -20,7 +22,9 @@ public static class Graphics
     /// <summary>The draw calls of the last whole frame.</summary>
     public static int DrawCalls => System.DrawCallsOfLastFrame;
 
-    /// <summary>The textures, buffers and programs on the device. A destroyed one leaves at the end of the frame.</summary>
+    /// <summary>
+    /// The textures, buffers and programs on the device. A destroyed one leaves at the end of the frame.
+    /// </summary>
     public static int DeviceObjectCount => System.DeviceObjectCount;
 
     private static GraphicsSystem System => GraphicsSystem.Current;
@@ -82,7 +86,9 @@ public static class Graphics
     public static void CopyTexture(Texture source, Texture destination, int x = 0, int y = 0) =>
         CopyTexture(source, source.Area, destination, x, y);
 
-    /// <summary>Copies an area of a texture on the device. The pixels that a <see cref="Texture2D"/> keeps follow suit.</summary>
+    /// <summary>
+    /// Copies an area of a texture on the device. The pixels that a <see cref="Texture2D"/> keeps follow suit.
+    /// </summary>
     public static void CopyTexture(Texture source, PixelRect area, Texture destination, int x, int y)
     {
         var landing = area with { X = x, Y = y };
@@ -99,7 +105,8 @@ public static class Graphics
         }
 
         System.Copy(source, area, destination, x, y);
-        (destination as Texture2D)?.Store(landing, source is Texture2D kept ? kept.Read(area) : System.Read(source, area));
+        (destination as Texture2D)?.Store(
+            landing, source is Texture2D kept ? kept.Read(area) : System.Read(source, area));
     }
 
     private static DrawBatch? Begin(RenderTexture? target, in Matrix4x4 projection)

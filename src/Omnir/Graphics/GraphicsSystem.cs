@@ -64,7 +64,8 @@ internal sealed class GraphicsSystem : EngineSystem
         }
         if (source is null && !Screen.Area.Contains(area))
         {
-            throw new ArgumentException($"The area {area} is not inside the screen of {Screen.Width} x {Screen.Height}.");
+            throw new ArgumentException(
+                $"The area {area} is not inside the screen of {Screen.Width} x {Screen.Height}.");
         }
         source?.RequireArea(area);
 

@@ -13,6 +13,13 @@ public static class Input
     /// <summary>The notches that the wheel turned in this frame.</summary>
     public static Vector2 MouseScrollDelta => System.Mouse.ScrollDelta;
 
+    /// <summary>Whether the cursor is hidden and kept in the window, so that it points at nothing.</summary>
+    public static bool IsCursorLocked
+    {
+        get => System.IsCursorLocked;
+        set => System.IsCursorLocked = value;
+    }
+
     /// <summary>Whether a real finger has touched the screen yet.</summary>
     public static bool TouchSupported => System.TouchSupported;
 

@@ -37,6 +37,16 @@ internal sealed class InputSystem : EngineSystem
         }
     }
 
+    public bool IsCursorLocked
+    {
+        get;
+        set
+        {
+            field = value;
+            Engine.Current.Options.Window?.LockCursor(value);
+        }
+    }
+
     public void Post(in InputEvent input) => queue.Enqueue(input);
 
     private void BeginFrame()
@@ -110,7 +120,8 @@ internal sealed class InputSystem : EngineSystem
                 MoveMouse(input);
                 Touches.Update(input.Pointer, input.Position, TouchPhase.Moved);
                 break;
-            case InputEventKind.PointerUp or InputEventKind.PointerCancel when presses.Remove((input.Pointer, input.Button)):
+            case InputEventKind.PointerUp or InputEventKind.PointerCancel
+                when presses.Remove((input.Pointer, input.Button)):
                 Release(input);
                 break;
             case InputEventKind.Scroll:

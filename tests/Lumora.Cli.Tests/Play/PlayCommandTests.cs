@@ -38,7 +38,8 @@ public sealed class PlayCommandTests : IDisposable
     public void Draws_without_a_display_when_headless()
     {
         using var app = LumoraProcess.Run(
-            "play", "--headless", "--uncapped", "--frames", "3", "--size", "600x300", "--screenshot", folder["a/b.png"]);
+            "play", "--headless", "--uncapped", "--frames", "3", "--size", "600x300",
+            "--screenshot", folder["a/b.png"]);
 
         Assert.Equal(0, app.ExitCode);
         Assert.Empty(app.Errors);

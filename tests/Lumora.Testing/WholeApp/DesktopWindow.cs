@@ -43,7 +43,8 @@ public sealed class DesktopWindow
     public void Release() => Send($"mouseup 1");
 
     /// <summary>Presses at the first place, moves through the others at about one a frame, and lets go.</summary>
-    public void Drag(params (int X, int Y)[] path) => Send($"{Moves(path[0])} mousedown 1 {Moves(path[1..])} mouseup 1");
+    public void Drag(params (int X, int Y)[] path) =>
+        Send($"{Moves(path[0])} mousedown 1 {Moves(path[1..])} mouseup 1");
 
     /// <summary>Taps a key or a chord by its X name, such as "Escape" or "ctrl+a".</summary>
     public void Key(string name) => Send($"key {name}");
@@ -59,7 +60,9 @@ public sealed class DesktopWindow
     public Texture2D WaitForPicture(Func<Texture2D, bool> condition, string what) =>
         Wait.For(() => Screenshot() is var picture && condition(picture) ? picture : null, what);
 
-    /// <summary>Reads an X window dump: big-endian header words, a colour table, then rows of BGR from the top.</summary>
+    /// <summary>
+    /// Reads an X window dump: big-endian header words, a colour table, then rows of BGR from the top.
+    /// </summary>
     private static Texture2D ReadDump(byte[] dump)
     {
         const int ColorEntrySize = 12;

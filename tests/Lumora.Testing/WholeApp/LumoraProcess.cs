@@ -4,7 +4,9 @@ using System.Globalization;
 
 namespace Lumora.Testing;
 
-/// <summary>The built program as a child process, with user folders of its own and no display unless given one.</summary>
+/// <summary>
+/// The built program as a child process, with user folders of its own and no display unless given one.
+/// </summary>
 public sealed class LumoraProcess : IDisposable
 {
     private readonly TemporaryFolder home = new();

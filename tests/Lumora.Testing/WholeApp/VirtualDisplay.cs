@@ -24,7 +24,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Waits for the app to open its window.</summary>
     public DesktopWindow WaitForWindow(LumoraProcess app) => app.WaitFor(() => FindWindow("Lumora"), "its window");
 
-    /// <summary>The window with a title, moved into the corner and given the focus; null if there is none yet.</summary>
+    /// <summary>
+    /// The window with a title, moved into the corner and given the focus; null if there is none yet.
+    /// </summary>
     public DesktopWindow? FindWindow(string title) =>
         Tool.TryRun("xdotool", Name, "search", "--onlyvisible", "--limit", "1", "--name", $"^{title}$") is { } id
             ? new DesktopWindow(Name, Encoding.ASCII.GetString(id).Trim())

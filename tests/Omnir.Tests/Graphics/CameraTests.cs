@@ -14,14 +14,16 @@ public sealed class CameraTests : IDisposable
     {
         var sprite = Show(Pictures.Quarters(), 30, 60);
         stage.Draw().AssertShows(
-            (20, 50, Color.Red), (39, 50, Color.Green), (20, 69, Color.Blue), (19, 50, Color.Black), (40, 69, Color.Black));
+            (20, 50, Color.Red), (39, 50, Color.Green), (20, 69, Color.Blue),
+            (19, 50, Color.Black), (40, 69, Color.Black));
 
         sprite.FlipX = true;
         sprite.Color = new Color(1, 1, 0, 0.5f);
         stage.Draw().AssertShows((35, 55, new Color(0.5f, 0, 0)), (25, 65, new Color(0.5f, 0.5f, 0)));
 
         (sprite.FlipX, sprite.Color) = (false, Color.White);
-        (sprite.Transform.LocalEulerAngles, sprite.Transform.LocalScale) = (new Vector3(0, 0, 90), new Vector3(2, 1, 1));
+        sprite.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        sprite.Transform.LocalScale = new Vector3(2, 1, 1);
         stage.Draw().AssertShows((35, 42, Color.Red), (35, 78, Color.Green), (25, 42, Color.Blue));
         Near.Equal(new Vector3(20, 40), sprite.Bounds.Size);
     }
@@ -79,7 +81,8 @@ public sealed class CameraTests : IDisposable
         stage.Draw().AssertShows((50, 50, Color.Red));
 
         stage.Camera.Enabled = false;
-        (second.ClearMode, second.BackgroundColor, second.Rect) = (ClearMode.SolidColor, Color.White, new Rect(0.5f, 0.5f, 0.5f, 0.5f));
+        (second.ClearMode, second.BackgroundColor) = (ClearMode.SolidColor, Color.White);
+        second.Rect = new Rect(0.5f, 0.5f, 0.5f, 0.5f);
         stage.Draw().AssertShows((75, 75, Color.Green), (55, 55, Color.White), (45, 45, Color.Black));
     }
 
@@ -124,7 +127,8 @@ public sealed class CameraTests : IDisposable
     {
         Show(Pictures.Quarters(), size: 50).Color = Color.White.WithAlpha(0.5f);
         var camera = stage.Camera;
-        (camera.Enabled, camera.BackgroundColor, camera.TargetTexture) = (false, Color.Clear, new RenderTexture(40, 20));
+        (camera.Enabled, camera.BackgroundColor) = (false, Color.Clear);
+        camera.TargetTexture = new RenderTexture(40, 20);
 
         camera.Render();
 
@@ -142,7 +146,8 @@ public sealed class CameraTests : IDisposable
         AddEffect((source, destination) => Graphics.Blit(source, destination, Filter("texture(_MainTex, Uv).gbra")));
         AddEffect((_, _) => { });
         AddEffect((_, _) => throw new InvalidOperationException("Broken effect"));
-        var last = AddEffect((source, destination) => Graphics.Blit(source, destination, Filter("texture(_MainTex, 1.0 - Uv)")));
+        var last = AddEffect(
+            (source, destination) => Graphics.Blit(source, destination, Filter("texture(_MainTex, 1.0 - Uv)")));
 
         stage.Draw().AssertShows((75, 75, Color.Blue), (25, 75, Color.Red), (25, 25, Color.White));
         Assert.Contains("Broken effect", Assert.Single(stage.Engine.Log.Errors));

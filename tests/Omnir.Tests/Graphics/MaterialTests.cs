@@ -36,7 +36,8 @@ public sealed class MaterialTests : IDisposable
         Show(Color.White, 20, 80).Material = new Material(material.Shader);
 
         stage.Draw().AssertShows(
-            (45, 15, new Color(0.5f, 0, 1)), (55, 45, Color.Cyan), (20, 20, Color.Blue), (20, 80, Color.Blue), (50, 80, Color.Blue));
+            (45, 15, new Color(0.5f, 0, 1)), (55, 45, Color.Cyan),
+            (20, 20, Color.Blue), (20, 80, Color.Blue), (50, 80, Color.Blue));
     }
 
     [Theory]
@@ -56,7 +57,8 @@ public sealed class MaterialTests : IDisposable
     [Fact]
     public void A_shader_that_does_not_compile_is_logged_once_with_its_line_and_draws_magenta()
     {
-        Show(Color.White).Material = new Material(new Shader("typo.glsl", Shifting.Replace("* Strength", "* Strenght")));
+        var shader = new Shader("typo.glsl", Shifting.Replace("* Strength", "* Strenght"));
+        Show(Color.White).Material = new Material(shader);
 
         stage.Engine.Step();
         stage.Draw().AssertShows((50, 50, Color.Magenta));

@@ -101,7 +101,8 @@ public sealed class OverlayTests
 
     private sealed class Marker : Behaviour
     {
-        protected override void OnDrawGizmos() => Gizmos.DrawLine(new Vector3(0, 20.5f), new Vector3(100, 20.5f), Color.Red);
+        protected override void OnDrawGizmos() =>
+            Gizmos.DrawLine(new Vector3(0, 20.5f), new Vector3(100, 20.5f), Color.Red);
 
         protected override void OnDrawGizmosSelected()
         {

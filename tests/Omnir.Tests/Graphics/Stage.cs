@@ -2,7 +2,9 @@ using Lumora.Testing;
 
 namespace Omnir.Tests;
 
-/// <summary>A drawing engine of 100 x 100 pixels, whose black camera puts one unit on each and the origin in the corner.</summary>
+/// <summary>
+/// A drawing engine of 100 x 100 pixels, whose black camera puts one unit on each and the origin in the corner.
+/// </summary>
 internal sealed class Stage : IDisposable
 {
     public const int Size = 100;

@@ -32,7 +32,8 @@ public sealed class TextureTests : IDisposable
         var whole = Pictures.Quarters(64);
         var kept = Pictures.Solid(Color.Red);
         kept.Name = "cat.png";
-        foreach (var file in (byte[][])[[], "not a picture"u8.ToArray(), whole.EncodeToPng()[..100], whole.EncodeToJpg()[..^40]])
+        byte[][] files = [[], "not a picture"u8.ToArray(), whole.EncodeToPng()[..100], whole.EncodeToJpg()[..^40]];
+        foreach (var file in files)
         {
             stage.Engine.Log.Clear();
             Assert.False(kept.LoadImage(file));
@@ -63,14 +64,19 @@ public sealed class TextureTests : IDisposable
         var paper = RenderTexture.GetTemporary(100, 100, 24);
         var brush = new Material(Shader.Find("Sprites/Default")!) { MainTexture = Pictures.Quarters() };
         var half = Color.White.WithAlpha(0.5f);
-        Vertex[] stamp = [new(new(0, 0), new(0, 0), half), new(new(0.5f, 0), new(1, 0), half), new(new(0.5f, 0.5f), new(1, 1), half), new(new(0, 0.5f), new(0, 1), half)];
+        Vertex[] stamp =
+        [
+            new(new(0, 0), new(0, 0), half), new(new(0.5f, 0), new(1, 0), half),
+            new(new(0.5f, 0.5f), new(1, 1), half), new(new(0, 0.5f), new(0, 1), half),
+        ];
         RenderTexture.Active = paper;
         Graphics.DrawQuads(stamp, brush, Graphics.UnitProjection);
         Graphics.DrawQuads(stamp, brush, Graphics.UnitProjection);
         var read = new Texture2D(60, 60);
         read.ReadPixels(new Rect(20, 20, 40, 40), 10, 0);
         RenderTexture.Active = null;
-        read.AssertShows((10, 0, Color.Red.WithAlpha(0.75f)), (20, 0, Color.Green.WithAlpha(0.75f)), (45, 35, Color.Clear));
+        read.AssertShows(
+            (10, 0, Color.Red.WithAlpha(0.75f)), (20, 0, Color.Green.WithAlpha(0.75f)), (45, 35, Color.Clear));
 
         stage.Camera.BackgroundColor = Color.White;
         var sheet = Show(new Texture2D(100, 100), size: 100);
@@ -111,7 +117,9 @@ public sealed class TextureTests : IDisposable
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         static void DrawAndForget() => Graphics.Blit(
-            Pictures.Quarters(), new RenderTexture(4, 4), new Material(new Shader("Once", "void main() { FragColor = Tint; }")));
+            Pictures.Quarters(),
+            new RenderTexture(4, 4),
+            new Material(new Shader("Once", "void main() { FragColor = Tint; }")));
     }
 
     [Fact]

@@ -12,9 +12,11 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void A_drag_quicker_than_a_frame_is_spread_over_frames_and_doubles_as_a_touch()
     {
-        Post(PointerMove(At(9)), PointerDown(At(1)), PointerMove(At(2)), PointerMove(At(3)), PointerUp(At(3)), PointerDown(At(7)));
+        Post(PointerMove(At(9)), PointerDown(At(1)), PointerMove(At(2)), PointerMove(At(3)));
+        Post(PointerUp(At(3)), PointerDown(At(7)));
 
-        Assert.Equal(["down 1 | 0 Began 1", "held 3 | 0 Moved 3", "up 3 | 0 Ended 3", "down 7 | 0 Began 7", "held 7 | 0 Stationary 7"], Frames(5));
+        Assert.Equal(["down 1 | 0 Began 1", "held 3 | 0 Moved 3", "up 3 | 0 Ended 3"], Frames(3));
+        Assert.Equal(["down 7 | 0 Began 7", "held 7 | 0 Stationary 7"], Frames(2));
         Assert.False(Input.TouchSupported);
     }
 
@@ -37,7 +39,8 @@ public sealed class InputTests : IDisposable
         engine.Step();
         Assert.Equal(("é\bb", true), (Input.InputString, Input.GetKeyDown(KeyCode.Backspace)));
         engine.Step();
-        Assert.Equal(("", true, true), (Input.InputString, Input.GetKeyUp(KeyCode.Backspace), Input.GetKeyDown(KeyCode.Escape)));
+        Assert.Equal(("", true), (Input.InputString, Input.GetKeyUp(KeyCode.Backspace)));
+        Assert.True(Input.GetKeyDown(KeyCode.Escape));
 
         Post(KeyDown(KeyCode.Escape));
         engine.Step();
@@ -70,7 +73,9 @@ public sealed class InputTests : IDisposable
     private string[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         engine.Step();
-        var button = Input.GetMouseButtonDown(0) ? "down" : Input.GetMouseButtonUp(0) ? "up" : Input.GetMouseButton(0) ? "held" : "idle";
+        var button = Input.GetMouseButtonDown(0) ? "down"
+            : Input.GetMouseButtonUp(0) ? "up"
+            : Input.GetMouseButton(0) ? "held" : "idle";
         var touches = Input.Touches.Select(touch => $"{touch.FingerId} {touch.Phase} {touch.Position.X}");
         return $"{button} {Input.MousePosition.X} | {string.Join(", ", touches)}";
     })];

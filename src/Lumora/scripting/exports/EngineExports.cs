@@ -77,6 +77,8 @@ public static class EngineExports
     public static readonly List<Type> Drawing =
     [
         typeof(Camera),
+        typeof(PixelRect),
+        typeof(Drawable),
         typeof(Renderer),
         typeof(SpriteRenderer),
         typeof(MeshRenderer),
@@ -86,6 +88,7 @@ public static class EngineExports
         typeof(Texture),
         typeof(Texture2D),
         typeof(RenderTexture),
+        typeof(TextureQuality),
         typeof(Material),
         typeof(Shader),
         typeof(Graphics),

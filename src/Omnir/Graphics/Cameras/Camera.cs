@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Draws what lies ahead of its object onto the screen or into a render texture, in every frame while enabled.</summary>
+/// <summary>
+/// Draws what lies ahead of its object onto the screen or into a render texture, in every frame while enabled.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     public const string MainTag = "MainCamera";
@@ -123,11 +125,14 @@ public sealed class Camera : Behaviour
         return new Ray(near, Orthographic ? Transform.Forward : near - Transform.Position);
     }
 
-    /// <summary>Draws now, even when it is disabled. It does nothing when its target texture has been destroyed.</summary>
+    /// <summary>
+    /// Draws now, even when it is disabled. It does nothing when its target texture has been destroyed.
+    /// </summary>
     public void Render()
     {
         ThrowIfDestroyed();
-        if (GraphicsSystem.Current.Batch is not { } batch || TargetTexture is { IsDestroyed: true } || PixelRect.IsEmpty)
+        if (GraphicsSystem.Current.Batch is not { } batch
+            || TargetTexture is { IsDestroyed: true } || PixelRect.IsEmpty)
         {
             return;
         }

@@ -9,7 +9,9 @@ internal sealed class ImageEffectChain
     private RenderTexture? picture;
     private RenderTexture? spare;
 
-    /// <summary>Looks up the enabled effects, and gives the texture for the camera to draw into if there are any.</summary>
+    /// <summary>
+    /// Looks up the enabled effects, and gives the texture for the camera to draw into if there are any.
+    /// </summary>
     public RenderTexture? Prepare(SceneObject owner, int width, int height)
     {
         effects.Clear();

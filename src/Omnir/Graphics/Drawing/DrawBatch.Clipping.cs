@@ -11,7 +11,9 @@ public sealed partial class DrawBatch
     /// <summary>The pixels that the mask being defined may cover. Nothing beyond them need be touched for it.</summary>
     private PixelRect maskArea;
 
-    /// <summary>Confines drawing to an area of the target, within any earlier clip, until <see cref="PopClip"/>.</summary>
+    /// <summary>
+    /// Confines drawing to an area of the target, within any earlier clip, until <see cref="PopClip"/>.
+    /// </summary>
     public void PushClip(PixelRect area)
     {
         Flush();

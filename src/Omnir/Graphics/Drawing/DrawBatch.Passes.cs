@@ -17,7 +17,9 @@ public sealed partial class DrawBatch
 
     internal DrawBatch(DeviceResources resources) => this.resources = resources;
 
-    /// <summary>The camera being drawn, whose world the vertices are in; null in an overlay, where they are in pixels.</summary>
+    /// <summary>
+    /// The camera being drawn, whose world the vertices are in; null in an overlay, where they are in pixels.
+    /// </summary>
     public Camera? Camera { get; private set; }
 
     /// <summary>The part of the target being drawn.</summary>

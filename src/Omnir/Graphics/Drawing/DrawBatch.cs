@@ -21,7 +21,9 @@ public sealed partial class DrawBatch
 
     private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
 
-    /// <summary>Chooses what the triangles that follow are drawn with. Neither may change until the frame is drawn.</summary>
+    /// <summary>
+    /// Chooses what the triangles that follow are drawn with. Neither may change until the frame is drawn.
+    /// </summary>
     /// <param name="texture">Null for the material's own texture, or else plain white.</param>
     /// <param name="material">Null for plain alpha blending.</param>
     public void Use(Texture? texture, Material? material = null)
@@ -33,7 +35,9 @@ public sealed partial class DrawBatch
         }
     }
 
-    /// <summary>Adds triangles, three indices each, whose vertices are placed by a matrix and multiplied by a tint.</summary>
+    /// <summary>
+    /// Adds triangles, three indices each, whose vertices are placed by a matrix and multiplied by a tint.
+    /// </summary>
     public void AddTriangles(
         ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, in Matrix4x4 matrix, Color32 tint)
     {

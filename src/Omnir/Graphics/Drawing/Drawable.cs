@@ -17,7 +17,9 @@ public abstract class Drawable : Behaviour
 
     internal virtual bool IsSolid => false;
 
-    /// <summary>Whether a camera draws it. By default, the camera's culling mask must hold the object's layer.</summary>
+    /// <summary>
+    /// Whether a camera draws it. By default, the camera's culling mask must hold the object's layer.
+    /// </summary>
     protected internal virtual bool IsSeenBy(Camera camera) => camera.CullingMask.Contains(Owner.Layer);
 
     /// <summary>How far in front of a camera it counts as being.</summary>

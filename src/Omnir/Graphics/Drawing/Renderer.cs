@@ -6,14 +6,18 @@ public abstract class Renderer : Drawable
     private Material? material;
     private bool ownsMaterial;
 
-    /// <summary>The material as it is, perhaps in use by others too. With none, "Sprites/Default" is drawn with.</summary>
+    /// <summary>
+    /// The material as it is, perhaps in use by others too. With none, "Sprites/Default" is drawn with.
+    /// </summary>
     public Material? SharedMaterial
     {
         get => material;
         set => (material, ownsMaterial) = (value, false);
     }
 
-    /// <summary>A material of its own, copied from the shared one when first asked for. It ends batching with others.</summary>
+    /// <summary>
+    /// A material of its own, copied from the shared one when first asked for. It ends batching with others.
+    /// </summary>
     [NotCopied]
     public Material Material
     {

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>In development mode, asks components for their gizmos and draws them as the main camera sees them.</summary>
+/// <summary>
+/// In development mode, asks components for their gizmos and draws them as the main camera sees them.
+/// </summary>
 internal sealed class GizmoSystem : EngineSystem, IOverlay
 {
     private const float HalfLineWidthInPixels = 0.75f;

@@ -42,8 +42,10 @@ public static class Gizmos
     }
 
     /// <summary>Outlines a rectangle that faces along z.</summary>
-    public static void DrawRect(Rect rect, float z = 0) => DrawPolygon(
-        [new(rect.XMin, rect.YMin, z), new(rect.XMax, rect.YMin, z), new(rect.XMax, rect.YMax, z), new(rect.XMin, rect.YMax, z)]);
+    public static void DrawRect(Rect rect, float z = 0) => DrawPolygon([
+        new(rect.XMin, rect.YMin, z), new(rect.XMax, rect.YMin, z),
+        new(rect.XMax, rect.YMax, z), new(rect.XMin, rect.YMax, z),
+    ]);
 
     /// <summary>Joins points in order, and the last to the first.</summary>
     public static void DrawPolygon(ReadOnlySpan<Vector3> points)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Omnir;
 
-/// <summary>A shader and the values of its inputs. Things that share a material and a texture are drawn together.</summary>
+/// <summary>
+/// A shader and the values of its inputs. Things that share a material and a texture are drawn together.
+/// </summary>
 public sealed class Material : EngineObject
 {
     internal const string MainTextureName = "_MainTex";

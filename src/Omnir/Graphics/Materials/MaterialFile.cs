@@ -7,7 +7,9 @@ public static class MaterialFile
 {
     private const string HexColorMark = "#";
 
-    /// <param name="resolveAsset">Gives the <see cref="Shader"/> and each <see cref="Texture2D"/> that is an address.</param>
+    /// <param name="resolveAsset">
+    /// Gives the <see cref="Shader"/> and each <see cref="Texture2D"/> that is an address.
+    /// </param>
     /// <exception cref="ContentException">The file is faulty.</exception>
     public static Material Read(ReadOnlyMemory<byte> content, string fileName, AssetResolver resolveAsset)
     {
@@ -22,7 +24,11 @@ public static class MaterialFile
         };
         foreach (var (name, value) in root["properties"]?.Members ?? new Dictionary<string, DataNode>())
         {
-            SetProperty(material, name.Length > 0 ? name : throw value.Error("A property needs a name."), value, reader);
+            if (name.Length == 0)
+            {
+                throw value.Error("A property needs a name.");
+            }
+            SetProperty(material, name, value, reader);
         }
         return material;
     }

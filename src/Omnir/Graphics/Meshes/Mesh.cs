@@ -116,7 +116,8 @@ public sealed class Mesh : EngineObject
     {
         if (count != VertexCount)
         {
-            throw new ArgumentException($"The mesh \"{Name}\" has {VertexCount} vertices, but was given {count} {what}.");
+            throw new ArgumentException(
+                $"The mesh \"{Name}\" has {VertexCount} vertices, but was given {count} {what}.");
         }
     }
 }

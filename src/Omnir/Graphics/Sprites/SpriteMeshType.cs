@@ -5,6 +5,8 @@ public enum SpriteMeshType
 {
     FullRect,
 
-    /// <summary>Leaves out the margins that are transparent when the sprite is made, which saves drawing them.</summary>
+    /// <summary>
+    /// Leaves out the margins that are transparent when the sprite is made, which saves drawing them.
+    /// </summary>
     Tight,
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Omnir;
 
-/// <summary>Reads and writes picture files, on any thread. Files run from the top down, pixels from the bottom up.</summary>
+/// <summary>
+/// Reads and writes picture files, on any thread. Files run from the top down, pixels from the bottom up.
+/// </summary>
 internal static unsafe class ImageCodec
 {
     /// <summary>Several times faster than the usual level, for files a tenth larger.</summary>

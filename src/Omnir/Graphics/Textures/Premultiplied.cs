@@ -1,7 +1,9 @@
 namespace Omnir;
 
 /// <summary>Converts between plain colours and the device's, which are multiplied by their alpha.</summary>
-/// <remarks>Only so do filtered edges, and pictures drawn into a transparent target, come out without dark rims.</remarks>
+/// <remarks>
+/// Only so do filtered edges, and pictures drawn into a transparent target, come out without dark rims.
+/// </remarks>
 internal static class Premultiplied
 {
     public static Color From(Color color) => new(color.R * color.A, color.G * color.A, color.B * color.A, color.A);

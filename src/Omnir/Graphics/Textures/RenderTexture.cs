@@ -3,7 +3,9 @@ namespace Omnir;
 /// <summary>A texture that cameras and <see cref="Graphics"/> draw into. It starts transparent.</summary>
 public sealed class RenderTexture : Texture
 {
-    /// <param name="depth">The bits of its depth buffer. With 0, solid meshes cover each other in drawing order.</param>
+    /// <param name="depth">
+    /// The bits of its depth buffer. With 0, solid meshes cover each other in drawing order.
+    /// </param>
     public RenderTexture(int width, int height, int depth = 0, RenderTextureFormat format = RenderTextureFormat.Default)
         : base(width, height)
     {
@@ -39,12 +41,16 @@ public sealed class RenderTexture : Texture
 
     private bool IsTemporary { get; init; }
 
-    /// <summary>A render texture whose memory comes from a pool. Hand it to <see cref="ReleaseTemporary"/> after use.</summary>
+    /// <summary>
+    /// A render texture whose memory comes from a pool. Hand it to <see cref="ReleaseTemporary"/> after use.
+    /// </summary>
     public static RenderTexture GetTemporary(
         int width, int height, int depth = 0, RenderTextureFormat format = RenderTextureFormat.Default) =>
         new(width, height, depth, format) { Name = "Temporary", IsTemporary = true };
 
-    /// <summary>Returns the memory to the pool and destroys the texture, so that it cannot touch the next user's picture.</summary>
+    /// <summary>
+    /// Returns the memory to the pool and destroys the texture, so that it cannot touch the next user's picture.
+    /// </summary>
     public static void ReleaseTemporary(RenderTexture? texture)
     {
         if (texture is not { IsDestroyed: false })

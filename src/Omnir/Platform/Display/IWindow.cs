@@ -23,6 +23,9 @@ public interface IWindow : IDisposable
     /// <summary>Starts or stops turning keys into text, with the input method or on-screen keyboard.</summary>
     void AcceptText(bool accept);
 
+    /// <summary>Hides the cursor and keeps it in the window, or frees it.</summary>
+    void LockCursor(bool isLocked);
+
     /// <summary>Reports what has happened since the last call, and brings the size up to date.</summary>
     void PollEvents(IWindowListener listener);
 

@@ -48,7 +48,8 @@ public static class Screen
     {
         if (width is < 1 or > Texture.MaxSize || height is < 1 or > Texture.MaxSize)
         {
-            throw new ArgumentException($"The screen cannot be {width} x {height}: a side is 1 to {Texture.MaxSize} pixels.");
+            throw new ArgumentException(
+                $"The screen cannot be {width} x {height}: a side is 1 to {Texture.MaxSize} pixels.");
         }
         System.RequestedSize = (width, height);
     }

@@ -19,7 +19,8 @@ internal sealed class ComponentTraits
         IsEngines = type.Assembly == typeof(Component).Assembly;
         Required = [.. type.GetCustomAttributes<RequiresComponentAttribute>().Select(attribute => attribute.Type)];
         Overridden = IfOverridden(Moment.Start) | IfOverridden(Moment.FixedUpdate)
-            | IfOverridden(Moment.Update) | IfOverridden(Moment.LateUpdate);
+            | IfOverridden(Moment.Update) | IfOverridden(Moment.LateUpdate)
+            | IfOverridden(Moment.Gizmos, "OnDrawGizmos");
     }
 
     /// <summary>Whether the type is one of the engine's own, which wake before the app's.</summary>
@@ -46,8 +47,8 @@ internal sealed class ComponentTraits
     private static bool Accepts(ParameterInfo parameter, object? argument) =>
         argument is null ? !parameter.ParameterType.IsValueType : parameter.ParameterType.IsInstanceOfType(argument);
 
-    private Moment IfOverridden(Moment moment) =>
-        type.GetMethod(moment.ToString(), AnyInstance, Type.EmptyTypes) is { } method
+    private Moment IfOverridden(Moment moment, string? methodName = null) =>
+        type.GetMethod(methodName ?? moment.ToString(), AnyInstance, Type.EmptyTypes) is { } method
         && method.DeclaringType != typeof(Behaviour)
             ? moment
             : Moment.None;
