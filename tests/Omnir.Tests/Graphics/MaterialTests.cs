@@ -26,8 +26,8 @@ public sealed class MaterialTests : IDisposable
     {
         stage.Camera.BackgroundColor = Color.Blue;
         var material = Read("""
-            { "shader": "shift.glsl",
-              "properties": { "Shift": [30, 0], "Strength": 0.5, "Pattern": "quarters.png", "_Color": "#FFFF00" } }
+            { "Shader": "shift.shader", "_Color": [1, 1, 0],
+              "Shift": [30, 0], "Strength": 0.5, "Pattern": "quarters.png" }
             """);
         Show(Color.White, 20, 20).Material = material;
         var changed = Show(Color.White, 20, 50);
@@ -49,7 +49,7 @@ public sealed class MaterialTests : IDisposable
     public void Built_in_shaders_blend_as_named(string shader, string expected)
     {
         stage.Camera.BackgroundColor = new Color(0, 0.5f, 0);
-        Show(Color.Red.WithAlpha(0.5f)).SharedMaterial = Read($$"""{ "shader": "{{shader}}" }""");
+        Show(Color.Red.WithAlpha(0.5f)).SharedMaterial = Read($$"""{ "Shader": "{{shader}}" }""");
 
         stage.Draw().AssertShows((50, 50, Color.Parse(expected)));
     }
@@ -57,25 +57,23 @@ public sealed class MaterialTests : IDisposable
     [Fact]
     public void A_shader_that_does_not_compile_is_logged_once_with_its_line_and_draws_magenta()
     {
-        var shader = new Shader("typo.glsl", Shifting.Replace("* Strength", "* Strenght"));
+        var shader = new Shader("typo.shader", Shifting.Replace("* Strength", "* Strenght"));
         Show(Color.White).Material = new Material(shader);
 
         stage.Engine.Step();
         stage.Draw().AssertShows((50, 50, Color.Magenta));
 
-        Assert.Matches(@"typo\.glsl.*\b8\b.*Strenght", Assert.Single(stage.Engine.Log.Errors));
+        Assert.Matches(@"typo\.shader.*\b8\b.*Strenght", Assert.Single(stage.Engine.Log.Errors));
     }
 
     [Theory]
-    [InlineData("""{ "shadre": "Sprites/Default" }""")]
-    [InlineData("""{ "properties": { "Shift": [1] } }""")]
-    [InlineData("""{ "properties": { "_Color": "#GG0000" } }""")]
-    [InlineData("""{ "shader": "quarters.png" }""")]
+    [InlineData("""{ "Shift": [1] }""")]
+    [InlineData("""{ "_Color": "#GG0000" }""")]
+    [InlineData("""{ "Shader": "quarters.png" }""")]
     public void A_faulty_material_file_is_refused_by_name(string json) =>
         Assert.Contains("test.material", Assert.Throws<ContentException>(() => Read(json)).Message);
 
-    private static Material Read(string json) => MaterialFile.Read(
-        Encoding.UTF8.GetBytes(json),
-        "test.material",
-        (address, _, _) => address == "shift.glsl" ? new Shader(address, Shifting) : Pictures.Quarters());
+    private static Material Read(string json) => (Material)MaterialImporter
+        .Decode(new AssetSource("test.material", Encoding.UTF8.GetBytes(json)))
+        .Create((address, _, _) => address == "shift.shader" ? new Shader(address, Shifting) : Pictures.Quarters())[0];
 }

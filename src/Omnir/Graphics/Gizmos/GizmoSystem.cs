@@ -53,7 +53,11 @@ internal sealed class GizmoSystem : EngineSystem, IOverlay
             return;
         }
         (from.Z, to.Z) = (0, 0);
-        var side = new Vector3(from.Y - to.Y, to.X - from.X).Normalized * HalfLineWidthInPixels;
+        var along = (to - from).Normalized * HalfLineWidthInPixels;
+        var side = new Vector3(-along.Y, along.X);
+
+        // A little longer at each end, so that no gap opens where two lines meet.
+        (from, to) = (from - along, to + along);
         batch.AddQuads([
             new(from - side, default, color), new(from + side, default, color),
             new(to + side, default, color), new(to - side, default, color),
