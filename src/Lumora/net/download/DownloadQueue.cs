@@ -101,7 +101,8 @@ public sealed class DownloadQueue(
         return sizes;
     }
 
-    private async Task<Exception?> DownloadItemAsync(DL.QueueItem item, DownloadTokens run, Func<double, double> overall)
+    private async Task<Exception?> DownloadItemAsync(
+        DL.QueueItem item, DownloadTokens run, Func<double, double> overall)
     {
         var options = item.Options is { } own
             ? new DL.ComplexDownloadOptions(own.ChecksumType, own.Checksum, own.Resumable, own.ThreadCount)

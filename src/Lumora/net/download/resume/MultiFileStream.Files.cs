@@ -30,7 +30,7 @@ public sealed partial class MultiFileStream
         }
         try
         {
-            for (var index = 0; index < head.ThreadCount; index++)
+            for (var index = 0; index < Math.Min(head.ThreadCount, MFSHeadData.MaxSections); index++)
             {
                 File.Delete(PartPath(fileName, index));
             }
@@ -87,8 +87,11 @@ public sealed partial class MultiFileStream
             while (section.Stream.Read(buffer) is > 0 and var count)
             {
                 token.ThrowIfCancellationRequested();
+
+                // Both only read the buffer, so the digest is taken while the pool writes.
+                var writing = target.WriteAsync(buffer, 0, count, CancellationToken.None);
                 ChecksumVerifier?.Write(buffer, 0, count);
-                target.Write(buffer, 0, count);
+                writing.GetAwaiter().GetResult();
             }
 
             // One by one, so that the join needs room for one more section and not for a second copy.

@@ -12,7 +12,7 @@ public sealed partial class MultiFileStream : DownloadStream
     public MultiFileStream(string fileName, MFSHeadData? head, bool deleteUnMatchingOldFiles = false)
     {
         this.fileName = fileName;
-        HeadData = ReadHead(head?.WithoutEmptySections(), deleteUnMatchingOldFiles);
+        HeadData = ReadHead(head?.Splittable(), deleteUnMatchingOldFiles);
         try
         {
             ReadSections(HeadData);
