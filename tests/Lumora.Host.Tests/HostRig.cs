@@ -27,6 +27,9 @@ internal sealed class HostRig : IDisposable
     /// <summary>The grouped messages that have arrived.</summary>
     public List<JsonNode> Events => receiver.Events;
 
+    /// <summary>The answers to relayed requests that have arrived.</summary>
+    public List<string> ServerAnswers => receiver.ServerAnswers;
+
     /// <summary>The events that have arrived, each as "group/action".</summary>
     public List<string> Actions => Events.ConvertAll(message => $"{message["actionType"]}/{message["action"]}");
 
@@ -68,7 +71,11 @@ internal sealed class HostRig : IDisposable
 
         public List<string> ScreenSizes { get; } = [];
 
+        public List<string> ServerAnswers { get; } = [];
+
         public void O3D_NCI(string json) => Events.Add(JsonNode.Parse(json)!);
+
+        public void SERVER_DATA_EXCHANGE_CALLBACK(string json) => ServerAnswers.Add(json);
 
         public void FOLD_SCREEN_CHANGE(string size) => ScreenSizes.Add(size);
     }
