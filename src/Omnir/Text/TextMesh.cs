@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Omnir;
 
 /// <summary>Draws text in the world, among the sprites and without a canvas.</summary>
-public sealed class TextMesh : Renderer
+public sealed class TextMesh : Renderer, IAnimatedLook
 {
     private readonly TextShaper shaper = new();
     private readonly GlyphMesh mesh = new();

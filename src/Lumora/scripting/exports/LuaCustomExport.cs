@@ -36,7 +36,10 @@ public static class LuaCustomExport
         typeof(TweenControl),
         typeof(TweenSettings),
         typeof(TransformTweens),
+        typeof(SpriteTweens),
+        typeof(UITweens),
         typeof(TweenComponent),
+        typeof(TweenAnimation),
         typeof(TweenPath),
         typeof(TweenVisualManager),
     ];

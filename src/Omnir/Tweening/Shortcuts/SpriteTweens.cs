@@ -4,8 +4,8 @@ namespace Omnir;
 public static class SpriteTweens
 {
     public static Tweener TweenColor(this SpriteRenderer target, Color end, float duration) =>
-        Tweens.To(() => target.Color, value => target.Color = value, end, duration).Of(target);
+        LookTweens.TweenColor(target, end, duration);
 
     public static Tweener TweenFade(this SpriteRenderer target, float alpha, float duration) =>
-        Tweens.To(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), alpha, duration).Of(target);
+        LookTweens.TweenFade(target, alpha, duration);
 }

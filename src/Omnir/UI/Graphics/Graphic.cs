@@ -1,7 +1,7 @@
 namespace Omnir;
 
 /// <summary>Something that a canvas draws in an object's rectangle. An object shows only its first one.</summary>
-public abstract class Graphic : UIBehaviour
+public abstract class Graphic : UIBehaviour, IAnimatedLook
 {
     private static readonly Color32 Untinted = Color.White;
 

@@ -1,7 +1,7 @@
 namespace Omnir;
 
 /// <summary>Shows a sprite, or without one plain colour, across its rectangle.</summary>
-public class Image : Graphic, IPreferredSize
+public class Image : Graphic, IAnimatedLook, IPreferredSize
 {
     /// <summary>A sprite with this many pixels to its unit has one pixel to a unit of the canvas.</summary>
     private const float ReferencePixelsPerUnit = 100;
