@@ -111,6 +111,48 @@ public static class EngineExports
     [
         typeof(Physics),
         typeof(Physics2D),
+        typeof(ColliderBase),
+        typeof(Collider),
+        typeof(BoxCollider),
+        typeof(SphereCollider),
+        typeof(RaycastHit),
+        typeof(Collision),
+        typeof(Collider2D),
+        typeof(BoxCollider2D),
+        typeof(CircleCollider2D),
+        typeof(CapsuleCollider2D),
+        typeof(EdgeCollider2D),
+        typeof(PolygonCollider2D),
+        typeof(Rigidbody2D),
+        typeof(RaycastHit2D),
+        typeof(Collision2D),
+        typeof(Physics2DRaycaster),
+        typeof(PhysicsRaycaster),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> Sound =
+    [
+        typeof(AudioClip),
+        typeof(AudioSource),
+        typeof(AudioListener),
+        typeof(AudioMixer),
+        typeof(AudioMixerGroup),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> Animation =
+    [
+        typeof(AnimationClip),
+        typeof(AnimationEvent),
+        typeof(Animator),
+        typeof(AnimatorController),
+        typeof(AnimatorStateInfo),
+        typeof(AnimatorClipInfo),
+        typeof(PlayableGraph),
+        typeof(SkeletonAnimation),
+        typeof(SkeletonState),
+        typeof(TrackEntry),
     ];
 
     [LuaExport]

@@ -1,5 +1,6 @@
 using Lumora.Framework.Assets;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Audio;
 
@@ -7,6 +8,7 @@ namespace Lumora.Modules.Audio;
 public sealed partial class AudioManager
 {
     /// <summary>Waits for a clip: the plain one at an address, or with <paramref name="isI18n"/> the one in a language.</summary>
+    [LuaHidden]
     public AudioClip? GetAudioClip(
         string key,
         bool isI18n = false,

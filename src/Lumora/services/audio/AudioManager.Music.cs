@@ -1,6 +1,7 @@
 using Lumora.App;
 using Lumora.Framework.Assets;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Audio;
 
@@ -14,6 +15,7 @@ public sealed partial class AudioManager
     private AudioPlay? LiveMusic => music?.Generation == musicGeneration ? music : null;
 
     /// <summary>Plays the clip at an address for ever, in place of the present music; null when it does not load.</summary>
+    [LuaHidden]
     public AudioPlay? PlayMusic(string key, LoadType loadType = LoadType.Global)
     {
         if (Found(GetAudioClip(key, loadType: loadType), key) is not { } clip)
@@ -28,6 +30,7 @@ public sealed partial class AudioManager
     }
 
     /// <summary>Plays a clip for ever, in place of the present music. Without a clip that music goes on.</summary>
+    [LuaHidden]
     public AudioPlay? PlayMusic(AudioClip? clip)
     {
         if (!clip.IsAlive())
@@ -72,6 +75,7 @@ public sealed partial class AudioManager
     public AudioPlay? GetMusic() => music;
 
     /// <summary>Starts the music's source again if something else has stopped it.</summary>
+    [LuaHidden]
     public void OnPlayBgMusic(string? dataJson)
     {
         if (LiveMusic is { audioState: AudioState.IsPlaying, audioSource: { IsPlaying: false } source })

@@ -1,5 +1,6 @@
 using Lumora.Framework.Assets;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Audio;
 
@@ -11,6 +12,7 @@ public sealed partial class AudioManager
     private readonly HashSet<string> onlyKeys = [];
 
     /// <summary>Plays the clip at an address <paramref name="loop"/> times, or for ever at 0; null when it does not load.</summary>
+    [LuaHidden]
     public AudioPlay? PlaySound(
         string key,
         int loop = 1,
@@ -23,6 +25,7 @@ public sealed partial class AudioManager
             ? PlaySound(clip, loop, volume, pitch, spatialBlend, panStereo)
             : null;
 
+    [LuaHidden]
     public AudioPlay PlaySound(
         AudioClip clip, int loop = 1, float volume = -1, float pitch = -1, float spatialBlend = 0, float panStereo = 0)
     {
@@ -42,6 +45,7 @@ public sealed partial class AudioManager
         PlaySound(clip, loop, volume, pitch, spatialBlend, panStereo);
 
     /// <summary>Plays a sound once, unless an earlier call with this key is still playing.</summary>
+    [LuaHidden]
     public AudioPlay? PlaySoundOnly(
         string key,
         float volume = -1,
@@ -60,6 +64,7 @@ public sealed partial class AudioManager
     }
 
     /// <summary>Plays a key's clip in the current language, or the default clip when that is missing.</summary>
+    [LuaHidden]
     public AudioPlay? PlayVoice(
         string key,
         int loop = 1,
@@ -73,6 +78,7 @@ public sealed partial class AudioManager
             ? PlayVoice(clip, loop, volume, pitch, spatialBlend, panStereo)
             : null;
 
+    [LuaHidden]
     public AudioPlay PlayVoice(
         AudioClip clip, int loop = 1, float volume = -1, float pitch = -1, float spatialBlend = 0, float panStereo = 0)
     {

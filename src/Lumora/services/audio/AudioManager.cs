@@ -57,6 +57,7 @@ public sealed partial class AudioManager : Behaviour
     }
 
     /// <summary>Becomes the only core listener to the host's sound setting.</summary>
+    [LuaHidden]
     public void GameSoundSettingListener()
     {
         CustomEventListener.RemoveCoreEventListener(EventCategory.CommonAction, EventType.GameSoundSetting);
@@ -64,6 +65,7 @@ public sealed partial class AudioManager : Behaviour
     }
 
     /// <summary>Follows the host's message, whose "params" is the JSON of the two levels.</summary>
+    [LuaHidden]
     public void OnGameSoundSetting(string? dataJson)
     {
         var parameters = LMJson.Deserialize(dataJson)?.AsDictionary()?.GetValueOrDefault("params")?.AsString();

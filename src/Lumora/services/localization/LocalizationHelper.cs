@@ -74,6 +74,7 @@ public static class LocalizationHelper
     ];
 
     /// <summary>The folder of the main module that holds a language.</summary>
+    [LuaHidden]
     public static string GetLanguageRootPath(string code) => code switch
     {
         "en" => EnglishFolder,
@@ -83,6 +84,7 @@ public static class LocalizationHelper
     };
 
     /// <summary>Where the store delivers only some languages, falls back to one that the package really carries.</summary>
+    [LuaHidden]
     public static void InitGoogleBundleLang()
     {
         if (!NativeProtocol.GetIsSupportBundle())

@@ -1,9 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.Animators;
 
 /// <summary>Holds callbacks on many points of an object's clips, which can be added and removed one by one.</summary>
+[LuaExport]
 public sealed class AnimEventListener : Behaviour
 {
     // Its hash code stands in the names of events that have no argument.

@@ -1,9 +1,11 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.AnimationPlayable;
 
 /// <summary>Drives its object's animator through a playable graph, one clip at a time.</summary>
 [RequiresComponent(typeof(Animator))]
+[LuaExport]
 public class AnimationPlayableController : Behaviour
 {
     public Animator anim => GetComponent<Animator>()!;

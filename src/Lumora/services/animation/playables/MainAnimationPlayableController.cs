@@ -1,5 +1,6 @@
 using Lumora.AnimationPreview;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Modules.AnimationPlayable;
 
@@ -7,6 +8,7 @@ namespace Lumora.Modules.AnimationPlayable;
 /// Plays a named layer on its object and on the variants below it at once, as their sync data says. Call
 /// <see cref="Init"/>, then <see cref="CreatePlayableGraph"/>, then <see cref="Play"/> as often as needed.
 /// </summary>
+[LuaExport]
 public sealed class MainAnimationPlayableController : AnimationPlayableController
 {
     public AnimationSyncDataAsset? animData;
