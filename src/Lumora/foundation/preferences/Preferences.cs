@@ -100,7 +100,9 @@ public abstract class Preferences(string? name, ISerializer serializer)
 
     public void SetLong(string key, long value) => SetObject(key, value);
 
-    public virtual object? GetObject(string key, Type type, object? defaultValue = null) =>
+    public object? GetObject(string key, Type type) => GetObject(key, type, defaultValue: null);
+
+    public virtual object? GetObject(string key, Type type, object? defaultValue) =>
         GetText(key) is { Length: > 0 } text ? serializer.Deserialize(text, type) : defaultValue;
 
     public virtual T? GetObject<T>(string key, T? defaultValue = default) =>
@@ -114,7 +116,8 @@ public abstract class Preferences(string? name, ISerializer serializer)
     /// <summary>The elements that <see cref="SetArray"/> stored; an empty one reads as null.</summary>
     public virtual object?[]? GetArray(string key, Type type, object?[]? defaultValue = null) =>
         GetText(key) is { Length: > 0 } text
-            ? Array.ConvertAll(text.Split(ARRAY_SEPARATOR), part => part == "" ? null : serializer.Deserialize(part, type))
+            ? Array.ConvertAll(
+                text.Split(ARRAY_SEPARATOR), part => part == "" ? null : serializer.Deserialize(part, type))
             : defaultValue;
 
     public virtual T?[]? GetArray<T>(string key, T?[]? defaultValue = null) => GetArray(key, typeof(T)) is { } elements
