@@ -26,14 +26,15 @@ public static class BundleSubAppData
     public static string GetSaveServerDataPath() =>
         Path.Join(Application.PersistentDataPath, SubAppManageUtil.SUB_APP_FOLDER_NAME, "server.dat");
 
-    /// <summary>The content of the cache file; null when there is none, or after a warning when it is damaged.</summary>
+    /// <summary>The cache file's content; null when there is none or, with a warning, when it is damaged.</summary>
     public static T? LoadServerData<T>()
         where T : class
     {
         var path = GetSaveServerDataPath();
         try
         {
-            return File.Exists(path) ? (T?)LMJson.Deserialize(File.ReadAllText(path, Encoding.ASCII))?.To(typeof(T)) : null;
+            var text = File.Exists(path) ? File.ReadAllText(path, Encoding.ASCII) : null;
+            return (T?)LMJson.Deserialize(text)?.To(typeof(T));
         }
         catch (Exception failure)
         {

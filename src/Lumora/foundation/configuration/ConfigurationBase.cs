@@ -5,7 +5,7 @@ using Lumora.Log;
 
 namespace Lumora.Modules.Configurations;
 
-/// <summary>The typed getters, lists and conversions of a configuration, over the storage a subclass supplies.</summary>
+/// <summary>A configuration's typed getters, lists and conversions, over a subclass's storage.</summary>
 public abstract class ConfigurationBase : IConfiguration
 {
     protected const string KEY_DELIMITER = ".";

@@ -54,7 +54,7 @@ public interface IConfiguration
     [return: NotNullIfNotNull(nameof(defaultValue))]
     object?[]? GetArray(string key, Type type, object?[]? defaultValue = null);
 
-    /// <summary>A list written <c>a,b</c>. Parts are not trimmed, and one that does not convert is the default.</summary>
+    /// <summary>A list written <c>a,b</c>. Parts are not trimmed; one that fails is the default.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     T?[]? GetArray<T>(string key, T?[]? defaultValue = null);
 

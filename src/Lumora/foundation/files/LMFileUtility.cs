@@ -3,7 +3,7 @@ using Omnir;
 
 namespace Lumora.App.Util;
 
-/// <summary>Copies and moves files, out of the installed package too. A failure leaves the destination as it was.</summary>
+/// <summary>Copies and moves files, out of the installed package too. A failure keeps the destination.</summary>
 public static class LMFileUtility
 {
     /// <summary>The ending of a copy that is not complete yet.</summary>

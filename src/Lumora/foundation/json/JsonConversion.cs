@@ -60,7 +60,9 @@ internal static class JsonConversion
         {
             return null;
         }
-        return DictionaryTypes.Contains(kind) ? LMJson.Safely(() => ToDictionary(members, type)) : ToRecord(members, type);
+        return DictionaryTypes.Contains(kind)
+            ? LMJson.Safely(() => ToDictionary(members, type))
+            : ToRecord(members, type);
     }
 
     private static DateTime ToDateTime(LMJsonObject value) => value.Options switch

@@ -3,7 +3,7 @@ using Lumora.App.Extensions;
 using Omnir;
 using Omnir.Lua;
 
-/// <summary>Reaches any member of an object by name, so that scripts can use what the binding does not expose.</summary>
+/// <summary>Reaches any member of an object by name, even one that the binding hides from scripts.</summary>
 /// <remarks>
 /// A missing member reads as null and ignores writes. Only <see cref="GetMethod"/> sees the private and static members
 /// of base types.

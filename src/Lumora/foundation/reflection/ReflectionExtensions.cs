@@ -5,7 +5,8 @@ namespace Lumora.App.Extensions;
 /// <summary>Reaches members by name through a wrapper: an object's instance members, or a type's static ones.</summary>
 /// <remarks>
 /// A missing member reads as null and ignores writes, or with <c>throwExceptionIfNull</c> throws a
-/// <see cref="NullReferenceException"/>; the typed forms treat a null value as missing.
+/// <see cref="NullReferenceException"/>; the typed forms treat a null value as missing. Import this namespace
+/// inside your own: from outside it, the like-named methods of <see cref="AccessExtensions"/> are found first.
 /// </remarks>
 public static class ReflectionExtensions
 {

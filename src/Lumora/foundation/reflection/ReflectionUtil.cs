@@ -8,7 +8,7 @@ namespace Lumora.App.Util;
 /// <remarks>An assembly whose types cannot be listed is logged once and skipped from then on.</remarks>
 public static class ReflectionUtil
 {
-    /// <summary>Name patterns of the assemblies of the runtime, the system libraries, the engine and its tweens.</summary>
+    /// <summary>Assembly name patterns of the runtime, the system libraries, the engine and its tweens.</summary>
     public static readonly string[] CommonAsmExceptions =
         [@"^Microsoft\.", "^(mscorlib|netstandard)$", "^System", "^Omnir", @"^Omnir\.Tweening"];
 
@@ -75,7 +75,9 @@ public static class ReflectionUtil
     /// <summary>A new instance of every concrete type derived from T; one that cannot be made is logged.</summary>
     public static List<T> FindSubClassesInAssemblies<T>(
         IEnumerable<Assembly> asms, IEnumerable<string>? exceptionAsmExps = null) =>
-        [.. FindSubTypesInAssemblies<T>(asms, exceptionAsmExps).Where(type => !type.IsAbstract).Select(Make).OfType<T>()];
+    [
+        .. FindSubTypesInAssemblies<T>(asms, exceptionAsmExps).Where(type => !type.IsAbstract).Select(Make).OfType<T>(),
+    ];
 
     public static List<Type> FindSubTypesInAllAssemblies<T>() =>
         FindSubTypesInAssemblies<T>(GetAssemblies(), CommonAsmExceptions);

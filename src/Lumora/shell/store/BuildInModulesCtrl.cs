@@ -31,8 +31,9 @@ public static class BuildInModulesCtrl
         Modules.Clear();
         foreach (var id in buildInModuleIds.Concat(configured.Where(id => !string.IsNullOrEmpty(id))))
         {
+            var isCopied = copied.Contains(id);
             AddBuildInModule(
-                new BuildInModule { SubappID = id, FolderName = GetFolderName(id), IsLaunchCopy = copied.Contains(id) });
+                new BuildInModule { SubappID = id, FolderName = GetFolderName(id), IsLaunchCopy = isCopied });
         }
         await CheckCopyFromStreamingAssets(isCheck: true, isRevision: true);
     }
@@ -53,7 +54,8 @@ public static class BuildInModulesCtrl
         Modules.TryGetValue(supAppId, out module);
 
     /// <summary>Whether a module is registered, and its files are still those that came with the package.</summary>
-    public static bool IsBuildInModule(string supAppId) => GetBuildInModule(supAppId) is { Version.IsBuildInModule: true };
+    public static bool IsBuildInModule(string supAppId) =>
+        GetBuildInModule(supAppId) is { Version.IsBuildInModule: true };
 
     /// <summary>Registers a module, unless its id is taken.</summary>
     public static void AddBuildInModule(IBuildInModule module) => Modules.TryAdd(module.SubappID, module);

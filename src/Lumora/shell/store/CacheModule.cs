@@ -48,7 +48,7 @@ public class CacheModule(string subappID = "", string folderName = "")
     /// <summary>Whether a complete update is staged.</summary>
     public bool CheckCache2UpdateVersion() => Staged is { KeyHashs.Length: > 0 };
 
-    /// <summary>The installed record overlaid with a finished staged one. This changes the cached record itself.</summary>
+    /// <summary>The installed record overlaid with a finished staged one. The cached record is changed.</summary>
     public SubAppVersionInfo GetMergeBundlesSubAppDat()
     {
         var record = ReadData(builtIn?.ResourceRoot ?? DstResourceRoot)
@@ -121,7 +121,7 @@ public class CacheModule(string subappID = "", string folderName = "")
         }
     }
 
-    /// <summary>Moves a built-in module to its persistent folder, with the package's files if the update needs them.</summary>
+    /// <summary>Moves a built-in module to its persistent folder, with any files that the update needs.</summary>
     private async Task LeaveThePackage(SubAppVersionInfo staged)
     {
         if (builtIn is not { UseStreamingAssetsPath: true })
@@ -159,7 +159,7 @@ public class CacheModule(string subappID = "", string folderName = "")
     private static bool IsContent(string file) => !file.EndsWith(FILE_NAME_VERSION, StringComparison.Ordinal)
         && !file.EndsWith(FILE_NAME_VERSION + AtomicFile.DraftSuffix, StringComparison.Ordinal);
 
-    // Renamed away first: were the deletion cut short, the record or the journal left alone would mislead the next merge.
+    // Renamed away first: a record or journal left by a deletion cut short would mislead the next merge.
     private void DiscardStagingFolder()
     {
         var discarded = Path.Join(Application.TemporaryCachePath, DiscardFolderName);

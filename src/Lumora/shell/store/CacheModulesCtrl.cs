@@ -66,7 +66,8 @@ public static class CacheModulesCtrl
 
     public static void RemoveCacheModule(string id) => CacheModules.RemoveAll(module => module.SubappID == id);
 
-    public static CacheModule? GetCacheModule(string supAppId) => CacheModules.Find(module => module.SubappID == supAppId);
+    public static CacheModule? GetCacheModule(string supAppId) =>
+        CacheModules.Find(module => module.SubappID == supAppId);
 
     public static bool IsCacheModule(string supAppId) => GetCacheModule(supAppId) is not null;
 

@@ -2,7 +2,7 @@ using Lumora.SubAppSys;
 
 namespace Lumora.App;
 
-/// <summary>A module that ships in the package, and is read either there or from a copy in persistent storage.</summary>
+/// <summary>A module that ships in the package, and is read there or from a persistent copy.</summary>
 public interface IBuildInModule
 {
     string SubappID { get; set; }
@@ -31,7 +31,7 @@ public interface IBuildInModule
     /// <param name="isRevision">Whether the same version will do too, if the revisions are equal.</param>
     bool CheckPer2SteamVersion(bool isRevision);
 
-    /// <summary>Chooses a usable copy if <paramref name="isCheck"/>, else a new one if <paramref name="isCopy"/>.</summary>
+    /// <summary>Chooses a usable copy when checking, else a new copy when copying, else the package.</summary>
     Task CheckCopyFromStreamingAssets(bool isCheck, bool isRevision, bool isCopy);
 
     /// <summary>Copies the module out, and answers whether that failed and the package must still be used.</summary>

@@ -58,8 +58,9 @@ public static partial class SubAppManageUtil
         FileExists(VersionFile(folder), isStreamingAssets);
 
     /// <summary>The text of a module's entry list, or "{}" when the folder holds no module.</summary>
-    public static string LoadEntry(string folder, bool isStreamingAssets = false) =>
-        IsValid(folder, isStreamingAssets) ? ReadAllText(Path.Join(folder, FILE_NAME_ENTRIES), isStreamingAssets) : "{}";
+    public static string LoadEntry(string folder, bool isStreamingAssets = false) => IsValid(folder, isStreamingAssets)
+        ? ReadAllText(Path.Join(folder, FILE_NAME_ENTRIES), isStreamingAssets)
+        : "{}";
 
     /// <summary>A module's record straight from its file, past the cache; an empty record when there is none.</summary>
     /// <param name="defaultIsBuildInModule">Whether a record that does not say counts as built in.</param>
@@ -85,13 +86,14 @@ public static partial class SubAppManageUtil
             : SubAppVersionInfo.EmptyVersion;
 
     /// <summary>The cached record of a folder, shared with its other readers; null when it has none.</summary>
-    public static SubAppVersionInfo? ReadData(string resRoot) => VersionCache.Instance.GetOrCreate(VersionFile(resRoot));
+    public static SubAppVersionInfo? ReadData(string resRoot) =>
+        VersionCache.Instance.GetOrCreate(VersionFile(resRoot));
 
     /// <summary>Replaces a folder's record atomically, creating the folder.</summary>
     public static void SaveData(string resRoot, SubAppVersionInfo data) =>
         VersionCache.Instance.Update(VersionFile(resRoot), data);
 
-    /// <summary>The catalogue's archives, for the current language, that a module lacks or holds in another form.</summary>
+    /// <summary>The catalogue's archives for the current language that a module lacks, or holds stale.</summary>
     public static List<BundleSubAppDataModel.KeyResourceModel> WillDownloadFiles(string subAppId, string resRoot)
     {
         if (BundleSubAppData.GetSubAppData(subAppId) is not { } offered)
