@@ -89,9 +89,9 @@ public class CacheModule(string subappID = "", string folderName = "")
         }
 
         await LeaveThePackage(staged);
-        var record = GetMergeBundlesSubAppDat();
         try
         {
+            var record = GetMergeBundlesSubAppDat();
             Directory.CreateDirectory(DstResourceRoot);
             VersionCache.Instance.Update(JournalPath, record);
             File.Delete(VersionFile(DstResourceRoot));
