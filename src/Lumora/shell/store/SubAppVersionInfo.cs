@@ -56,7 +56,7 @@ public class SubAppVersionInfo
     /// <summary>The record of a folder whose download has not finished.</summary>
     public static SubAppVersionInfo CreateUnReadyVersionInfo() => new() { IsDownloadDone = 0 };
 
-    /// <summary>Reads a record. The legacy pair "version" and "revision" wins whenever "revision" has a value.</summary>
+    /// <summary>Reads a record. The legacy pair "version" and "revision" wins if "revision" has a value.</summary>
     /// <exception cref="JsonException">The text is not JSON, or a member has the wrong type.</exception>
     public static SubAppVersionInfo FromJson(string? text)
     {
