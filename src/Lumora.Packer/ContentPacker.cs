@@ -7,7 +7,9 @@ using Omnir;
 
 namespace Lumora.Packer;
 
-/// <summary>Turns a content folder into the app package and a server folder. The same content gives the same bytes.</summary>
+/// <summary>
+/// Turns a content folder into the app package and a server folder. The same content gives the same bytes.
+/// </summary>
 public static class ContentPacker
 {
     private const string StampName = ".packed";
@@ -32,7 +34,9 @@ public static class ContentPacker
         AtomicFile.Replace(StampPath(output), stamp);
     }
 
-    /// <summary>Whether the output is this program's plain pack of the content as it is now. Reads no content.</summary>
+    /// <summary>
+    /// Whether the output is this program's plain pack of the content as it is now. Reads no content.
+    /// </summary>
     public static bool IsCurrent(string contentFolder, PackFolder output) =>
         File.Exists(output.PackagePath)
         && File.Exists(Path.Join(output.ServerFolder, ServerCatalogue.FileName))
@@ -43,9 +47,10 @@ public static class ContentPacker
     {
         var configuration = new AppConfiguration(contentFolder);
         CipherSettings.Current = configuration.Keys;
-        var modules = ModuleSource.AllIn(contentFolder)
-            .UnionBy(configuration.BuiltInIds.Select(id => new ModuleSource(Path.Join(contentFolder, id))), each => each.Id)
-            .ToList();
+
+        // The app needs its built-in modules even where the author has nothing to put in one.
+        var builtIn = configuration.BuiltInIds.Select(id => new ModuleSource(Path.Join(contentFolder, id)));
+        var modules = ModuleSource.AllIn(contentFolder).UnionBy(builtIn, module => module.Id).ToList();
 
         var output = new PackOutput();
         output.AddToPackage(configuration.Files, AppConfig.ConfigFolder);
@@ -102,7 +107,8 @@ public static class ContentPacker
         {
             try
             {
-                return File.Open(Path.Join(output.Root, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+                return File.Open(
+                    Path.Join(output.Root, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             }
             catch (IOException) when (DateTime.UtcNow < deadline && File.Exists(Path.Join(output.Root, LockName)))
             {

@@ -31,6 +31,7 @@ public sealed class TestModule(string id, string bundleName = "assets.bundle")
     public string WriteTo(TemporaryFolder folder)
     {
         folder.Write($"{id}/{bundleName}", BundleFormat.Write(files));
-        return folder.Write($"{id}/catalog_ab.json", new ContentCatalog(id, [new($"#{id}#/{bundleName}", assets)]).ToJson());
+        return folder.Write(
+            $"{id}/catalog_ab.json", new ContentCatalog(id, [new($"#{id}#/{bundleName}", assets)]).ToJson());
     }
 }

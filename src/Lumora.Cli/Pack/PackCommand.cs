@@ -34,7 +34,9 @@ internal sealed class PackCommand : Command
         cipher.CustomParser = ParseCipher;
         cipher.HelpName = "xxtea|lowlevel";
         SetAction(parsed => ContentPacker.Pack(
-            parsed.GetRequiredValue(content), new PackFolder(parsed.GetRequiredValue(output)), parsed.GetValue(cipher)));
+            parsed.GetRequiredValue(content),
+            new PackFolder(parsed.GetRequiredValue(output)),
+            parsed.GetValue(cipher)));
     }
 
     private static ESecurity ParseCipher(ArgumentResult argument)

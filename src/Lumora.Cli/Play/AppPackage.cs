@@ -14,13 +14,15 @@ internal static class AppPackage
         var pack = folder is null ? PackOwnContent() : new PackFolder(folder);
         return File.Exists(pack.PackagePath)
             ? pack
-            : throw new ContentException($"There is no {pack.PackagePath}. Give --package the OUT folder of \"lumora pack\".");
+            : throw new ContentException(
+                $"There is no {pack.PackagePath}. Give --package the OUT folder of \"lumora pack\".");
     }
 
     private static PackFolder PackOwnContent()
     {
         var project = FindProject();
-        var (content, pack) = (Path.Join(project, "content"), new PackFolder(Path.Join(project, "artifacts", "content")));
+        var content = Path.Join(project, "content");
+        var pack = new PackFolder(Path.Join(project, "artifacts", "content"));
         if (!ContentPacker.IsCurrent(content, pack))
         {
             ContentPacker.Pack(content, pack);
@@ -38,6 +40,7 @@ internal static class AppPackage
                 return folder;
             }
         }
-        throw new ContentException("No content folder lies above this program. Give --package the OUT folder of \"lumora pack\".");
+        throw new ContentException(
+            "No content folder lies above this program. Give --package the OUT folder of \"lumora pack\".");
     }
 }

@@ -12,7 +12,8 @@ internal sealed class AppConfiguration
     private const string BuiltInKey = "BUILD_IN_MODULE";
 
     /// <summary>The later one wins.</summary>
-    private static readonly string[] PropertyFiles = ["application.properties.txt", "application.android.properties.txt"];
+    private static readonly string[] PropertyFiles =
+        ["application.properties.txt", "application.android.properties.txt"];
 
     /// <exception cref="ContentException">The folder is missing, or a properties file is wrong.</exception>
     public AppConfiguration(string contentFolder)

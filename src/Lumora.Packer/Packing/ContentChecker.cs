@@ -15,10 +15,12 @@ internal sealed class ContentChecker : IDisposable
     public ContentChecker(IEnumerable<ModuleSource> content)
     {
         // A language's files may not have been downloaded, so nothing can count on them.
-        modules = content.ToDictionary(module => module.Id, module => module.CreateLocator(asset => asset.Language is null));
+        modules = content.ToDictionary(
+            module => module.Id, module => module.CreateLocator(asset => asset.Language is null));
 
         // Nameless, because Lua would cut a long path short; its message then starts with ":line:".
-        findSyntaxError = (LuaFunction)lua.DoString("return function(code) return select(2, load(code, '=', 't')) end")[0]!;
+        findSyntaxError = (LuaFunction)lua.DoString(
+            "return function(code) return select(2, load(code, '=', 't')) end")[0]!;
     }
 
     /// <exception cref="ContentException">The first fault, with its file and place.</exception>

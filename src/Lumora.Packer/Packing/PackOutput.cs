@@ -4,7 +4,9 @@ using Omnir;
 
 namespace Lumora.Packer;
 
-/// <summary>Gathers the app package and the server's files in memory, so that a failed pack has written nothing.</summary>
+/// <summary>
+/// Gathers the app package and the server's files in memory, so that a failed pack has written nothing.
+/// </summary>
 internal sealed class PackOutput
 {
     private const string PackageAssetsFolder = "assets";
@@ -14,7 +16,8 @@ internal sealed class PackOutput
     private readonly List<ServerModule> downloads = [];
 
     /// <param name="folder">Below the package's asset folder.</param>
-    public void AddToPackage(FileSet files, string folder = "") => package.With(files, Path.Join(PackageAssetsFolder, folder));
+    public void AddToPackage(FileSet files, string folder = "") =>
+        package.With(files, Path.Join(PackageAssetsFolder, folder));
 
     public void AddBuiltIn(PackedModule module)
     {
@@ -51,7 +54,9 @@ internal sealed class PackOutput
         }
     }
 
-    /// <summary>Writes what differs, in an order that keeps the folder usable if it is cut off or being served.</summary>
+    /// <summary>
+    /// Writes what differs, in an order that keeps the folder usable if it is cut off or being served.
+    /// </summary>
     public void WriteTo(PackFolder output)
     {
         var earlier = EarlierServerFiles(output.ServerFolder);
@@ -60,7 +65,8 @@ internal sealed class PackOutput
             WriteIfChanged(Path.Join(output.ServerFolder, path), content);
         }
 
-        WriteIfChanged(Path.Join(output.ServerFolder, ServerCatalogue.FileName), new ServerCatalogue(downloads).ToJson());
+        var catalogue = new ServerCatalogue(downloads);
+        WriteIfChanged(Path.Join(output.ServerFolder, ServerCatalogue.FileName), catalogue.ToJson());
 
         // Not compressed: bundles are read from here at every launch, and pictures and sounds would not shrink.
         WriteIfChanged(output.PackagePath, package.ToZip(CompressionLevel.NoCompression));
@@ -79,7 +85,8 @@ internal sealed class PackOutput
     {
         try
         {
-            return [.. ServerCatalogue.Load(serverFolder).Modules.SelectMany(each => each.Files()).Select(file => file.Path)];
+            var modules = ServerCatalogue.Load(serverFolder).Modules;
+            return [.. modules.SelectMany(each => each.Files()).Select(file => file.Path)];
         }
         catch (ContentException)
         {

@@ -54,7 +54,9 @@ internal sealed class PackedModule
 
     public byte[]? Icon => Base.GetValueOrDefault(IconName);
 
-    /// <summary>The whole folder as it ships inside the package, in every language and with its version record.</summary>
+    /// <summary>
+    /// The whole folder as it ships inside the package, in every language and with its version record.
+    /// </summary>
     public FileSet ToBuiltInFolder()
     {
         var folder = Languages.Values.Aggregate(new FileSet().With(Base).With(Code), (all, files) => all.With(files));
@@ -76,7 +78,8 @@ internal sealed class PackedModule
     private static string BundlePath(SourceAsset asset)
     {
         var folder = asset.Culture is { } culture ? SubAppManageUtil.GetResFolder(culture) : BundleFolder;
-        var name = Path.GetDirectoryName(asset.Address)!.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_');
+        var name = Path.GetDirectoryName(asset.Address)!
+            .Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_');
         return $"{folder}/{string.Concat(name).ToLowerInvariant()}.bundle";
     }
 

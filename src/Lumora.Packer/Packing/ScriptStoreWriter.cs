@@ -22,11 +22,11 @@ internal static class ScriptStoreWriter
             m_luaPaths = [.. scripts.Keys],
         };
         var cipher = CryptographCache.GetEncryptor(protection);
+        var entries = scripts.Values.Select(byte[] (code) => [(byte)protection, .. cipher?.Encrypt(code) ?? code]);
         return new FileSet
         {
             [LuaPath.IndexFileName] = Encoding.UTF8.GetBytes(LMJson.Serialize(index)),
-            [LuaPath.EntryFileName] = WriteEntries(
-                [.. scripts.Values.Select(byte[] (script) => [(byte)protection, .. cipher?.Encrypt(script) ?? script])]),
+            [LuaPath.EntryFileName] = WriteEntries([.. entries]),
         };
     }
 

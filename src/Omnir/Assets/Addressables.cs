@@ -1,7 +1,9 @@
 namespace Omnir;
 
 /// <summary>Loads assets and scenes by key, an address or a label, from whichever locators are registered.</summary>
-/// <remarks>Files are read and decoded on worker threads. A failure is logged and fails the handle; nothing throws.</remarks>
+/// <remarks>
+/// Files are read and decoded on worker threads. A failure is logged and fails the handle; nothing throws.
+/// </remarks>
 public static class Addressables
 {
     /// <summary>Turns a location's internal id into the path that is read. Null leaves ids as they are.</summary>
@@ -48,7 +50,9 @@ public static class Addressables
         return locator;
     }
 
-    /// <summary>Reads and adds a catalogue. Its locator stays when the handle is released; a failure is not logged.</summary>
+    /// <summary>
+    /// Reads and adds a catalogue. Its locator stays when the handle is released; a failure is not logged.
+    /// </summary>
     public static AssetHandle<ResourceLocationMap> LoadContentCatalogAsync(string path)
     {
         var load = new AssetHandle<ResourceLocationMap>();
@@ -134,7 +138,9 @@ public static class Addressables
         return load;
     }
 
-    /// <summary>Loads a scene with all that it refers to. The handle needs no release: it goes with the scene.</summary>
+    /// <summary>
+    /// Loads a scene with all that it refers to. The handle needs no release: it goes with the scene.
+    /// </summary>
     /// <param name="activateOnLoad">When false, the scene waits for <see cref="SceneInstance.ActivateAsync"/>.</param>
     /// <param name="priority">Of scenes that are ready in the same frame, the higher opens first.</param>
     public static AssetHandle<SceneInstance> LoadSceneAsync(
@@ -144,7 +150,9 @@ public static class Addressables
             : NotFound<SceneInstance>("scene").ReportingFailureOf(key, EngineLog.Error);
 
     /// <summary>Starts a second load with the first one's result, and ends as that does.</summary>
-    /// <remarks>The first load is released. The second stays with whoever <paramref name="next"/> hands it to.</remarks>
+    /// <remarks>
+    /// The first load is released. The second stays with whoever <paramref name="next"/> hands it to.
+    /// </remarks>
     public static AssetHandle<TResult> Chain<TFirst, TResult>(
         AssetHandle<TFirst> first, Func<TFirst, AssetHandle<TResult>> next)
         where TFirst : class
@@ -169,7 +177,9 @@ public static class Addressables
         return load;
     }
 
-    /// <summary>Releases once the load that gave this asset. Anything that was not loaded by key is left alone.</summary>
+    /// <summary>
+    /// Releases once the load that gave this asset. Anything that was not loaded by key is left alone.
+    /// </summary>
     public static void Release(EngineObject? asset)
     {
         if (asset is not null)

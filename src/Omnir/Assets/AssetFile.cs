@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Omnir;
 
-/// <summary>Reads a file named by a plain path, a "file://" URL or a "jar:" URL into an archive, on any thread.</summary>
+/// <summary>
+/// Reads a file named by a plain path, a "file://" URL or a "jar:" URL into an archive, on any thread.
+/// </summary>
 /// <remarks>The text is taken as it stands: folder names may hold a "#", and nothing is unescaped.</remarks>
 public static class AssetFile
 {

@@ -9,7 +9,9 @@ public static class Resources
 
     private static Dictionary<string, Entry> Entries => Engine.Current.GetSystem<Store>().Entries;
 
-    /// <summary>Builds in an asset made by code; a template starts with <see cref="SceneObject.CreateTemplate"/>.</summary>
+    /// <summary>
+    /// Builds in an asset made by code; a template starts with <see cref="SceneObject.CreateTemplate"/>.
+    /// </summary>
     public static void Register(string name, Func<EngineObject> create) => Entries[name] = new Entry(() => [create()]);
 
     /// <summary>
@@ -22,7 +24,8 @@ public static class Resources
         {
             if (file.StartsWith(EmbeddedFolder, StringComparison.Ordinal) && !AssetSource.IsSettingsFile(file))
             {
-                Entries[Path.ChangeExtension(file[EmbeddedFolder.Length..], null)] = new Entry(() => Import(assembly, file));
+                Entries[Path.ChangeExtension(file[EmbeddedFolder.Length..], null)] =
+                    new Entry(() => Import(assembly, file));
             }
         }
     }
@@ -36,7 +39,9 @@ public static class Resources
         Entries.GetValueOrDefault(name)?.Assets.FirstOrDefault((type ?? typeof(EngineObject)).IsInstanceOfType);
 
     /// <summary>Frees what was made at run time and then forgotten, such as a texture that nobody destroyed.</summary>
-    /// <remarks>Loaded assets go with their last release. This collects in the background and is done at once.</remarks>
+    /// <remarks>
+    /// Loaded assets go with their last release. This collects in the background and is done at once.
+    /// </remarks>
     public static AsyncOperation UnloadUnusedAssets()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);

@@ -32,7 +32,7 @@ public sealed class ContentPackerTests : IDisposable
         content.Write("Paint/entries.json", $$"""[ /* first */ { "label": "Paint!", "resKey": "{{Scene}}" }, ]""");
         content.Write("Paint/app.version.json", """{ "VersionCode": "1.2.0" }""");
         content.Write("Paint/icon.png", TestModule.Png(1, 1));
-        content.Write($"Paint/{Scene}", SceneWith("""{ "type": "Omnir.SpriteRenderer", "Sprite": "Assets/Common/ball.png" }"""));
+        content.Write($"Paint/{Scene}", SceneShowing("Assets/Common/ball.png"));
         content.Write($"Paint/{Brush}", "return 'secret brush'");
         content.Write($"Paint/Languages/en/{Voice}", "hello");
         content.Write($"Paint/Languages/zht/{Voice}", "你好");
@@ -59,7 +59,8 @@ public sealed class ContentPackerTests : IDisposable
             ZipFile.ExtractToDirectory(Path.Join(output.ServerFolder, archive.Path), installed);
         }
 
-        using var app = StartApp(("Paint", installed), ("Common", "Q2dApp/Common"), ("Framework", "Q2dFramework/Framework"));
+        using var app = StartApp(
+            ("Paint", installed), ("Common", "Q2dApp/Common"), ("Framework", "Q2dFramework/Framework"));
         var scene = AddressablesManager.LoadSceneAsync(Scene);
         app.StepUntil(() => scene.IsDone);
 
@@ -67,14 +68,18 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Equal(4, sprite.PixelsPerUnit);
         Assert.Same(sprite, Load<Sprite>("toys"));
         Assert.Equal("你好", Load<TextAsset>(Voice + "_zht")!.Text);
-        Assert.Single(Addressables.LoadAssetsAsync<TextAsset>([Voice, "Locale-zh-Hant"], null, MergeMode.Intersection).WaitForCompletion()!);
+        Assert.Single(Addressables.LoadAssetsAsync<TextAsset>([Voice, "Locale-zh-Hant"], null, MergeMode.Intersection)
+            .WaitForCompletion()!);
         Assert.True(Directory.Exists($"{installed}/res#lang_zh/zht"));
-        Assert.Equal(("return 'init'", "return 'secret brush'"), (Script("GameEngine/Init.lua"), Script(Brush["Assets/".Length..])));
+        Assert.Equal(
+            ("return 'init'", "return 'secret brush'"),
+            (Script("GameEngine/Init.lua"), Script(Brush["Assets/".Length..])));
         Assert.True(SubAppManageUtil.IsValid($"{Application.StreamingAssetsPath}/Q2dApp/Main", true));
 
         var isPlain = protection == ESecurity.None;
         Assert.Equal(isPlain, Load<TextAsset>(Brush + ".bytes") is not null);
-        Assert.Equal(isPlain, Snapshot(installed).Keys.Any(file => File.ReadAllText($"{installed}/{file}").Contains("secret")));
+        Assert.Equal(
+            isPlain, Snapshot(installed).Keys.Any(file => File.ReadAllText($"{installed}/{file}").Contains("secret")));
     }
 
     [Fact]
@@ -97,7 +102,8 @@ public sealed class ContentPackerTests : IDisposable
     {
         ContentPacker.Pack(content.Path, output);
 
-        Assert.Equal(("Paint", "Paint!", "1.2.0", "0.0.0"), (Paint.Id, Paint.Name, Paint.Version, Paint.LowestMainVersion));
+        Assert.Equal(
+            ("Paint", "Paint!", "1.2.0", "0.0.0"), (Paint.Id, Paint.Name, Paint.Version, Paint.LowestMainVersion));
         Assert.Equal(Paint.Languages["en"], Paint.LanguageArchive("fr"));
         Assert.All(Paint.Files(), file =>
         {
@@ -115,7 +121,8 @@ public sealed class ContentPackerTests : IDisposable
     {
         foreach (var file in Snapshot(content.Path).Keys.Reverse())
         {
-            File.SetLastWriteTime(scratch.Write($"copy/{file}", File.ReadAllBytes(content[file])), new DateTime(2011, 1, 1));
+            File.SetLastWriteTime(
+                scratch.Write($"copy/{file}", File.ReadAllBytes(content[file])), new DateTime(2011, 1, 1));
         }
         scratch.Write("copy/Paint/Assets/.hidden", "");
 
@@ -142,7 +149,8 @@ public sealed class ContentPackerTests : IDisposable
         Assert.False(ContentPacker.IsCurrent(content.Path, output));
         ContentPacker.Pack(content.Path, output);
 
-        Assert.Equal(changed, string.Join(',', Paint.Files().Except(before).Select(archive => archive.Path.Split('-')[1])));
+        Assert.Equal(
+            changed, string.Join(',', Paint.Files().Except(before).Select(archive => archive.Path.Split('-')[1])));
         Assert.Equal(
             Paint.Files().Select(each => each.Path).Concat(["catalogue.json", "index.html"]).Order(),
             Snapshot(output.ServerFolder).Keys.Order());
@@ -155,7 +163,8 @@ public sealed class ContentPackerTests : IDisposable
         SubAppSys.SubAppVersionInfo Pack()
         {
             ContentPacker.Pack(content.Path, output);
-            var record = AssetFile.ReadAllBytes($"jar:file://{output.PackagePath}!/assets/Q2dApp/Paint/app.version.json");
+            var record =
+                AssetFile.ReadAllBytes($"jar:file://{output.PackagePath}!/assets/Q2dApp/Paint/app.version.json");
             return SubAppSys.SubAppVersionInfo.FromJson(Encoding.UTF8.GetString(record));
         }
 
@@ -171,14 +180,14 @@ public sealed class ContentPackerTests : IDisposable
     {
         { "Paint/" + Brush, "local a = 1\nlocal = 2", "Brush.lua:2: <name> expected near '='" },
         { "Paint/" + Scene, SceneWith("""{ "type": "Omnir.Nothing" }"""), "Paint.scene:2:11: There is no component" },
-        { "Paint/" + Scene, SceneWith("""{ "type": "Omnir.Camera", "Zoom": 1 }"""), "Paint.scene:2:35: Camera has no member" },
-        { "Paint/" + Scene, SceneWith("""{ "type": "Omnir.SpriteRenderer", "Sprite": "Assets/no.png" }"""), "Paint.scene:2:45: There is no asset" },
-        { "Common/Assets/a.template", SceneWith($$"""{ "type": "Omnir.SpriteRenderer", "Sprite": "{{Scene}}" }"""), "a.template:2:45: There is no asset" },
-        { "Paint/" + Scene, SceneWith($$"""{ "type": "Omnir.SpriteRenderer", "Sprite": "{{Scene}}" }"""), "is a SceneAsset, not a Sprite" },
+        { "Paint/" + Scene, SceneWith("""{ "type": "Omnir.Camera", "Zoom": 1 }"""), "Paint.scene:2:35: Camera has" },
+        { "Paint/" + Scene, SceneShowing("Assets/no.png"), "Paint.scene:2:45: There is no asset" },
+        { "Common/Assets/a.template", SceneShowing(Scene), "a.template:2:45: There is no asset" },
+        { "Paint/" + Scene, SceneShowing(Scene), "is a SceneAsset, not a Sprite" },
         { "Common/Assets/Common/ball.png", "not a picture", "ball.png\" is not a PNG" },
-        { "Common/Assets/Common/ball.png.settings.json", """{ "Pivot": 1 }""", "ball.png.settings.json:1:12: Expected" },
+        { "Common/Assets/Common/ball.png.settings.json", """{ "Pivot": 1 }""", "settings.json:1:12: Expected" },
         { "Paint/entries.json", """[ { "resKey": "Assets/no.scene" } ]""", "entries.json:1:15: There is no asset" },
-        { "Paint/entries.json", $$"""[ { "options": { "Modules": ["No"] }, "resKey": "{{Scene}}" } ]""", "entries.json:1:30: There is no module" },
+        { "Paint/entries.json", """[ { "options": { "Modules": ["No"] } } ]""", "entries.json:1:30: There is no module" },
         { "Paint/app.version.json", """{ "VersionCode": "new" }""", "app.version.json:1:18: Expected a version" },
         { Configuration, "no value", "application.properties.txt: This line is not formatted correctly" },
         { Configuration, """BUILD_IN_MODULE={"No"}""", "Config: BUILD_IN_MODULE names \"No\"" },
@@ -187,7 +196,8 @@ public sealed class ContentPackerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void Names_the_file_and_place_of_a_fault_and_leaves_the_earlier_output_whole(string file, string text, string error)
+    public void Names_the_file_and_place_of_a_fault_and_leaves_the_earlier_output_whole(
+        string file, string text, string error)
     {
         ContentPacker.Pack(content.Path, output);
         var before = Snapshot(output.Root);
@@ -204,10 +214,14 @@ public sealed class ContentPackerTests : IDisposable
 
     private static string SceneWith(string component) => $"{{ \"name\": \"Ball\", \"components\": [\n{component} ] }}";
 
+    private static string SceneShowing(string sprite) =>
+        SceneWith($$"""{ "type": "Omnir.SpriteRenderer", "Sprite": "{{sprite}}" }""");
+
     private static T? Load<T>(string key)
         where T : EngineObject => Addressables.LoadAssetAsync<T>(key).WaitForCompletion();
 
-    private static string Script(string path) => Encoding.UTF8.GetString(LuaScriptPathManager.Instance.GetLuaBytes(path)!);
+    private static string Script(string path) =>
+        Encoding.UTF8.GetString(LuaScriptPathManager.Instance.GetLuaBytes(path)!);
 
     private static string Md5(string path) => Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(path)));
 

@@ -94,7 +94,9 @@ public sealed class LoaderManagerTests : IDisposable
             await gate.Task;
             await exchange.Answer(exchange.Target == "/6" ? 500 : 200, exchange.Target);
         });
-        var requests = Enumerable.Range(0, 7).Select(n => loaders.DownloadWebResourceAsync(server.Url($"{n}"))).ToArray();
+        var requests = Enumerable.Range(0, 7)
+            .Select(n => loaders.DownloadWebResourceAsync(server.Url($"{n}")))
+            .ToArray();
         IEnumerable<int> Waiting() => Enumerable.Range(1, 6).Where(n => requests[n].error == " error");
 
         rig.Engine.Step(3);

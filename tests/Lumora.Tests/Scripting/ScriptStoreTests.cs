@@ -17,13 +17,15 @@ public sealed class ScriptStoreTests : IDisposable
     private const string CipherA = "a75bff48a6e36d5e";
     private const string CipherB = "0b79c539a740c5d1";
     private const string Enciphered = $"02000000 0c000000 18000000  08000000 {CipherA}  08000000 {CipherB}";
-    private const string EncipheredWithKinds = $"02000000 0c000000 19000000  09000000 02{CipherA}  09000000 02{CipherB}";
+    private const string EncipheredWithKinds =
+        $"02000000 0c000000 19000000  09000000 02{CipherA}  09000000 02{CipherB}";
 
     private const string Paths = """ "m_luaPaths": ["x/a.lua", "b.lua"] """;
 
     private readonly AssetRig rig = new(
         "",
-        ("Q2dApp/Listed/LuaScripts/AssetsMap.bytes", """{ "m_version": "2.0", "m_luaLoadType": 2, "m_luaPaths": ["p.lua"] }"""),
+        ("Q2dApp/Listed/LuaScripts/AssetsMap.bytes",
+            """{ "m_version": "2.0", "m_luaLoadType": 2, "m_luaPaths": ["p.lua"] }"""),
         ("Q2dApp/Listed/LuaScripts/Lua.bundle", "\u0001\0\0\0\b\0\0\0\u0003\0\0\0--p"),
         ("Q2dApp/Unlisted/LuaScripts/x/q.lua", "--q"));
 
@@ -36,7 +38,10 @@ public sealed class ScriptStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "Version": "1.0.0", "IsCacheLua": true, "LuaPaths": ["x/a.lua.bytes", "b.lua.bytes"] }""", "Lua.bin", Bare)]
+    [InlineData(
+        """{ "Version": "1.0.0", "IsCacheLua": true, "LuaPaths": ["x/a.lua.bytes", "b.lua.bytes"] }""",
+        "Lua.bin",
+        Bare)]
     [InlineData($$"""{ "m_isLuaBin": true, "m_worldLevel": 2, {{Paths}} }""", "Lua.bin", Enciphered)]
     [InlineData($$"""{ "m_isLuaBin": true, "m_worldLevel": 2, {{Paths}} }""", "Lua.bin", Bare)]
     [InlineData($$"""{ "m_version": "1.0.1", "m_isLuaBin": true, {{Paths}} }""", "Lua.bin", WithKinds)]
@@ -62,7 +67,8 @@ public sealed class ScriptStoreTests : IDisposable
         Add("Second", $$"""{ "m_version": "1.0.3", {{Paths}} }""", ("Lua.bundle", WithKinds));
 
         Assert.Equal(("--a", null), (Script("x/a.lua"), Script("b.lua")));
-        Assert.Equal(isLogged, rig.Engine.Log.Errors.Any(error => error.StartsWith("Lua文件缺失：", StringComparison.Ordinal)));
+        Assert.Equal(
+            isLogged, rig.Engine.Log.Errors.Any(error => error.StartsWith("Lua文件缺失：", StringComparison.Ordinal)));
 
         stores.RemoveLuaPath("First");
         Assert.Equal("--b", Script("b.lua"));
@@ -107,7 +113,8 @@ public sealed class ScriptStoreTests : IDisposable
     [InlineData("""{ "m_version": "1.0.3", "m_luaPaths": ["a"], "m_luaLoadType": 0 }""")]
     [InlineData("""{ "m_version": "1.0.2", "m_luaPaths": ["a"] }""")]
     public void Refuses_by_name_an_index_that_cannot_be_followed(string index) =>
-        Assert.Contains("M/LuaScripts", Assert.ThrowsAny<Exception>(() => Add("M", index, ("Lua.bundle", Bare))).Message);
+        Assert.Contains(
+            "M/LuaScripts", Assert.ThrowsAny<Exception>(() => Add("M", index, ("Lua.bundle", Bare))).Message);
 
     [Fact]
     public void Fails_only_the_script_whose_entry_is_missing_empty_or_altered()
@@ -153,7 +160,8 @@ public sealed class ScriptStoreTests : IDisposable
         stores.AddLuaPath(rig.Engine.Folder[id], id);
     }
 
-    private string? Script(string path) => stores.GetLuaBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    private string? Script(string path) =>
+        stores.GetLuaBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     private string[] OpenFiles() =>
     [

@@ -23,14 +23,17 @@ public sealed class AddressablesTests : IDisposable
     {
         Register(new TestModule("M")
             .Add(Ball, TestModule.Png(40, 20))
-            .Add(Ball + AssetSource.SettingsSuffix, """{ "PixelsPerUnit": 10, "Pivot": [0, 1], "Border": [1, 2, 3, 4] }"""));
+            .Add(Ball + AssetSource.SettingsSuffix,
+                """{ "PixelsPerUnit": 10, "Pivot": [0, 1], "Border": [1, 2, 3, 4] }"""));
 
         var (first, second) = (Addressables.LoadAssetAsync<Sprite>(Ball), Addressables.LoadAssetAsync<Sprite>(Ball));
         var texture = Addressables.LoadAssetAsync<Texture2D>(Ball).WaitForCompletion()!;
         var sprite = second.WaitForCompletion()!;
 
         Assert.Same(texture, sprite.Texture);
-        Assert.Equal(("ball", 10, new Vector2(0, 20), new Vector4(1, 2, 3, 4)), (sprite.Name, sprite.PixelsPerUnit, sprite.Pivot, sprite.Border));
+        Assert.Equal(
+            ("ball", 10, new Vector2(0, 20), new Vector4(1, 2, 3, 4)),
+            (sprite.Name, sprite.PixelsPerUnit, sprite.Pivot, sprite.Border));
 
         first.Release();
         Addressables.Release(texture);
@@ -62,7 +65,8 @@ public sealed class AddressablesTests : IDisposable
     public void Abandons_a_load_that_is_released_early_without_disturbing_its_neighbour()
     {
         Register(new TestModule("M").Add("a", "A").Add("b", "B"));
-        var (abandoned, kept) = (Addressables.LoadAssetAsync<TextAsset>("a"), Addressables.LoadAssetAsync<TextAsset>("b"));
+        var abandoned = Addressables.LoadAssetAsync<TextAsset>("a");
+        var kept = Addressables.LoadAssetAsync<TextAsset>("b");
 
         abandoned.Release();
         engine.StepUntil(() => kept.IsDone);
@@ -145,7 +149,9 @@ public sealed class AddressablesTests : IDisposable
     public void Holds_a_scenes_assets_from_other_modules_for_as_long_as_it_is_open()
     {
         Register(new TestModule("Common").Add(Ball, TestModule.Png(2, 2)));
-        Register(new TestModule("M").Add("Assets/Play.scene", BallObject).Add("Assets/End.scene", """{ "objects": [] }"""));
+        Register(new TestModule("M")
+            .Add("Assets/Play.scene", BallObject)
+            .Add("Assets/End.scene", """{ "objects": [] }"""));
 
         var play = OpenScene("Assets/Play.scene");
         var sprite = EngineObject.FindObjectOfType<SpriteRenderer>()!.Sprite!;
@@ -192,10 +198,12 @@ public sealed class AddressablesTests : IDisposable
     public void Loads_templates_that_only_mention_each_other_and_fails_those_that_contain_each_other()
     {
         static string Template(string member, string other) =>
-            $$"""{ "name": "T", "components": [ { "type": "{{typeof(Link).FullName}}", "{{member}}": "{{other}}" } ] }""";
+            $$"""{ "name": "T", "components": [ { "type": "{{typeof(Link)}}", "{{member}}": "{{other}}" } ] }""";
         Register(new TestModule("M")
-            .Add("A/a.template", Template("Address", "A/b.template")).Add("A/b.template", Template("Address", "A/a.template"))
-            .Add("A/c.template", Template("Target", "A/d.template")).Add("A/d.template", Template("Target", "A/c.template")));
+            .Add("A/a.template", Template("Address", "A/b.template"))
+            .Add("A/b.template", Template("Address", "A/a.template"))
+            .Add("A/c.template", Template("Target", "A/d.template"))
+            .Add("A/d.template", Template("Target", "A/c.template")));
 
         var instance = Addressables.InstantiateAsync("A/a.template");
         var cyclic = Addressables.LoadAssetAsync<SceneObject>("A/c.template");
@@ -209,7 +217,8 @@ public sealed class AddressablesTests : IDisposable
     public void Builds_a_material_from_its_shader_and_inputs()
     {
         Register(new TestModule("M").Add(Ball, TestModule.Png(2, 2)).Add("Assets/glow.material", $$"""
-            { "Shader": "Sprites/Default", "_MainTex": "{{Ball}}", "_Color": "#FF0000", "_Glow": 2, "_Wind": [1, 2, 3, 4] }
+            { "Shader": "Sprites/Default", "_MainTex": "{{Ball}}", "_Color": "#FF0000",
+              "_Glow": 2, "_Wind": [1, 2, 3, 4] }
             """));
 
         var material = Addressables.LoadAssetAsync<Material>("Assets/glow.material").WaitForCompletion()!;
@@ -223,7 +232,8 @@ public sealed class AddressablesTests : IDisposable
     public void Gives_a_bundle_opened_from_bytes_the_assets_loaded_from_it()
     {
         new TestModule("M").Add("a.txt", "A").WriteTo(engine.Folder);
-        var bundle = AssetBundle.FromBytesAsync(File.ReadAllBytes(engine.Folder["M/assets.bundle"]), "M").WaitForCompletion()!;
+        var bundle = AssetBundle.FromBytesAsync(File.ReadAllBytes(engine.Folder["M/assets.bundle"]), "M")
+            .WaitForCompletion()!;
 
         var text = bundle.LoadAsset<TextAsset>(Assert.Single(bundle.AssetNames))!;
         Assert.Null(bundle.LoadAsset<TextAsset>("b.txt"));
@@ -240,7 +250,8 @@ public sealed class AddressablesTests : IDisposable
         Resources.RegisterEmbedded(typeof(AddressablesTests).Assembly);
 
         Assert.Same(Resources.Load<SceneObject>("Managers"), Resources.Load("Managers"));
-        Assert.Same(Resources.Load("Managers"), Resources.Load<SceneObject>("Prefabs/Tip")!.GetComponent<Link>()!.Target);
+        Assert.Same(
+            Resources.Load("Managers"), Resources.Load<SceneObject>("Prefabs/Tip")!.GetComponent<Link>()!.Target);
         Assert.Null(Resources.Load<TextAsset>("Managers"));
         Assert.Null(Resources.Load("Nothing"));
     }

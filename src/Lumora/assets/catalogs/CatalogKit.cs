@@ -5,7 +5,9 @@ using Omnir;
 
 namespace Lumora.Framework.Assets;
 
-/// <summary>Registers each module's catalogue under its id, and leads its bundles to wherever it is installed.</summary>
+/// <summary>
+/// Registers each module's catalogue under its id, and leads its bundles to wherever it is installed.
+/// </summary>
 public sealed partial class CatalogKit : ICustomIdTransormer
 {
     private static readonly ILog Log = LogManager.GetLogger(typeof(CatalogKit));
@@ -175,7 +177,8 @@ public sealed partial class CatalogKit : ICustomIdTransormer
         {
             // Nothing else knows of this locator, so nothing could ever remove it.
             Addressables.RemoveLocator(locator);
-            throw new InvalidOperationException($"A catalogue was registered as {subAppId} while {catalogPath} loaded.");
+            throw new InvalidOperationException(
+                $"A catalogue was registered as {subAppId} while {catalogPath} loaded.");
         }
 
         // Taking the directory collapses the slashes of a file URL.

@@ -44,7 +44,9 @@ public sealed class ModuleSource
         .Where(folder => Path.GetFileName(folder) != ConfigFolderName)
         .Select(folder => new ModuleSource(folder));
 
-    /// <summary>The files below a folder as relative paths, without hidden ones and editors' backups, in order.</summary>
+    /// <summary>
+    /// The files below a folder as relative paths, without hidden ones and editors' backups, in order.
+    /// </summary>
     public static IEnumerable<string> ListFiles(string folder) => !Directory.Exists(folder)
         ? []
         : Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true })
@@ -52,7 +54,9 @@ public sealed class ModuleSource
             .Select(file => Path.GetRelativePath(folder, file))
             .Order(StringComparer.Ordinal);
 
-    /// <summary>A locator that loads the module's files where they lie, under the keys that packing would give them.</summary>
+    /// <summary>
+    /// A locator that loads the module's files where they lie, under the keys that packing would give them.
+    /// </summary>
     /// <exception cref="ContentException">A side file is wrong.</exception>
     public ResourceLocationMap CreateLocator(Func<SourceAsset, bool>? filter = null)
     {

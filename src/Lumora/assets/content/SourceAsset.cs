@@ -1,3 +1,4 @@
+using Lumora.Modules.Localization;
 using Omnir;
 
 namespace Lumora.Framework.Assets;
@@ -13,9 +14,14 @@ public sealed record SourceAsset(string Path, string Address, string? Language)
     public bool IsScript => Language is null && Address.EndsWith(ScriptSuffix, StringComparison.Ordinal);
 
     /// <summary>The culture form of <see cref="Language"/>, which labels and folders are named by.</summary>
-    public string? Culture => Language == "zht" ? "zh-Hant" : Language;
+    public string? Culture => Language is null ? null : LocalizationHelper.UnFormatCode(Language);
 
-    /// <summary>The keys it loads by: first its address, then those for its language, then its side file's labels.</summary>
+    private string[] LanguageKeys =>
+        [Address + LocalizationHelper.k_Separator + Language, LocalizationHelper.k_AssetLabelPrefix + Culture];
+
+    /// <summary>
+    /// The keys it loads by: first its address, then those for its language, then its side file's labels.
+    /// </summary>
     /// <exception cref="ContentException">The side file is wrong.</exception>
     public string[] ReadKeys()
     {
@@ -23,7 +29,7 @@ public sealed record SourceAsset(string Path, string Address, string? Language)
         return
         [
             IsScript ? Address[..^ScriptSuffix.Length] + AysncLoaderManger.ScriptAddressSuffix : Address,
-            .. Language is null ? [] : new[] { $"{Address}_{Language}", $"Locale-{Culture}" },
+            .. Language is null ? [] : LanguageKeys,
             .. File.Exists(settings) ? AssetSource.ReadLabels(File.ReadAllBytes(settings), settings) : [],
         ];
     }

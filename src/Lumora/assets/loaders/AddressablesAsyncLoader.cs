@@ -59,6 +59,8 @@ public sealed class AddressablesAsyncLoader : BaseAssetAsyncLoader
 
     public override float Progress() => isOver ? 1 : 0;
 
-    /// <summary>Returns the loader to the pool. Its asset goes by <see cref="AysncLoaderManger.ReleaseAsset"/>.</summary>
+    /// <summary>
+    /// Returns the loader to the pool. Its asset goes by <see cref="AysncLoaderManger.ReleaseAsset"/>.
+    /// </summary>
     public override void Dispose() => Recycle(this);
 }

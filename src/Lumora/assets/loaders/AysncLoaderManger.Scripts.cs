@@ -53,7 +53,9 @@ public sealed partial class AysncLoaderManger
     /// <summary>The same as <see cref="ReleaseLuas"/>.</summary>
     public void ReleaseAllLuaAssets() => ReleaseLuas();
 
-    /// <summary>Releases the scripts outside <see cref="ignoreClearModules"/>, unless a batch is still loading.</summary>
+    /// <summary>
+    /// Releases the scripts outside <see cref="ignoreClearModules"/>, unless a batch is still loading.
+    /// </summary>
     public void ReleaseNonIgnoredLuaAssets()
     {
         if (MayReleaseScripts())
@@ -71,7 +73,8 @@ public sealed partial class AysncLoaderManger
         }
     }
 
-    public void SetIgnoreModules(IList<string> modules) => ignoreClearModules = [.. modules.Select(NormalizeModulePath)];
+    public void SetIgnoreModules(IList<string> modules) =>
+        ignoreClearModules = [.. modules.Select(NormalizeModulePath)];
 
     /// <summary>Releases the scripts whose address starts with a module path, unless that path is ignored.</summary>
     public void ClearCahingPre(string preName)

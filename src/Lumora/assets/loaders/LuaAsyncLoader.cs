@@ -52,7 +52,8 @@ public sealed class LuaAsyncLoader : ResourceAsyncOperation
 
     public override bool IsDone() => isOver;
 
-    public override float Progress() => isOver ? 1 : (float)finished.Count / Math.Max(1, finished.Count + handles.Count);
+    public override float Progress() =>
+        isOver ? 1 : (float)finished.Count / Math.Max(1, finished.Count + handles.Count);
 
     public override void Dispose()
     {

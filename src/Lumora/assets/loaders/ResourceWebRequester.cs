@@ -82,7 +82,9 @@ public sealed class ResourceWebRequester : ResourceAsyncOperation
 
     public override float Progress() => isOver ? 1 : request?.DownloadProgress ?? 0;
 
-    /// <summary>Abandons the request if it is still waiting or running, and returns the requester to the pool.</summary>
+    /// <summary>
+    /// Abandons the request if it is still waiting or running, and returns the requester to the pool.
+    /// </summary>
     public override void Dispose()
     {
         // Left among the running ones it would never end, and take one of the few places for ever.

@@ -50,7 +50,8 @@ public static class AddressablesManager
         Action<EngineObject>? callback,
         Type assetType,
         MergeMode mode = MergeMode.Intersection,
-        LoadType loadType = LoadType.Follow) => assertManager.LoadAssetsAsync(keys, callback, assetType, mode, loadType);
+        LoadType loadType = LoadType.Follow) =>
+        assertManager.LoadAssetsAsync(keys, callback, assetType, mode, loadType);
 
     /// <summary>Loads every asset that the keys name; the result is a list of <typeparamref name="T"/>.</summary>
     public static AssetHandle LoadAssetsAsync<T>(

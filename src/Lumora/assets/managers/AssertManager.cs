@@ -64,12 +64,16 @@ public sealed class AssertManager(string name)
     {
         var cacheKey = CacheKey(keys);
         WarnIfNoSceneIsLoaded(cacheKey);
-        return TryLoadFromCache(cacheKey) ?? Addressables.Chain(Addressables.LocateAsync(keys, mode), locations =>
+        var hit = TryLoadFromCache(cacheKey) as AssetHandle<List<T>>;
+        return hit ?? Addressables.Chain(Addressables.LocateAsync(keys, mode), locations =>
         {
             var handle = locations.Count > 0
                 ? Addressables.LoadAssetsAsync(locations, callback)
                 : Addressables.LoadAssetsAsync(keys, callback, mode);
             var moduleId = locations.Count > 0 ? ExtractCatalogId(locations[0]) : null;
+
+            // The key may be taken by a load of another type, or by the one asset that a list of one key names.
+            UnLoadAsset(cacheKey);
             Add(cacheKey, handle, loadType, moduleId ?? AssertLoader.GLOBAL_NAME);
             return handle;
         });
@@ -189,7 +193,8 @@ public sealed class AssertManager(string name)
 
     private AssetHandle? TryLoadFromCache(string cacheKey)
     {
-        if (cache.TryGetValue(cacheKey, out var entry) && entry.handle is { IsValid: true, Status: not AssetStatus.Failed })
+        if (cache.TryGetValue(cacheKey, out var entry)
+            && entry.handle is { IsValid: true, Status: not AssetStatus.Failed })
         {
             entry.scenePath = AssertLoader.ActiveScenePath;
             return entry.handle;

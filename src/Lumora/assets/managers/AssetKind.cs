@@ -31,7 +31,11 @@ internal abstract class AssetKind
             manager.LoadAssetAsync<T>(key, appId, loadType);
 
         public override AssetHandle LoadAll(
-            AssertManager manager, IList<string> keys, Action<EngineObject>? callback, MergeMode mode, LoadType loadType) =>
+            AssertManager manager,
+            IList<string> keys,
+            Action<EngineObject>? callback,
+            MergeMode mode,
+            LoadType loadType) =>
             manager.LoadAssetsAsync<T>(keys, callback, mode, loadType);
     }
 }

@@ -166,5 +166,6 @@ public sealed class LuaPath : IDisposable
         }
     }
 
-    private InvalidDataException DamagedIndex(string reason) => new($"The script index {IndexPath} is damaged: {reason}.");
+    private InvalidDataException DamagedIndex(string reason) =>
+        new($"The script index {IndexPath} is damaged: {reason}.");
 }

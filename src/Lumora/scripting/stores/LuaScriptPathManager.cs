@@ -19,7 +19,9 @@ public sealed class LuaScriptPathManager
 
     public void AddLuaPathForLua(string path, string subAppId) => AddLuaPath(path, subAppId);
 
-    /// <summary>Registers the store in <paramref name="folderPath"/> below <paramref name="path"/>, if it exists.</summary>
+    /// <summary>
+    /// Registers the store in <paramref name="folderPath"/> below <paramref name="path"/>, if it exists.
+    /// </summary>
     public void AddLuaPath(string path, string subAppId, bool useStreamingAssetsPath, string? folderPath)
     {
         var folder = Path.Join(path, folderPath);

@@ -31,7 +31,8 @@ public sealed record ContentCatalog(string Id, IReadOnlyList<string> Providers, 
                 ReadTexts(root.GetProperty("providers")),
                 [.. root.GetProperty("bundles").EnumerateObject().Select(ReadBundle)]);
         }
-        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
         {
             throw new InvalidDataException($"The catalogue {path} is damaged: {exception.Message}", exception);
         }
@@ -80,7 +81,8 @@ public sealed record ContentCatalog(string Id, IReadOnlyList<string> Providers, 
         foreach (var (internalId, assets) in Bundles)
         {
             var options = new BundleRequestOptions(Path.GetFileName(internalId));
-            ResourceLocation[] bundle = [new(internalId, BundleProvider.ProviderId, typeof(AssetBundle), data: options)];
+            ResourceLocation[] bundle =
+                [new(internalId, BundleProvider.ProviderId, typeof(AssetBundle), data: options)];
             foreach (var (name, keys) in assets)
             {
                 map.Add(name, BundledAssetProvider.ProviderId, bundle, keys);

@@ -19,7 +19,9 @@ public sealed class ResourceLocation
         File = this;
     }
 
-    /// <summary>What the provider reads, after <see cref="Addressables.InternalIdTransform"/> has had its say.</summary>
+    /// <summary>
+    /// What the provider reads, after <see cref="Addressables.InternalIdTransform"/> has had its say.
+    /// </summary>
     public string InternalId { get; }
 
     public string ProviderId { get; }

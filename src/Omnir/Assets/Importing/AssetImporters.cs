@@ -16,8 +16,8 @@ public static class AssetImporters
         new([".animator"], [typeof(AnimatorController)], AnimatorController.Import),
     ];
 
-    private static readonly AssetImporter AnyOther =
-        new([], [typeof(TextAsset)], source => DecodedAsset.Of(new TextAsset(source.Bytes) { Name = source.AssetName }));
+    private static readonly AssetImporter AnyOther = new(
+        [], [typeof(TextAsset)], source => DecodedAsset.Of(new TextAsset(source.Bytes) { Name = source.AssetName }));
 
     /// <summary>The importer for a file's extension. A file of no known kind is a <see cref="TextAsset"/>.</summary>
     public static AssetImporter For(string fileName)

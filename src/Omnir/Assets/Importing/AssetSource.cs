@@ -16,7 +16,9 @@ public sealed record AssetSource(string FileName, byte[] Bytes, byte[]? Settings
     public static bool IsSettingsFile(string name) => name.EndsWith(SettingsSuffix, StringComparison.Ordinal);
 
     public static AssetSource FromFile(string path) => new(
-        path, File.ReadAllBytes(path), File.Exists(path + SettingsSuffix) ? File.ReadAllBytes(path + SettingsSuffix) : null);
+        path,
+        File.ReadAllBytes(path),
+        File.Exists(path + SettingsSuffix) ? File.ReadAllBytes(path + SettingsSuffix) : null);
 
     /// <summary>The labels that a side file gives.</summary>
     /// <exception cref="ContentException">They are not a list of texts.</exception>

@@ -13,7 +13,9 @@ internal static class MaterialImporter
     public static DecodedAsset Decode(AssetSource source) => DecodedAsset.FromJson(source, (document, resolve) =>
     {
         var reader = new DataReader(resolve);
-        var shader = document[ShaderMember] is { } name ? Shader.Find(name.AsString()) ?? reader.Read<Shader?>(name) : null;
+        var shader = document[ShaderMember] is { } name
+            ? Shader.Find(name.AsString()) ?? reader.Read<Shader?>(name)
+            : null;
         var material = new Material(shader ?? BuiltInShaders.Default) { Name = source.AssetName, IsFromFile = true };
         foreach (var (input, value) in document.Members.Where(member => member.Key != ShaderMember))
         {

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Makes a texture of a picture file, and a sprite of all of it. Its members are the side file's settings.</summary>
+/// <summary>
+/// Makes a texture of a picture file, and a sprite of all of it. Its members are the side file's settings.
+/// </summary>
 internal sealed class PictureImporter
 {
     public float PixelsPerUnit { get; set; } = 100;

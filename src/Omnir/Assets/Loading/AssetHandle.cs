@@ -93,7 +93,9 @@ public abstract class AssetHandle : AsyncOperation
         return other;
     }
 
-    /// <summary>Runs a step once the other loads have ended, however they ended. What it throws fails this load.</summary>
+    /// <summary>
+    /// Runs a step once the other loads have ended, however they ended. What it throws fails this load.
+    /// </summary>
     internal void After(AssetHandle[] others, Action step)
     {
         (awaited, nextStep) = (others, step);
@@ -116,7 +118,9 @@ public abstract class AssetHandle : AsyncOperation
     /// <summary>Takes the next step, if all that it waits for has ended.</summary>
     internal void Resume()
     {
-        if (nextStep is not { } step || job is { IsCompleted: false } || !Array.TrueForAll(awaited, other => other.IsDone))
+        if (nextStep is not { } step
+            || job is { IsCompleted: false }
+            || !Array.TrueForAll(awaited, other => other.IsDone))
         {
             return;
         }

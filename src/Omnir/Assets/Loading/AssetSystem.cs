@@ -70,7 +70,9 @@ internal sealed class AssetSystem : EngineSystem
             ?? throw new NotSupportedException($"There is no provider \"{location.ProviderId}\" to read {path}.");
     }
 
-    /// <summary>Joins the load of that file and type, or starts it. A failed one is forgotten, and so tried again.</summary>
+    /// <summary>
+    /// Joins the load of that file and type, or starts it. A failed one is forgotten, and so tried again.
+    /// </summary>
     private AssetHandle<T> Share<T>(ResourceLocation location, Func<AssetHandle<T>> start)
         where T : class
     {
@@ -97,7 +99,8 @@ internal sealed class AssetSystem : EngineSystem
     private void Remember(AssetHandle load)
     {
         // An asset may also be loaded as one of its base types; the load of its own type answers for it.
-        if (load.Result is not EngineObject asset || (asset.GetType() != load.ResultType && loadsByAsset.ContainsKey(asset)))
+        if (load.Result is not EngineObject asset
+            || (asset.GetType() != load.ResultType && loadsByAsset.ContainsKey(asset)))
         {
             return;
         }

@@ -20,6 +20,8 @@ public sealed class SceneInstance
     {
         if (opening is null)
         {
+            ObjectDisposedException.ThrowIf(!load.IsValid, this);
+
             // The open scene is a holder of its own, so that releasing the handle cannot pull its assets away.
             load.Retain();
             opening = Scenes.Load(asset.Name, address, asset.Build, mode);

@@ -95,7 +95,8 @@ public sealed class WebRequest(string url) : IDisposable
         using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
         if (!response.IsSuccessStatusCode)
         {
-            throw new HttpRequestException($"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}");
+            throw new HttpRequestException(
+                $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}");
         }
 
         var length = response.Content.Headers.ContentLength;
