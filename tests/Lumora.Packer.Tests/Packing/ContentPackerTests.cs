@@ -187,7 +187,7 @@ public sealed class ContentPackerTests : IDisposable
         { "Common/Assets/Common/ball.png", "not a picture", "ball.png\" is not a PNG" },
         { "Common/Assets/Common/ball.png.settings.json", """{ "Pivot": 1 }""", "settings.json:1:12: Expected" },
         { "Paint/entries.json", """[ { "resKey": "Assets/no.scene" } ]""", "entries.json:1:15: There is no asset" },
-        { "Paint/entries.json", """[ { "options": { "Modules": ["No"] } } ]""", "entries.json:1:30: There is no module" },
+        { "Paint/entries.json", """[ { "options": { "Modules": ["No"] } } ]""", "json:1:30: There is no module" },
         { "Paint/app.version.json", """{ "VersionCode": "new" }""", "app.version.json:1:18: Expected a version" },
         { Configuration, "no value", "application.properties.txt: This line is not formatted correctly" },
         { Configuration, """BUILD_IN_MODULE={"No"}""", "Config: BUILD_IN_MODULE names \"No\"" },

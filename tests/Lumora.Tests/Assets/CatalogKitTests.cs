@@ -70,8 +70,8 @@ public sealed class CatalogKitTests
         using var rig = new AssetRig();
         var path = rig.Engine.Folder.Write("M/catalog_ab.json", """{ "id": "M", "prov""");
 
-        Assert.Contains(
-            path, Assert.Throws<InvalidDataException>(() => rig.Engine.Await(CatalogKit.LoadCatalog(path, "M"))).Message);
+        var error = Assert.Throws<InvalidDataException>(() => rig.Engine.Await(CatalogKit.LoadCatalog(path, "M")));
+        Assert.Contains(path, error.Message);
         Assert.Null(rig.Engine.Await(CatalogKit.LoadCatalogAsync(path, "M")));
         Assert.Contains(path, Assert.Single(rig.Engine.Log.Warnings));
         Assert.False(CatalogKit.HasCatelog("M"));

@@ -2,12 +2,14 @@ using System.Text.RegularExpressions;
 using Lumora.App;
 using Lumora.Log;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
 /// <summary>
 /// Registers each module's catalogue under its id, and leads its bundles to wherever it is installed.
 /// </summary>
+[LuaExport]
 public sealed partial class CatalogKit : ICustomIdTransormer
 {
     private static readonly ILog Log = LogManager.GetLogger(typeof(CatalogKit));

@@ -1,8 +1,10 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
 /// <summary>A batch of script texts being loaded by address.</summary>
+[LuaExport]
 public sealed class LuaAsyncLoader : ResourceAsyncOperation
 {
     private readonly Dictionary<string, AssetHandle<TextAsset>> handles = [];

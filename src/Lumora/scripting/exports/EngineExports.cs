@@ -101,9 +101,11 @@ public static class EngineExports
         typeof(TextAsset),
         typeof(Resources),
         typeof(AssetHandle),
+        typeof(SceneInstance),
         typeof(AssetReference),
         typeof(WebRequest),
         typeof(DownloadHandler),
+        typeof(BufferDownloadHandler),
     ];
 
     [LuaExport]
