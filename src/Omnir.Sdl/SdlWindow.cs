@@ -67,6 +67,7 @@ public sealed unsafe class SdlWindow : IWindow
     /// <exception cref="GraphicsException">There is no display, or no OpenGL.</exception>
     public static SdlWindow Open(string title, int width, int height, bool waitForRefresh = true)
     {
+        X11Errors.Tolerate();
         var opened = new SdlWindow(title, width, height, isOffscreen: false);
         SDL_GL_SetSwapInterval(waitForRefresh ? 1 : 0);
         return opened;
