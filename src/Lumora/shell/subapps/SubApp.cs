@@ -32,4 +32,17 @@ public class SubApp
 
     /// <summary>Selects the entry that the launch arguments name.</summary>
     public void InitEntry() => entry = GetEntry(LaunchArgs.EntryResKey);
+
+    /// <summary>Selects the entry and has the preloader prepare it. Only the first call does anything.</summary>
+    public async Task StartupAsync()
+    {
+        if (State < StateValue.Starting)
+        {
+            State = StateValue.Starting;
+            InitEntry();
+            await SubAppSystem.Preload(this);
+        }
+    }
+
+    public Task UnloadAsync() => SubAppSystem.UnloadAsync(this);
 }
