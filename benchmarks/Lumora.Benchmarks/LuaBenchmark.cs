@@ -21,8 +21,8 @@ internal sealed class LuaBenchmark : IBenchmark
         var function = ((LuaFunction)env.DoString("return function(a, b) end")[0]!).As<Action<float, float>>();
         (string Name, Action Subject, double Limit)[] cases =
         [
-            ("static call with two numbers", Loop(env, "x = Maths.Repeat(a, b)"), 2.5),
-            ("instance call with two numbers", Loop(env, "point:Set(a, b)"), 2.5),
+            ("static call with two numbers", Loop(env, "x = Maths.Approximately(a, b)"), 2.5),
+            ("instance call with two numbers", Loop(env, "list:RemoveRange(0, 0)"), 2.5),
             ("property read", Loop(env, "x = ball.Layer"), 2.5),
             ("property write", Loop(env, "ball.Layer = 1"), 2.5),
             ("C# call of a Lua function", () => CallRepeatedly(function), 2.5),
@@ -45,7 +45,7 @@ internal sealed class LuaBenchmark : IBenchmark
 
     private static Action Loop(LuaEnv env, string statement) => ((LuaFunction)env.DoString($"""
         local ball = Omnir.SceneObject("ball")
-        local Maths, transform, point = Omnir.Maths, ball.Transform, Omnir.Vector2()
+        local Maths, transform, list = Omnir.Maths, ball.Transform, System.Collections.Generic.List_Int32()
         return function()
           local a, b, x = 1.5, 2.5
           for _ = 1, {Calls} do {statement} end

@@ -75,9 +75,11 @@ local function newMetatable(name, methods, getters, setters, metatable)
   end
 
   function metatable.__index(self, key)
-    local member = getters[key]
-    if member then return member(self) end
-    return methods[key] or getOther(self, key)
+    local method = methods[key]
+    if method then return method end
+    local getter = getters[key]
+    if getter then return getter(self) end
+    return getOther(self, key)
   end
 
   function metatable.__newindex(self, key, value)
