@@ -9,6 +9,9 @@ namespace Omnir.Lua.Generator;
 /// </remarks>
 internal sealed class ReferenceWriter(ExportedType type, LuaTypeNames names, Summaries summaries)
 {
+    private static readonly List<string> Heading =
+        ["---@meta", "-- Written by scripts/lua-reference.sh; do not edit.", ""];
+
     private readonly StringBuilder text = new();
 
     public static void Write(SourceProductionContext output, ExportSet exports, Summaries summaries)
@@ -18,13 +21,19 @@ internal sealed class ReferenceWriter(ExportedType type, LuaTypeNames names, Sum
         {
             output.AddSource(type.Name + ".lua.cs", new ReferenceWriter(type, names, summaries).Write());
         }
+        var namespaces = exports.Types.SelectMany(type => Enclosing(type.Symbol.ContainingNamespace))
+            .Distinct()
+            .OrderBy(name => name, StringComparer.Ordinal)
+            .Select(name => $"{name} = {{}}");
+        output.AddSource("namespaces.lua.cs", string.Concat(Heading.Concat(namespaces).Select(line => $"//{line}\n")));
     }
+
+    private static IEnumerable<string> Enclosing(INamespaceSymbol space) =>
+        space.IsGlobalNamespace ? [] : Enclosing(space.ContainingNamespace).Append(space.ToDisplayString());
 
     private string Write()
     {
-        Line("---@meta");
-        Line("-- Written by scripts/lua-reference.sh; do not edit.");
-        Line("");
+        Heading.ForEach(Line);
         Comment(type.Symbol);
         if (type.Symbol.TypeKind == TypeKind.Enum)
         {

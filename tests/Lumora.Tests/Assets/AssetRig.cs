@@ -13,6 +13,11 @@ public sealed class AssetRig : IDisposable
 
     /// <param name="packaged">The files below the package's asset folder, beside the configuration.</param>
     public AssetRig(string configuration = "", params (string Name, string Text)[] packaged)
+        : this(null, configuration, packaged)
+    {
+    }
+
+    public AssetRig(IHost? host, string configuration, params (string Name, string Text)[] packaged)
     {
         var path = TestZip.Write(
             package["base.apk"],
@@ -20,7 +25,7 @@ public sealed class AssetRig : IDisposable
                 ("assets/Q2dApp/Config/application.properties.txt", configuration),
                 .. packaged.Select(file => ("assets/" + file.Name, file.Text)),
             ]);
-        Engine = new TestEngine(options => options with { PackagePath = path });
+        Engine = new TestEngine(options => options with { PackagePath = path, Host = host ?? options.Host });
         QuickStreamingAssetsLoader.Initialize();
         AppConfig.ReSet();
         SubAppManageUtil.CheckInit();

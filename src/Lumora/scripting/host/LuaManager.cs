@@ -55,7 +55,6 @@ public partial class LuaManager : SceneSingleton<LuaManager>
         return env;
     }
 
-    [LuaHidden]
     public override void Init()
     {
         Restart(null);
