@@ -1,8 +1,10 @@
 using Lumora.Modules.Native;
+using Omnir.Lua;
 
 namespace Lumora.Modules.SubAppSys;
 
 /// <summary>What sub-app delivery asks of the host and tells it.</summary>
+[LuaExport]
 public static class SubAppSysUtility
 {
     /// <summary>The child's age as the host knows it, or -1.</summary>
