@@ -16,7 +16,8 @@ internal sealed class LuaBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         using var engine = new TestEngine();
-        var env = new LuaEnv(LuaBindings.Exports) { IsDestroyed = value => value is EngineObject { IsDestroyed: true } };
+        var env = new LuaEnv(LuaBindings.Exports);
+        env.IsDestroyed = value => value is EngineObject { IsDestroyed: true };
         var reference = Loop(env, "x = math.max(a, b)");
         var function = ((LuaFunction)env.DoString("return function(a, b) end")[0]!).As<Action<float, float>>();
         (string Name, Action Subject, double Limit)[] cases =

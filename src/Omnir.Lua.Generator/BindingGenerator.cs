@@ -7,14 +7,17 @@ namespace Omnir.Lua.Generator;
 [Generator]
 public sealed class BindingGenerator : IIncrementalGenerator
 {
+    private const string ExportMark = "Omnir.Lua.LuaExportAttribute";
+    private const string ExclusionsMark = "Omnir.Lua.LuaExclusionsAttribute";
+
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var exported = context.SyntaxProvider
-            .ForAttributeWithMetadataName("Omnir.Lua.LuaExportAttribute", (_, _) => true, (mark, _) => TypesOf(mark))
+            .ForAttributeWithMetadataName(ExportMark, (_, _) => true, (mark, _) => TypesOf(mark))
             .SelectMany((types, _) => types)
             .Collect();
         var excluded = context.SyntaxProvider
-            .ForAttributeWithMetadataName("Omnir.Lua.LuaExclusionsAttribute", (_, _) => true, (mark, _) => EntriesOf(mark))
+            .ForAttributeWithMetadataName(ExclusionsMark, (_, _) => true, (mark, _) => EntriesOf(mark))
             .SelectMany((entries, _) => entries)
             .Collect();
         var model = context.CompilationProvider.Combine(exported).Combine(excluded)

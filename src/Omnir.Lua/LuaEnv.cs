@@ -49,7 +49,9 @@ public sealed unsafe class LuaEnv : IDisposable
     /// <summary>Tells which objects have been destroyed; a script that uses one gets an error.</summary>
     public Predicate<object>? IsDestroyed { get; set; }
 
-    /// <summary>Turns what scripts <c>await</c>, other than a task, into one; null for what cannot be awaited.</summary>
+    /// <summary>
+    /// Turns what scripts <c>await</c>, other than a task, into one; null for what cannot be awaited.
+    /// </summary>
     public Func<object, Task?>? AwaitAdapter { get; set; }
 
     /// <summary>Whether a <see cref="Dispose"/> that callbacks prevent fails, instead of being skipped.</summary>
@@ -150,7 +152,7 @@ public sealed unsafe class LuaEnv : IDisposable
     }
 
     /// <summary>Closes the environment, unless C# still holds callbacks into it: then it stays open for them.</summary>
-    /// <exception cref="InvalidOperationException">Callbacks are held and <see cref="StrictDispose"/> is set.</exception>
+    /// <exception cref="InvalidOperationException">Refused, with <see cref="StrictDispose"/> set.</exception>
     public void Dispose()
     {
         if (IsDisposed || depth > 0 || !AreCallbacksHeld())

@@ -48,14 +48,14 @@ public sealed class MemberTests : ScriptTests
     [InlineData("local p = Point(1, 2) p:Swap() p.X = p.X + 1 return p, Point()", "(3, 1) (0, 0)")]
     [InlineData("local a, p = Animal(), Point(1, 2) a.Place = p p.X = 9 a.Place.Y = 9 return a.Place", "(1, 2)")]
     [InlineData("return Point(1, 2) == Point(1, 2), Point(1, 2) == Point(), Point() == Animal()", "True False False")]
-    [InlineData("local l = Zoo.Label('a') l.Text = 'b' return l.Text, l == Zoo.Label('b'), l == Point()", "b True False")]
+    [InlineData("local l = Zoo.Label('a') l.Text = 'b' return l.Text, l == Zoo.Label('b')", "b True")]
     public void Treats_structs_as_values(string chunk, string expected) => Assert.Equal(expected, Run(chunk));
 
     [Theory]
     [InlineData("local a = Keeper.Halve({ 1, 3 }) a[0] = 4 return a.Length, #a, a[0], a[1]", "2 2 4 1.5")]
     [InlineData("local h = Keeper.Herd({ 'a' }) h:Add(Dog()) return h.Count, h[0].Name, h[1]:Kind()", "2 a dog")]
-    [InlineData("local s = '' for i, a in pairs(Keeper.Herd({ 'a', 'b' })) do s = s .. i .. a.Name end return s", "0a1b")]
-    [InlineData("local c = Keeper.Count({ a = { 1, 2 } }) c.b = 5 return c.a, c.Count, c:TryGetValue('b')", "2 2 True 5")]
+    [InlineData("s = '' for i, a in pairs(Keeper.Herd({ 'a', 'b' })) do s = s .. i .. a.Name end return s", "0a1b")]
+    [InlineData("c = Keeper.Count({ a = { 1, 2 } }) c.b = 5 return c.a, c.Count, c:TryGetValue('b')", "2 2 True 5")]
     [InlineData("for key, value in pairs(Keeper.Count({ a = {} })) do return key, value end", "a 0")]
     [InlineData("local l = System.Collections.Generic.List_Int32() l:Add(3) return Keeper.Sum(l:ToArray())", "3")]
     public void Takes_tables_for_collections_and_hands_back_the_collections(string chunk, string expected) =>

@@ -21,5 +21,6 @@ public abstract class ScriptTests : IDisposable
     /// <summary>Runs a chunk as the file game.lua and joins its results with blanks.</summary>
     protected string Run(string chunk) => string.Join(
         " ",
-        Env.DoString(chunk, "@game.lua").Select(value => Convert.ToString(value ?? "nil", CultureInfo.InvariantCulture)));
+        Env.DoString(chunk, "@game.lua")
+            .Select(value => Convert.ToString(value ?? "nil", CultureInfo.InvariantCulture)));
 }

@@ -39,9 +39,11 @@ internal sealed class ExportSet
         var types = new Dictionary<INamedTypeSymbol, ExportedType>(SymbolEqualityComparer.Default);
         foreach (var type in Sorted().OrderByDescending(type => type.IsDefinition))
         {
-            types[type] = types.TryGetValue(type.OriginalDefinition, out var definition) && !extensions.Contains(type)
-                ? new ExportedType(type, [], definition)
-                : new ExportedType(type, type.TypeKind == TypeKind.Enum ? [] : MemberCollector.Collect(this, type), null);
+            var definition = !extensions.Contains(type) && types.TryGetValue(type.OriginalDefinition, out var open)
+                ? open
+                : null;
+            var hasMembers = definition is null && type.TypeKind != TypeKind.Enum;
+            types[type] = new ExportedType(type, hasMembers ? MemberCollector.Collect(this, type) : [], definition);
         }
         foreach (var enumeration in types.Values.SelectMany(EnumerationsUsedBy).ToList().Where(symbols.Add))
         {

@@ -68,7 +68,8 @@ internal static class MemberCollector
                 [("get_Item", call, grid.GetMethod), ("set_Item", call, grid.SetMethod)],
             IPropertySymbol { IsIndexer: true } indexer =>
                 [(ExportedMember.Indexer, get, indexer.GetMethod), (ExportedMember.Indexer, set, indexer.SetMethod)],
-            IPropertySymbol property => [(property.Name, get, property.GetMethod), (property.Name, set, property.SetMethod)],
+            IPropertySymbol property =>
+                [(property.Name, get, property.GetMethod), (property.Name, set, property.SetMethod)],
             IEventSymbol @event =>
                 [("add_" + @event.Name, call, @event.AddMethod), ("remove_" + @event.Name, call, @event.RemoveMethod)],
             _ => [(member.Name, call, member)],

@@ -23,7 +23,7 @@ internal sealed class MemberFilter(IEnumerable<string> exclusions)
         }
         return member switch
         {
-            IMethodSymbol method => IsCallable(method) && Close(method) is { } closed && CanBind(closed) ? closed : null,
+            IMethodSymbol method when IsCallable(method) && Close(method) is { } closed && CanBind(closed) => closed,
             IPropertySymbol property when CanBind(property.Type) && property.Parameters.All(CanBind) => member,
             IFieldSymbol { CanBeReferencedByName: true } field when CanBind(field.Type) => member,
             IEventSymbol @event when CanBind(@event.Type) => member,
@@ -94,7 +94,8 @@ internal sealed class MemberFilter(IEnumerable<string> exclusions)
 
     private bool IsHidden(ISymbol member)
     {
-        if (member.GetAttributes().Any(mark => mark.AttributeClass?.Name is "LuaHiddenAttribute" or "ObsoleteAttribute"))
+        var marks = member.GetAttributes().Select(mark => mark.AttributeClass?.Name);
+        if (marks.Any(mark => mark is "LuaHiddenAttribute" or nameof(ObsoleteAttribute)))
         {
             return true;
         }

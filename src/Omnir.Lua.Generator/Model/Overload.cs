@@ -2,7 +2,9 @@ using Microsoft.CodeAnalysis;
 
 namespace Omnir.Lua.Generator;
 
-/// <summary>One C# member behind a Lua function: a method, a constructor, an operator, an accessor or a field.</summary>
+/// <summary>
+/// One C# member behind a Lua function: a method, a constructor, an operator, an accessor or a field.
+/// </summary>
 internal sealed class Overload
 {
     public Overload(ISymbol member, Role role)

@@ -5,7 +5,8 @@ namespace Omnir.Lua.Generator;
 /// <summary>Writes C# types and parameters as the Lua language server spells them.</summary>
 internal sealed class LuaTypeNames(ExportSet exports)
 {
-    private static readonly HashSet<string> Keywords = ["and", "elseif", "end", "function", "local", "nil", "not", "or", "repeat", "then", "until"];
+    private static readonly HashSet<string> Keywords =
+        ["and", "elseif", "end", "function", "goto", "in", "local", "nil", "not", "or", "repeat", "then", "until"];
 
     public static string NameOf(IParameterSymbol parameter) =>
         parameter.IsParams ? "..." : Keywords.Contains(parameter.Name) ? parameter.Name + "_" : parameter.Name;
@@ -32,7 +33,8 @@ internal sealed class LuaTypeNames(ExportSet exports)
         {
             { MethodKind: MethodKind.Constructor } => [method.ContainingType],
             { ReturnsVoid: true } => [],
-            { ReturnType: INamedTypeSymbol { IsTupleType: true } tuple } => tuple.TupleElements.Select(part => part.Type),
+            { ReturnType: INamedTypeSymbol { IsTupleType: true } tuple } =>
+                tuple.TupleElements.Select(part => part.Type),
             _ => [method.ReturnType],
         };
         var extra = method.Parameters.Where(parameter => parameter.RefKind is RefKind.Out or RefKind.Ref);
@@ -62,7 +64,8 @@ internal sealed class LuaTypeNames(ExportSet exports)
         INamedTypeSymbol { DelegateInvokeMethod: { } invoke } =>
             FunctionOf(invoke, invoke.Parameters.Where(parameter => parameter.RefKind != RefKind.Out)),
         INamedTypeSymbol { Name: nameof(Nullable) } nullable => Plain(nullable.TypeArguments[0]),
-        INamedTypeSymbol { ContainingNamespace.Name: "Generic", Arity: 1 } list => $"Sequence<{Plain(list.TypeArguments[0])}>",
+        INamedTypeSymbol { ContainingNamespace.Name: "Generic", Arity: 1 } list =>
+            $"Sequence<{Plain(list.TypeArguments[0])}>",
         INamedTypeSymbol { ContainingNamespace.Name: "Generic", Arity: 2 } map =>
             $"table<{string.Join(", ", map.TypeArguments.Select(Plain))}>",
         INamedTypeSymbol named when NearestExported(named) is { } known => known.InLua(),
@@ -70,5 +73,6 @@ internal sealed class LuaTypeNames(ExportSet exports)
     };
 
     public INamedTypeSymbol? NearestExported(INamedTypeSymbol? type) => type?.Lineage().FirstOrDefault(ancestor =>
-        ancestor.SpecialType != SpecialType.System_Object && exports.Types.Any(exported => exported.Symbol.Is(ancestor)));
+        ancestor.SpecialType != SpecialType.System_Object
+        && exports.Types.Any(exported => exported.Symbol.Is(ancestor)));
 }

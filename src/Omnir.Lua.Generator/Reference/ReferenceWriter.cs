@@ -68,19 +68,18 @@ internal sealed class ReferenceWriter(ExportedType type, LuaTypeNames names, Sum
         var parent = names.NearestExported(type.Symbol.BaseType)?.InLua()
             ?? (type.Symbol.IsStatic || type.Symbol.SpecialType == SpecialType.System_Object ? null : "System.Object");
         Line($"---@class {type.Name}{(parent is null ? "" : $": {parent}")}");
-        foreach (var member in type.Members)
+        var annotations = type.Members.SelectMany(member => member.Overloads, AnnotationOf);
+        foreach (var annotation in annotations.OfType<string>())
         {
-            foreach (var annotation in member.Overloads.Select(overload => AnnotationOf(member, overload)).OfType<string>())
-            {
-                Line(annotation);
-            }
+            Line(annotation);
         }
         Line($"{type.Name} = {{}}");
     }
 
     private string? AnnotationOf(ExportedMember member, Overload overload) => (member.Role, overload.Member) switch
     {
-        (Role.Constructor, IMethodSymbol constructor) => $"---@overload {names.FunctionOf(constructor, overload.Inputs)}",
+        (Role.Constructor, IMethodSymbol constructor) =>
+            $"---@overload {names.FunctionOf(constructor, overload.Inputs)}",
         (Role.Metamethod, IMethodSymbol method) => OperatorOf(member.Name.TrimStart('_'), method),
         (Role.Getter, IMethodSymbol { Parameters.Length: 1 } indexer) =>
             $"---@field [{names.Of(indexer.Parameters[0])}] {names.Of(indexer.ReturnType)}",
@@ -93,7 +92,8 @@ internal sealed class ReferenceWriter(ExportedType type, LuaTypeNames names, Sum
 
     private string Field(ExportedMember getter, string luaType)
     {
-        var isWritable = type.Members.Any(other => other.Name == getter.Name && other.Role is Role.Setter or Role.StaticSetter);
+        var isWritable = type.Members
+            .Any(other => other.Name == getter.Name && other.Role is Role.Setter or Role.StaticSetter);
         string?[] traits = [getter.Role == Role.StaticGetter ? "static" : null, isWritable ? null : "read-only"];
         var note = string.Join(", ", traits.OfType<string>());
         var summary = summaries.Of(getter.Overloads[0].Member);
@@ -123,7 +123,8 @@ internal sealed class ReferenceWriter(ExportedType type, LuaTypeNames names, Sum
         }
         foreach (var other in member.Overloads.Skip(1))
         {
-            Line($"---@overload {names.FunctionOf((IMethodSymbol)other.Member, other.Inputs, isMethod ? type.Name : null)}");
+            var self = isMethod ? type.Name : null;
+            Line($"---@overload {names.FunctionOf((IMethodSymbol)other.Member, other.Inputs, self)}");
         }
         var parameters = string.Join(", ", main.Inputs.Select(LuaTypeNames.NameOf));
         Line($"function {type.Name}{(isMethod ? ':' : '.')}{member.Name}({parameters}) end");

@@ -26,7 +26,8 @@ internal sealed class Summaries(IEnumerable<AdditionalText> files)
     private static string TextOf(XNode node) => node switch
     {
         XText text => text.Value,
-        XElement { IsEmpty: true, FirstAttribute: { } target } => $"`{target.Value.Split('(', '`')[0].Split('.', ':').Last()}`",
+        XElement { IsEmpty: true, FirstAttribute: { } target } =>
+            $"`{target.Value.Split('(', '`')[0].Split('.', ':').Last()}`",
         XElement element => element.Name == "c" ? $"`{element.Value}`" : element.Value,
         _ => "",
     };

@@ -45,7 +45,8 @@ internal static class WrapperWriter
         {
             return CallWriter.Write(overloads[0], member.Role);
         }
-        var cases = overloads.Select((overload, i) => $"\n        case {i}: {{ {CallWriter.Write(overload, member.Role)} }}");
+        var cases = overloads.Select((overload, i) =>
+            $"\n        case {i}: {{ {CallWriter.Write(overload, member.Role)} }}");
         var signatures = Names.Literal(string.Join(" or ", overloads.Select(Describe)));
         var otherwise = isComparison
             ? "return s.Push(false);"
@@ -78,7 +79,8 @@ internal static class WrapperWriter
 
     private static string Describe(Overload overload)
     {
-        var types = overload.Inputs.Select(input => input.Type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat));
+        var types = overload.Inputs
+            .Select(input => input.Type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat));
         return $"({string.Join(", ", types)})";
     }
 }

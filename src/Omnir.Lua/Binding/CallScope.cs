@@ -2,7 +2,9 @@ using static Omnir.Lua.LuaApi;
 
 namespace Omnir.Lua;
 
-/// <summary>A call from C# into Lua: push a function and its arguments, then call. Disposing tidies the stack.</summary>
+/// <summary>
+/// A call from C# into Lua: push a function and its arguments, then call. Disposing tidies the stack.
+/// </summary>
 internal readonly ref struct CallScope
 {
     /// <summary>Enough for the longest typed callback and the values that conversions push in passing.</summary>

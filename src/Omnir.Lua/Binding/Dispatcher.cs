@@ -5,7 +5,9 @@ using static Omnir.Lua.LuaApi;
 
 namespace Omnir.Lua;
 
-/// <summary>The one door from Lua into managed code: runs a member's wrapper and turns exceptions into errors.</summary>
+/// <summary>
+/// The one door from Lua into managed code: runs a member's wrapper and turns exceptions into errors.
+/// </summary>
 internal static unsafe class Dispatcher
 {
     /// <summary>Pushes a member as a Lua function.</summary>

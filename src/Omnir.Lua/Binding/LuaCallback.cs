@@ -150,7 +150,7 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
     private static Func<LuaCallback, Delegate> CompileFactory(Type delegateType, MethodInfo signature)
     {
         var callback = Expression.Parameter(typeof(LuaCallback));
-        var parameters = Array.ConvertAll(signature.GetParameters(), given => Expression.Parameter(given.ParameterType));
+        var parameters = signature.GetParameters().Select(given => Expression.Parameter(given.ParameterType)).ToList();
         var arguments = Expression.Variable(typeof(object[]));
         var result = Expression.Variable(typeof(object));
         var boxed = parameters.Select(parameter => Expression.Convert(parameter, typeof(object)));

@@ -114,12 +114,15 @@ public readonly unsafe partial struct LuaStack
         var text = KindOf(index) == LuaKind.String ? ToText(index) : $"error object is {Describe(index)}";
         var split = text.IndexOf(TracebackHeading, StringComparison.Ordinal);
         var (message, traceback) = split < 0 ? (text, "") : (text[..split], text[(split + 1)..]);
-        var cause = Env.LastFailure is { } last && message.EndsWith(last.Message, StringComparison.Ordinal) ? last : null;
+        var last = Env.LastFailure;
         Env.LastFailure = null;
-        // An error that has already crossed once was traced from where it began, which tells more.
-        return cause is LuaException { Traceback.Length: > 0 } original
-            ? new LuaException(message, original.Traceback, original.InnerException)
-            : new LuaException(message, traceback, cause as LuaException is null ? cause : null);
+        return (last is not null && message.EndsWith(last.Message, StringComparison.Ordinal) ? last : null) switch
+        {
+            // An error that has already crossed once was traced from where it began, which tells more.
+            LuaException { Traceback.Length: > 0 } first => new(message, first.Traceback, first.InnerException),
+            LuaException or null => new(message, traceback),
+            var cause => new(message, traceback, cause),
+        };
     }
 
     /// <summary>Pushes a new userdata for an object, or for a boxed struct that holds references.</summary>

@@ -4,7 +4,9 @@ using static Omnir.Lua.LuaApi;
 
 namespace Omnir.Lua;
 
-/// <summary>The stack of a Lua call, as generated wrappers read their arguments from it and push their results.</summary>
+/// <summary>
+/// The stack of a Lua call, as generated wrappers read their arguments from it and push their results.
+/// </summary>
 [EditorBrowsable(EditorBrowsableState.Never)]
 public readonly unsafe partial struct LuaStack
 {
@@ -80,7 +82,9 @@ public readonly unsafe partial struct LuaStack
         return ref Unsafe.Unbox<T>(box is T ? box : throw Wrong(1, LuaConverter<T>.Instance));
     }
 
-    /// <summary>What it costs to take an argument as a type: 0 for a perfect fit, up to <see cref="Mismatch"/>.</summary>
+    /// <summary>
+    /// What it costs to take an argument as a type: 0 for a perfect fit, up to <see cref="Mismatch"/>.
+    /// </summary>
     public int Fit<T>(int index) => LuaConverter<T>.Instance.Fit(this, index);
 
     public int FitOpt<T>(int index) => IsNil(index) ? 0 : Fit<T>(index);

@@ -3,7 +3,9 @@ using static Omnir.Lua.LuaApi;
 
 namespace Omnir.Lua;
 
-/// <summary>Runs Prelude.lua, the Lua half of the binding, and holds the registry references of what it returns.</summary>
+/// <summary>
+/// Runs Prelude.lua, the Lua half of the binding, and holds the registry references of what it returns.
+/// </summary>
 internal sealed unsafe class Prelude
 {
     private const int ResultCount = 8;

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Omnir.Lua;
 
-/// <summary>A value of an enumeration is its number in Lua, so flags combine with <c>|</c>; its name is taken too.</summary>
+/// <summary>
+/// A value of an enumeration is its number in Lua, so flags combine with <c>|</c>; its name is taken too.
+/// </summary>
 internal sealed class EnumConverter<T, TNumber> : LuaConverter<T>
     where T : struct, Enum
     where TNumber : struct

@@ -34,7 +34,8 @@ internal abstract class ImplicitConversion<T>
         {
             return source == typeof(int) ? Create(typeof(float)) : null;
         }
-        return (ImplicitConversion<T>?)Activator.CreateInstance(typeof(From<>).MakeGenericType(typeof(T), source), method);
+        var conversion = typeof(From<>).MakeGenericType(typeof(T), source);
+        return (ImplicitConversion<T>?)Activator.CreateInstance(conversion, method);
     }
 
     private sealed class From<TSource>(MethodInfo method) : ImplicitConversion<T>

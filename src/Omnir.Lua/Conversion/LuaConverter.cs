@@ -28,7 +28,9 @@ internal abstract class LuaConverter
     /// <summary>What an error message says was expected.</summary>
     public virtual string Expected => LuaExports.NameOf(Type);
 
-    /// <summary>True for a struct whose bytes lie inside its userdata, so that nothing managed is held for it.</summary>
+    /// <summary>
+    /// True for a struct whose bytes lie inside its userdata, so that nothing managed is held for it.
+    /// </summary>
     public virtual bool IsStoredInLua => false;
 
     public static LuaConverter WithId(int id) => byId[id];

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Omnir.Lua;
 
-/// <summary>Reads classes and interfaces, among them types, Lua tables, Lua functions and plain <c>object</c>.</summary>
+/// <summary>
+/// Reads classes and interfaces, among them types, Lua tables, Lua functions and plain <c>object</c>.
+/// </summary>
 internal class ObjectConverter<T> : LuaConverter<T>
     where T : class
 {

@@ -3,7 +3,9 @@ using static Omnir.Lua.LuaApi;
 
 namespace Omnir.Lua;
 
-/// <summary>Copies a table where an array, a list or one of their interfaces is expected, and a string for bytes.</summary>
+/// <summary>
+/// Copies a table where an array, a list or one of their interfaces is expected, and a string for bytes.
+/// </summary>
 internal sealed class SequenceConverter<T, TItem> : ObjectConverter<T>
     where T : class
 {
@@ -42,7 +44,8 @@ internal sealed class SequenceConverter<T, TItem> : ObjectConverter<T>
         {
             return base.TryRead(stack, index, out value);
         }
-        value = ReadItems(stack, index) is { } items ? (T)(Type.IsArray ? items : (object)new List<TItem>(items)) : null;
+        var items = ReadItems(stack, index);
+        value = items is null || Type.IsArray ? items as T : new List<TItem>(items) as T;
         return value is not null;
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Omnir.Lua;
 
-/// <summary>The types that scripts may use. The generator writes one, <c>LuaBindings.Exports</c>, per assembly.</summary>
+/// <summary>
+/// The types that scripts may use. The generator writes one, <c>LuaBindings.Exports</c>, per assembly.
+/// </summary>
 /// <remarks>Only names are known up front: a type is loaded and described when a script first meets it.</remarks>
 public sealed class LuaExports
 {

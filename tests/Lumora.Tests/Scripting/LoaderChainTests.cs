@@ -1,4 +1,3 @@
-using System.Text;
 using Lumora.App;
 using Lumora.Framework.Assets;
 using Lumora.Framework.Base.Security.Cryptography;
@@ -13,6 +12,7 @@ namespace Lumora.Tests.Scripting;
 public sealed class LoaderChainTests : IDisposable
 {
     private const string Address = "Assets/a/b.lua.bytes";
+    private const string ByteOrderMark = "\uFEFF";
 
     private static readonly string[] Sources =
     [
@@ -103,7 +103,7 @@ public sealed class LoaderChainTests : IDisposable
                 break;
             default:
                 var root = source.StartsWith("Q2dApp", StringComparison.Ordinal) ? Application.PersistentDataPath : "";
-                folder.Write(Path.Join(root, source, "a/b.lua"), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(script)]);
+                folder.Write(Path.Join(root, source, "a/b.lua"), ByteOrderMark + script);
                 break;
         }
     }

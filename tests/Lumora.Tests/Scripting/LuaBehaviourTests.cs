@@ -73,7 +73,9 @@ public sealed class LuaBehaviourTests : IDisposable
             return offset.Y, tint.G, hat == transform:GetChild(0).SceneObject, hatPlace == hat.Transform, lines.Text,
               later.AssetGuid, both[1], spots[0].Z, parts[0] == hat, #none
             """));
-        Assert.Equal("nil True True", rig.Run("return lives, hero.gameObject == hero.monoBehaviour.SceneObject, hero.class ~= nil"));
+        Assert.Equal("nil True True", rig.Run("""
+            return lives, hero.gameObject == hero.monoBehaviour.SceneObject, hero.class ~= nil
+            """));
     }
 
     [Theory]

@@ -77,7 +77,36 @@ public sealed class ObjectHookTests : IDisposable
         rig.Engine.Engine.SetPaused(true);
         rig.Run("ball:SetActive(false) ball:SetActive(true) Omnir.EngineObject.DestroyImmediate(ball)");
         Assert.Equal("ApplicationPause true, OnDisable, OnEnable, OnDisable, OnDestroy", rig.TakeNotes());
-        Assert.Contains("destroyed", Assert.Throws<LuaException>(() => rig.Run("ball:HandleUpdateEvent(note)")).Message);
+        var refusal = Assert.Throws<LuaException>(() => rig.Run("ball:HandleUpdateEvent(note)"));
+        Assert.Contains("destroyed", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("Collision", "", "Omnir.Collision")]
+    [InlineData("Trigger", "", "Omnir.BoxCollider")]
+    [InlineData("Collision", "2D", "Omnir.Collision2D")]
+    [InlineData("Trigger", "2D", "Omnir.BoxCollider2D")]
+    public void Tells_of_each_phase_of_a_contact_of_its_own_kind(string kind, string space, string argument)
+    {
+        rig.Run($$"""
+            for kind in ("Collision Trigger"):gmatch("%a+") do
+              for phase in ("Enter Stay Exit Enter2D Stay2D Exit2D"):gmatch("%w+") do
+                ball["HandleOn" .. kind .. phase .. "Event"](ball, function(it) note(kind .. phase, it:GetType()) end)
+              end
+            end
+            wall = Omnir.SceneObject("Wall")
+            wall:AddComponent(Omnir.BoxCollider{{space}}).IsTrigger = "{{kind}}" == "Trigger"
+            ball:AddComponent(Omnir.Rigidbody2D)
+            ball:AddComponent(Omnir.BoxCollider{{space}})
+            """);
+
+        rig.Engine.Step(6);
+        rig.Run("wall:SetActive(false)");
+        rig.Engine.Step(3);
+
+        Assert.Equal(
+            new[] { "Enter", "Stay", "Exit" }.Select(phase => $"{kind}{phase}{space} {argument}"),
+            rig.TakeNotes().Split(", ").Distinct());
     }
 
     [Fact]

@@ -12,7 +12,9 @@ using Vexo.LuaBundle;
 
 namespace Lumora.Tests.Scripting;
 
-/// <summary>An engine in debug mode with a folder of scripts, whose function <c>note</c> records what they see.</summary>
+/// <summary>
+/// An engine in debug mode with a folder of scripts, whose function <c>note</c> records what they see.
+/// </summary>
 public sealed class ScriptRig : IDisposable
 {
     private const string Init = """
@@ -44,7 +46,8 @@ public sealed class ScriptRig : IDisposable
 
     public TestEngine Engine => Assets.Engine;
 
-    public void Write(string module, string source) => Engine.Folder.Write($"sources/{module.Replace('.', '/')}.lua", source);
+    public void Write(string module, string source) =>
+        Engine.Folder.Write($"sources/{module.Replace('.', '/')}.lua", source);
 
     /// <summary>Runs a chunk in the host's environment and joins its results with blanks.</summary>
     public string Run(string chunk) => string.Join(' ', LuaManager.Instance.LuaEnvInstance!.DoString(chunk)

@@ -5,13 +5,17 @@ using Scripted = Lumora.Framework.Scripting.TLuaBehaviour<Omnir.Lua.LuaTable>;
 
 namespace Lumora.Framework.ExtensionMethods;
 
-/// <summary>Lets scripts find each other on scene objects, hang data on any object and hook an object's moments.</summary>
+/// <summary>
+/// Lets scripts find each other on scene objects, hang data on any object and hook an object's moments.
+/// </summary>
 [LuaExport]
 public static partial class SceneObjectExtension
 {
     private static readonly Dictionary<object, LuaTable> LuaData = [];
 
-    /// <summary>The instance of the object's first script with that file or module name; of any script for null.</summary>
+    /// <summary>
+    /// The instance of the object's first script with that file or module name; of any script for null.
+    /// </summary>
     public static LuaTable? GetLuaTable(this SceneObject target, string? name = null) =>
         Matching(target.GetComponents<Scripted>(), name).FirstOrDefault();
 

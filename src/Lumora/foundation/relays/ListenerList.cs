@@ -1,6 +1,8 @@
 namespace Lumora.Framework.Events.RelayEvents;
 
-/// <summary>An ordered list of callbacks, which may repeat. It must not be changed while it is being triggered.</summary>
+/// <summary>
+/// An ordered list of callbacks, which may repeat. It must not be changed while it is being triggered.
+/// </summary>
 public abstract class ListenerList<TCallback>
     where TCallback : Delegate
 {

@@ -7,7 +7,8 @@ namespace Lumora.Framework.Scripting;
 internal static class ScriptAddress
 {
     /// <summary>The addresses in an asset map, one to a line.</summary>
-    public static string[] ListedIn(TextAsset map) => map.Text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    public static string[] ListedIn(TextAsset map) =>
+        map.Text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     public static string ToModuleName(string address) =>
         address.Replace("Assets/", "").Replace('/', '.').Replace(AysncLoaderManger.ScriptAddressSuffix, "");

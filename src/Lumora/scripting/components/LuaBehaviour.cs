@@ -45,8 +45,9 @@ public class LuaBehaviour : TLuaBehaviour<LuaTable>
     {
         var isModule = script.type == ScriptReferenceType.Filename;
         var chunk = isModule ? $"return require({LuaEnv.Quote(script.filename ?? "", '"')})" : script.text?.Text ?? "";
+        var results = scope.Env.DoString(chunk, script.path ?? "", scope);
         // The first require of a module also returns where it was found, which is no second result of the script's.
-        return scope.Env.DoString(chunk, script.path ?? "", scope) is [LuaTable type, .. var rest] && (isModule || rest is [])
+        return results is [LuaTable type, ..] && (isModule || results.Length == 1)
             ? type
             : throw new InvalidOperationException("error" + script.filename);
     }

@@ -143,7 +143,9 @@ public partial class LuaManager
         Forward<OnActiveSceneChangedDelegate>(nameof(OnActiveSceneChanged), tell => tell(current, next));
     }
 
-    /// <summary>Calls a function of <c>GameBase</c> if there is one; false when a running game lacks the table.</summary>
+    /// <summary>
+    /// Calls a function of <c>GameBase</c> if there is one; false when a running game lacks the table.
+    /// </summary>
     private bool Forward<TCallback>(string function, Action<TCallback> call)
         where TCallback : Delegate
     {

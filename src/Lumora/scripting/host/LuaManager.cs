@@ -182,5 +182,6 @@ public partial class LuaManager : SceneSingleton<LuaManager>
         }
     }
 
-    private static void LogScriptError(Exception error) => Log.ErrorFormat(ErrorFormat, error.Message, error.StackTrace);
+    private static void LogScriptError(Exception error) =>
+        Log.ErrorFormat(ErrorFormat, error.Message, error.StackTrace);
 }

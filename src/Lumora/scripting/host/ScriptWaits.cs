@@ -27,7 +27,8 @@ internal static class ScriptWaits
         var routine = Routine.Start(RoutineRunner.WaitFor(instruction));
         routine.Completed += _ =>
         {
-            if ((routine.Exception ?? (awaited as AssetHandle)?.Exception ?? (awaited as Routine)?.Exception) is { } failure)
+            var failure = routine.Exception ?? (awaited as AssetHandle)?.Exception ?? (awaited as Routine)?.Exception;
+            if (failure is not null)
             {
                 outcome.SetException(failure);
             }

@@ -13,7 +13,8 @@ public class FileLoader(string prefix, string suffix = ".lua.txt") : PathLoaderB
             name = path;
             return WithoutByteOrderMark(File.ReadAllBytes(path));
         }
-        if (name.StartsWith("GameEngine", StringComparison.Ordinal) || name.StartsWith("MainGame", StringComparison.Ordinal))
+        if (name.StartsWith("GameEngine", StringComparison.Ordinal)
+            || name.StartsWith("MainGame", StringComparison.Ordinal))
         {
             EngineLog.Warning("can't found  " + name);
         }

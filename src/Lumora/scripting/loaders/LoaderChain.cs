@@ -58,6 +58,10 @@ public static class LoaderChain
             return [new CacheLoader(Root), new DirectoryLoader("", SourceSuffix), new AddressableLoader(Root)];
         }
         var cipher = new XxteaCryptograph();
-        return [new DecodableLoader(new CacheLoader(Root), cipher), new DecodableLoader(new AddressableLoader(Root), cipher)];
+        return
+        [
+            new DecodableLoader(new CacheLoader(Root), cipher),
+            new DecodableLoader(new AddressableLoader(Root), cipher),
+        ];
     }
 }

@@ -5,7 +5,8 @@ using Lumora.Framework.Scripting.Loaders;
 namespace Lumora.Framework.Scripting;
 
 /// <summary>A loader that looks for a loose script in several modules' folders, in turn.</summary>
-public abstract class ModuleFolderLoader(string prefix, string suffix, string[] modules) : PathLoaderBase(prefix, suffix)
+public abstract class ModuleFolderLoader(string prefix, string suffix, string[] modules)
+    : PathLoaderBase(prefix, suffix)
 {
     protected const string FrameworkModule = "Framework";
     protected const string CommonModule = "Common";
@@ -18,7 +19,9 @@ public abstract class ModuleFolderLoader(string prefix, string suffix, string[] 
     protected static byte[] Read(string path) =>
         WithoutByteOrderMark(SubAppManageUtil.ReadAllBytes(path, isStreamingAssets: false));
 
-    /// <summary>Where the script would be in each module's folder under a root, which stands in for the prefix.</summary>
+    /// <summary>
+    /// Where the script would be in each module's folder under a root, which stands in for the prefix.
+    /// </summary>
     protected IEnumerable<string> Candidates(string root, string name)
     {
         var relativePath = GetFullname(name)[prefix.Length..];

@@ -25,5 +25,5 @@ public sealed class LMVariableses : IDataReadable
     public T[]? Get<T>(string name) => (T[]?)Get(name);
 
     void IDataReadable.Read(DataNode node, DataReader reader) =>
-        lMVariableses = [.. node.Members.Select(member => VariableNotation.ReadArray(member.Key, member.Value, reader))];
+        lMVariableses = [.. node.Members.Select(pair => VariableNotation.ReadArray(pair.Key, pair.Value, reader))];
 }

@@ -3,7 +3,8 @@ using Omnir;
 namespace Lumora.Framework.Scripting;
 
 /// <summary>The type of one kind of variable and, for a kind that is stored as text, its text form.</summary>
-internal sealed record VariableKind(Type Type, Func<object?, string>? Encode = null, Func<string?, object>? Decode = null)
+internal sealed record VariableKind(
+    Type Type, Func<object?, string>? Encode = null, Func<string?, object>? Decode = null)
 {
     private static readonly Dictionary<VariableType, VariableKind> Kinds = new()
     {
