@@ -1,7 +1,7 @@
 ---@meta
 -- Written by scripts/lua-reference.sh; do not edit.
 
----Reaches any member of an object by name, so that scripts can use what the binding does not expose.
+---Reaches any member of an object by name, even one that the binding hides from scripts.
 ---@class AccessExtensions
 AccessExtensions = {}
 

@@ -48,7 +48,7 @@ function Lumora.Framework.Assets.AysncLoaderManger:Update() end
 
 ---Starts loading scripts; they enter the cache in the frame in which the batch is done.
 ---@param luaPaths Sequence<string>
----@return any
+---@return Lumora.Framework.Assets.LuaAsyncLoader
 function Lumora.Framework.Assets.AysncLoaderManger:LoadLuaAsync(luaPaths) end
 
 ---Takes the asset over: caches it, or releases it and answers false when the path is cached.

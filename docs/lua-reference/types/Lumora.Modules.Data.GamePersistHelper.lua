@@ -6,6 +6,7 @@
 ---@field platformSystemClass any # (static) The host's persistence class, unless a script has put another in its place.
 Lumora.Modules.Data.GamePersistHelper = {}
 
+---Calls a method of the host's class. A script lists the arguments, or gives them as one table.
 ---@param method string
 ---@param ... any
 function Lumora.Modules.Data.GamePersistHelper.CallStatic(method, ...) end

@@ -10,6 +10,7 @@
 ---@field NextModulePathID string # (static) The id that was given with the last switch by folder.
 ---@field SubAppLoadMode Lumora.Modules.SubAppSys.SubAppLoadMode # (static)
 ---@field EntryScene string # (static) The address of the scene to load after a switch; when empty, that of the module's entry.
+---@field ScreenTexture2D Omnir.Texture2D? # (static) The last screen capture, waiting for the transition to show it.
 ---@field IsReLuaEnv boolean # (static) A flag that the scripts keep here across Lua environments.
 Lumora.Modules.SubAppSys.SubAppInfo = {}
 

@@ -18,7 +18,7 @@
 ---@field BackgroundColor Omnir.Color
 ---@field Rect Omnir.Rect The part of the target that it draws into, as fractions.
 ---@field TargetTexture Omnir.RenderTexture? What it draws into; null is the screen.
----@field PixelRect any # (read-only) `Rect` in pixels.
+---@field PixelRect Omnir.PixelRect # (read-only) `Rect` in pixels.
 ---@field PixelWidth integer # (read-only)
 ---@field PixelHeight integer # (read-only)
 ---@field Aspect number # (read-only) The view's width divided by its height.

@@ -32,5 +32,5 @@ function Omnir.Graphics.Blit(source, destination, material) end
 ---@param destination Omnir.Texture
 ---@param x? integer
 ---@param y? integer
----@overload fun(source: Omnir.Texture, area: any, destination: Omnir.Texture, x: integer, y: integer)
+---@overload fun(source: Omnir.Texture, area: Omnir.PixelRect, destination: Omnir.Texture, x: integer, y: integer)
 function Omnir.Graphics.CopyTexture(source, destination, x, y) end

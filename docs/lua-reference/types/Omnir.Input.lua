@@ -5,6 +5,7 @@
 ---@class Omnir.Input
 ---@field MousePosition Omnir.Vector3 # (static, read-only) In pixels from the screen's lower-left corner; z is 0.
 ---@field MouseScrollDelta Omnir.Vector2 # (static, read-only) The notches that the wheel turned in this frame.
+---@field IsCursorLocked boolean # (static) Whether the cursor is hidden and kept in the window, so that it points at nothing.
 ---@field TouchSupported boolean # (static, read-only) Whether a real finger has touched the screen yet.
 ---@field TouchCount integer # (static, read-only)
 ---@field Touches Sequence<Omnir.Touch> # (static, read-only) A copy of this frame's touches. Per-frame code uses `GetTouch`.

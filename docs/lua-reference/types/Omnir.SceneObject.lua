@@ -80,3 +80,164 @@ function Omnir.SceneObject:GetComponentInParent(type, includeInactive) end
 ---@param includeInactive? boolean
 ---@return Sequence<Omnir.Component>
 function Omnir.SceneObject:GetComponentsInParent(type, includeInactive) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnCollisionEnterEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnCollisionEnterEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnCollisionStayEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnCollisionStayEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnCollisionExitEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnCollisionExitEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnTriggerEnterEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnTriggerEnterEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnTriggerStayEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnTriggerStayEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnTriggerExitEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnTriggerExitEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnCollisionEnter2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnCollisionEnter2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnCollisionStay2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnCollisionStay2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnCollisionExit2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnCollisionExit2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnTriggerEnter2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnTriggerEnter2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnTriggerStay2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnTriggerStay2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleOnTriggerExit2DEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleOnTriggerExit2DEvent(callback) end
+
+---The instance of the object's first script with that file or module name; of any script for null.
+---@param name? string
+---@return table?
+function Omnir.SceneObject:GetLuaTable(name) end
+
+---@param name? string
+---@return Sequence<table>
+function Omnir.SceneObject:GetLuaTables(name) end
+
+---@param name? string
+---@param includeInactive? boolean
+---@return table?
+function Omnir.SceneObject:GetLuaTableInChildren(name, includeInactive) end
+
+---@param name? string
+---@param includeInactive? boolean
+---@return Sequence<table>
+function Omnir.SceneObject:GetLuaTablesInChildren(name, includeInactive) end
+
+---@param name? string
+---@param includeInactive? boolean
+---@return table?
+function Omnir.SceneObject:GetLuaTableInParent(name, includeInactive) end
+
+---@param name? string
+---@param includeInactive? boolean
+---@return Sequence<table>
+function Omnir.SceneObject:GetLuaTablesInParent(name, includeInactive) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleStartEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleStartEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleUpdateEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleUpdateEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleFixedUpdateEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleFixedUpdateEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleLateUpdateEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleLateUpdateEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleOnDestroyEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleOnDestroyEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleOnEnableEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleOnEnableEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleOnDisableEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleOnDisableEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:HandleApplicationPauseEvent(callback) end
+
+---@param callback? fun(obj?: any)
+function Omnir.SceneObject:UnHandleApplicationPauseEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleOnDrawGizmosEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleOnDrawGizmosEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:HandleOnDrawGizmosSelectedEvent(callback) end
+
+---@param callback? fun()
+function Omnir.SceneObject:UnHandleOnDrawGizmosSelectedEvent(callback) end

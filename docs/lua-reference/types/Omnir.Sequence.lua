@@ -48,3 +48,12 @@ function Omnir.Sequence:AppendInterval(seconds) end
 ---@param seconds number
 ---@return Omnir.Sequence
 function Omnir.Sequence:PrependInterval(seconds) end
+
+---Has the sequence killed once the object is destroyed.
+---@param owner Omnir.SceneObject
+---@return Omnir.Sequence
+function Omnir.Sequence:Bind(owner) end
+
+---Lets the sequence outlive the object it was bound to.
+---@return Omnir.Sequence
+function Omnir.Sequence:Unbind() end

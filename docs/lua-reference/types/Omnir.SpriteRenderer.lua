@@ -9,3 +9,13 @@
 ---@field FlipX boolean Mirrors the sprite left to right about its pivot.
 ---@field FlipY boolean
 Omnir.SpriteRenderer = {}
+
+---@param end_ Omnir.Color
+---@param duration number
+---@return Omnir.Tweener
+function Omnir.SpriteRenderer:TweenColor(end_, duration) end
+
+---@param alpha number
+---@param duration number
+---@return Omnir.Tweener
+function Omnir.SpriteRenderer:TweenFade(alpha, duration) end

@@ -53,3 +53,12 @@ function System.Object:GetPropertyValue(name) end
 ---@param name string
 ---@param value? any
 function System.Object:SetPropertyValue(name, value) end
+
+---@return boolean
+function System.Object:HasLuaData() end
+
+---The table that scripts keep for an object, a text or a number; made on first use.
+---@return table
+function System.Object:GetLuaData() end
+
+function System.Object:DeleteLuaData() end

@@ -63,7 +63,6 @@ public sealed class ObjectHookTests : IDisposable
     [Fact]
     public void Calls_hooks_at_their_moments_and_refuses_a_destroyed_object()
     {
-        rig.Engine.Step(1, seconds: 0);
         rig.Run("""
             local moments = "Start FixedUpdate Update LateUpdate OnEnable OnDisable OnDestroy ApplicationPause"
             for moment in moments:gmatch("%a+") do
@@ -71,8 +70,8 @@ public sealed class ObjectHookTests : IDisposable
             end
             """);
 
-        rig.Engine.Step(1, seconds: 0.021f);
-        Assert.Equal("Start, FixedUpdate, Update, LateUpdate", rig.TakeNotes());
+        rig.Engine.Step(2, seconds: 0.011f);
+        Assert.Equal("Start, Update, LateUpdate, FixedUpdate, Update, LateUpdate", rig.TakeNotes());
 
         rig.Engine.Engine.SetPaused(true);
         rig.Run("ball:SetActive(false) ball:SetActive(true) Omnir.EngineObject.DestroyImmediate(ball)");

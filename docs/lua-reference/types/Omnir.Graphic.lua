@@ -1,0 +1,31 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---Something that a canvas draws in an object's rectangle. An object shows only its first one.
+---@class Omnir.Graphic: Omnir.Behaviour
+---@field Color Omnir.Color
+---@field Material Omnir.Material? Null for plain alpha blending.
+---@field RaycastTarget boolean Whether pointers hit it, rather than what is behind it.
+---@field Canvas Omnir.Drawable? # (read-only) The nearest canvas on or above its object.
+---@field Tint Omnir.Color # (read-only) What multiplies `Color` at this moment. Controls use it to show their state.
+---@field LayoutRect Omnir.LayoutRect # (read-only)
+Omnir.Graphic = {}
+
+---Fades `Tint`, alpha included, over a time that the time scale does not affect.
+---@param target Omnir.Color
+---@param seconds number
+function Omnir.Graphic:CrossFadeColor(target, seconds) end
+
+---@param alpha number
+---@param seconds number
+function Omnir.Graphic:CrossFadeAlpha(alpha, seconds) end
+
+---@param end_ Omnir.Color
+---@param duration number
+---@return Omnir.Tweener
+function Omnir.Graphic:TweenColor(end_, duration) end
+
+---@param alpha number
+---@param duration number
+---@return Omnir.Tweener
+function Omnir.Graphic:TweenFade(alpha, duration) end

@@ -1,0 +1,14 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---On a camera, lets pointers reach the objects with 2D colliders that it sees.
+---@class Omnir.Physics2DRaycaster: Omnir.Behaviour
+---@overload fun(): Omnir.Physics2DRaycaster
+---@field EventMask Omnir.LayerMask The layers that can be hit, among those that the camera draws.
+---@field EventCamera Omnir.Camera? # (read-only) The camera that its objects are seen through; null for an overlay.
+Omnir.Physics2DRaycaster = {}
+
+---Adds everything under the pointer to the list, in any order.
+---@param eventData any
+---@param results Sequence<any>
+function Omnir.Physics2DRaycaster:Raycast(eventData, results) end

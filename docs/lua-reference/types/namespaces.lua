@@ -1,0 +1,25 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+Lumora = {}
+Lumora.AnimationPreview = {}
+Lumora.Framework = {}
+Lumora.Framework.Assets = {}
+Lumora.Framework.ExtensionMethods = {}
+Lumora.Framework.Scripting = {}
+Lumora.Modules = {}
+Lumora.Modules.AnimationPlayable = {}
+Lumora.Modules.Animators = {}
+Lumora.Modules.Audio = {}
+Lumora.Modules.Data = {}
+Lumora.Modules.EventListener = {}
+Lumora.Modules.Localization = {}
+Lumora.Modules.Native = {}
+Lumora.Modules.Network = {}
+Lumora.Modules.SubAppSys = {}
+Omnir = {}
+System = {}
+System.Collections = {}
+System.Collections.Generic = {}
+Vexo = {}
+Vexo.LuaBundle = {}
