@@ -13,6 +13,7 @@ internal static class Player
     public static int Play(PlaySettings settings)
     {
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
+        Font.WarmUp();
         using var host = new DesktopHost(settings.Host);
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless

@@ -96,6 +96,53 @@ public static class EngineExports
     ];
 
     [LuaExport]
+    public static readonly List<Type> Canvases =
+    [
+        typeof(LayoutRect),
+        typeof(LayoutRectUtility),
+        typeof(Canvas),
+        typeof(CanvasScaler),
+        typeof(GraphicRaycaster),
+        typeof(UIBehaviour),
+        typeof(Graphic),
+        typeof(Image),
+        typeof(RawImage),
+        typeof(Text),
+        typeof(TextMesh),
+        typeof(Font),
+        typeof(RectMask),
+        typeof(Mask),
+        typeof(GridLayout),
+        typeof(SizeFitter),
+        typeof(AspectFitter),
+    ];
+
+    [LuaExport]
+    public static readonly List<Type> Controls =
+    [
+        typeof(Selectable),
+        typeof(Button),
+        typeof(Toggle),
+        typeof(ToggleGroup),
+        typeof(TrackControl),
+        typeof(Slider),
+        typeof(ScrollBar),
+        typeof(ScrollView),
+        typeof(InputField),
+        typeof(UIEvent),
+        typeof(UIEvent<bool>),
+        typeof(UIEvent<float>),
+        typeof(UIEvent<string>),
+        typeof(UIEvent<Vector2>),
+        typeof(EventSystem),
+        typeof(StandardInputModule),
+        typeof(BaseEventData),
+        typeof(PointerEventData),
+        typeof(AxisEventData),
+        typeof(RaycastResult),
+    ];
+
+    [LuaExport]
     public static readonly List<Type> Assets =
     [
         typeof(TextAsset),
