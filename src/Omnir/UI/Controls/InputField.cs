@@ -68,7 +68,7 @@ public partial class InputField : Selectable, IPointerClickHandler, IUpdateSelec
     public void SetContentWithoutNotify(string? value)
     {
         content = value ?? "";
-        caret.Index = IsFocused ? Math.Min(CaretPosition, content.Length) : caret.Index;
+        CaretPosition = Math.Min(CaretPosition, content.Length);
         ShowContent();
     }
 
@@ -99,14 +99,14 @@ public partial class InputField : Selectable, IPointerClickHandler, IUpdateSelec
         {
             return;
         }
-        if (Label is { } label
-            && LayoutRectUtility.ScreenToLocalPoint(label.LayoutRect, eventData.Position, eventData.PressCamera, out var point))
-        {
-            var index = caret.FindIndex(label.Placed, point);
-            Activate();
-            CaretPosition = index;
-        }
+
+        // Before it takes the focus, which may scroll the text.
+        var (position, camera) = (eventData.Position, eventData.PressCamera);
+        var index = Label is { } label && LayoutRectUtility.ScreenToLocalPoint(label.LayoutRect, position, camera, out var at)
+            ? caret.FindIndex(label.Placed, at)
+            : content.Length;
         Activate();
+        CaretPosition = index;
     }
 
     public virtual void OnSubmit(BaseEventData eventData) => Activate();

@@ -13,7 +13,7 @@ internal sealed class TextCaret
     public int? Index
     {
         get;
-        set => (field, movedAt) = (value, Time.UnscaledNow);
+        set => (field, movedAt) = (value, value is null ? 0 : Time.UnscaledNow);
     }
 
     public bool IsLit => Index is not null && (Time.UnscaledNow - movedAt) % BlinkSeconds < BlinkSeconds / 2;

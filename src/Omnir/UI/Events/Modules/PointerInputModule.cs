@@ -25,9 +25,7 @@ public abstract class PointerInputModule : InputModule
     {
         foreach (var pointer in Pointers.Values.ToArray())
         {
-            pointer.CurrentHit = default;
-            ProcessRelease(pointer);
-            RemovePointer(pointer);
+            CancelPointer(pointer);
         }
         EventSystem.SetSelected(null);
     }
@@ -53,6 +51,14 @@ public abstract class PointerInputModule : InputModule
     {
         Pointers.Remove(pointer.PointerId);
         ProcessHover(pointer, null);
+    }
+
+    /// <summary>Ends a pointer's press without a click or a drop, and forgets the pointer.</summary>
+    protected void CancelPointer(PointerEventData pointer)
+    {
+        pointer.CurrentHit = default;
+        ProcessRelease(pointer);
+        RemovePointer(pointer);
     }
 
     /// <summary>Finds what is under a pointer: all of it in <see cref="Hits"/>, and the frontmost as its current hit.</summary>

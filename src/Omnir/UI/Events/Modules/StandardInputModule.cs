@@ -14,7 +14,15 @@ public class StandardInputModule : PointerInputModule
     public override void Process()
     {
         ProcessKeys();
-        if (Input.TouchSupported && Input.TouchCount > 0)
+        var hasFingers = Input.TouchSupported && Input.TouchCount > 0;
+        foreach (var pointer in Pointers.Values)
+        {
+            if (pointer.PointerId < 0 ? hasFingers : !Continues(pointer.PointerId))
+            {
+                CancelPointer(pointer);
+            }
+        }
+        if (hasFingers)
         {
             ProcessTouches();
         }
@@ -37,18 +45,26 @@ public class StandardInputModule : PointerInputModule
         _ => Vector2.Zero,
     };
 
+    /// <summary>False for a finger that was cancelled, or that lifted unseen during a pause.</summary>
+    private static bool Continues(int fingerId)
+    {
+        for (var index = 0; index < Input.TouchCount; index++)
+        {
+            if (Input.GetTouch(index) is { Phase: not (TouchPhase.Began or TouchPhase.Canceled) } touch
+                && touch.FingerId == fingerId)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     private void ProcessTouches()
     {
         mouseLeftByFinger = Input.MousePosition;
-        if (Pointers.TryGetValue(MouseId, out var mouse))
-        {
-            mouse.CurrentHit = default;
-            ProcessRelease(mouse);
-            RemovePointer(mouse);
-        }
         for (var index = 0; index < Input.TouchCount && IsActiveAndEnabled; index++)
         {
-            if (Input.GetTouch(index) is { Type: not TouchType.Indirect } touch)
+            if (Input.GetTouch(index) is { Type: not TouchType.Indirect, Phase: not TouchPhase.Canceled } touch)
             {
                 ProcessTouch(touch);
             }
@@ -66,9 +82,8 @@ public class StandardInputModule : PointerInputModule
             return;
         }
         ProcessDrag(pointer);
-        if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+        if (touch.Phase == TouchPhase.Ended)
         {
-            pointer.CurrentHit = touch.Phase == TouchPhase.Ended ? pointer.CurrentHit : default;
             ProcessRelease(pointer);
             RemovePointer(pointer);
         }
