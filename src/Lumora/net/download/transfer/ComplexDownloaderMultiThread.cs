@@ -8,9 +8,9 @@ public sealed class ComplexDownloaderMultiThread(
     : ComplexDownloader(url, destPath, options, http)
 {
     private MultiFileStream? fileStream;
+    private volatile bool hasOverrun;
 
-    protected override bool IsComplete =>
-        SectionIndexes.All(index => BytesPresent(index) >= Parts.GetSectionHeadData(index).Length);
+    protected override bool IsComplete => !SectionIndexes.Any(IsUnfinished);
 
     private MultiFileStream Parts => fileStream ?? throw new ObjectDisposedException(DestPath);
 
@@ -27,6 +27,7 @@ public sealed class ComplexDownloaderMultiThread(
     protected override async Task FetchAsync()
     {
         var reported = DownloadedBytes;
+        var starts = SectionIndexes.Where(IsUnfinished).Select(NextByte).ToList();
         var sections = Task.WhenAll(SectionIndexes.Select(index => Guard(() => FetchSectionAsync(index))));
         try
         {
@@ -46,6 +47,12 @@ public sealed class ComplexDownloaderMultiThread(
         finally
         {
             await sections;
+
+            // Every section, since the others were cut short before their answers could show the same fault.
+            if (hasOverrun)
+            {
+                starts.ForEach(Parts.DiscardFrom);
+            }
         }
     }
 
@@ -56,10 +63,14 @@ public sealed class ComplexDownloaderMultiThread(
 
     private long BytesPresent(int index) => Parts.GetSectionPosition(index, relative: true);
 
+    private long NextByte(int index) => Parts.GetSectionPosition(index, relative: false);
+
+    private bool IsUnfinished(int index) => BytesPresent(index) < Parts.GetSectionHeadData(index).Length;
+
     private async Task FetchSectionAsync(int index)
     {
         var section = Parts.GetSectionHeadData(index);
-        var first = Parts.GetSectionPosition(index, relative: false);
+        var first = NextByte(index);
         var last = section.Start + section.Length - 1;
         if (first > last)
         {
@@ -81,7 +92,7 @@ public sealed class ComplexDownloaderMultiThread(
         });
         if (end == BodyEnd.TooLong)
         {
-            Parts.DiscardFrom(first);
+            hasOverrun = true;
             RefuseAnswer(response);
         }
     }
