@@ -196,6 +196,11 @@ public sealed unsafe class LuaEnv : IDisposable
         {
             throw new ObjectDisposedException(null, "The Lua environment has been disposed.");
         }
+        // Lua limits the nesting in each coroutine, but not its sum over many.
+        if (depth > 0 && !RuntimeHelpers.TryEnsureSufficientExecutionStack())
+        {
+            throw new LuaException("stack overflow");
+        }
         var scope = new CallScope(new LuaStack(State, this), slots);
         depth++;
         return scope;

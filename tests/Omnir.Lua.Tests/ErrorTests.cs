@@ -18,6 +18,10 @@ public sealed class ErrorTests : ScriptTests
     [Theory]
     [InlineData("local function again() gate:Pass(again) end again()")]
     [InlineData("local function again() gate:Pass(coroutine.wrap(again)) end again()")]
+    [InlineData("""
+        local function dive(n) if n > 0 then coroutine.wrap(dive)(n - 1) else gate:Pass(function() dive(40) end) end end
+        dive(0)
+        """)]
     [InlineData("local function again() return 1 + again() end gate:Pass(again)")]
     [InlineData("coroutine.wrap(function() gate:Pass(coroutine.yield) end)()")]
     [InlineData("gate:Pass(function() error(setmetatable({}, { __tostring = error })) end)")]

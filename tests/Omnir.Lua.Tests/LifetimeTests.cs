@@ -68,6 +68,21 @@ public sealed class LifetimeTests : ScriptTests
     }
 
     [Fact]
+    public void Goes_with_its_last_callback_after_a_refused_dispose_and_calls_nothing_then()
+    {
+        var gate = new Zoo.Gate();
+        var abandoned = Abandon(gate);
+        Collect();
+        Assert.True(abandoned.IsAlive);
+
+        gate.Kept = null;
+        Collect();
+
+        Assert.False(abandoned.IsAlive);
+        Assert.Equal(0, gate.Entered);
+    }
+
+    [Fact]
     public void Fails_the_callbacks_and_handles_that_outlive_it()
     {
         using var function = Env.Global.Get<LuaFunction>("print")!;
@@ -91,6 +106,15 @@ public sealed class LifetimeTests : ScriptTests
     // In methods of their own, since a debug build keeps a method's temporaries alive to its end.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void Call(Zoo.Gate gate) => gate.Kept!();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Abandon(Zoo.Gate gate)
+    {
+        using var env = new LuaEnv(LuaBindings.Exports);
+        env.Global.Set("gate", gate);
+        env.DoString("gate.Kept = print last = setmetatable({}, { __gc = function() gate:Pass(print) end })");
+        return new WeakReference(env);
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference ShareBothWays()
