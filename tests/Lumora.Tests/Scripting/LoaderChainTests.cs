@@ -1,9 +1,11 @@
+using System.Reflection;
 using Lumora.App;
 using Lumora.Framework.Assets;
 using Lumora.Framework.Base.Security.Cryptography;
 using Lumora.Framework.Config;
 using Lumora.Framework.Scripting;
 using Lumora.Framework.Scripting.Loaders;
+using Lumora.SubAppSys;
 using Omnir;
 using Vexo.LuaBundle;
 
@@ -26,11 +28,16 @@ public sealed class LoaderChainTests : IDisposable
     {
         Global.isBundle = true;
         rig.Host.Answer("base/getGamePatchPath", rig.Engine.Folder["hotfix"]);
+        SetManager(DispatchProxy.Create<ISubAppManager, UnusedManager>());
     }
 
     public static TheoryData<string> EachSource => [.. Sources];
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose()
+    {
+        SetManager(null);
+        rig.Dispose();
+    }
 
     [Theory]
     [MemberData(nameof(EachSource))]
@@ -54,7 +61,8 @@ public sealed class LoaderChainTests : IDisposable
         AppConfig.config.AddProperty("application.luaHotFix", false);
         Assert.Equal("cache", Require("a.b"));
 
-        Global.isBundle = false;
+        (Info.IsDebug, Global.isBundle) = (true, false);
+        SetManager(null);
         Assert.Contains("not found", Assert.Throws<Omnir.Lua.LuaException>(() => Require("a.b")).Message);
     }
 
@@ -76,6 +84,9 @@ public sealed class LoaderChainTests : IDisposable
     [InlineData("", "a/b.lua.txt")]
     public void Makes_a_path_of_a_module_name(string prefix, string expected) =>
         Assert.Equal(expected, new FileLoader(prefix).GetFullname("a.b"));
+
+    private static void SetManager(ISubAppManager? manager) =>
+        SubAppSystem.Configure(roles => roles.subAppManager = manager);
 
     private static object? Require(string module)
     {
@@ -106,5 +117,12 @@ public sealed class LoaderChainTests : IDisposable
                 folder.Write(Path.Join(root, source, "a/b.lua"), ByteOrderMark + script);
                 break;
         }
+    }
+
+    /// <summary>The loader asks only whether there is a manager.</summary>
+    public class UnusedManager : DispatchProxy
+    {
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            throw new NotSupportedException();
     }
 }

@@ -22,6 +22,7 @@ public sealed class ObjectHookTests : IDisposable
     [InlineData("ball:GetLuaTables()", "")]
     [InlineData("top:GetLuaTableInChildren('Hidden')", "")]
     [InlineData("top:GetLuaTablesInChildren(nil, true)", "Panel Menu.Button Hidden")]
+    [InlineData("top.Transform:GetLuaTablesInChildren()", "Panel Menu.Button")]
     [InlineData("low:GetLuaTableInParent()", "Panel")]
     [InlineData("low:GetLuaTablesInParent(nil, true)", "Hidden Panel Menu.Button")]
     public void Finds_script_instances_by_either_of_their_names(string lookup, string expected)

@@ -1,4 +1,5 @@
 using Lumora.Modules.SubAppSys;
+using Lumora.SubAppSys;
 using Omnir;
 
 namespace Lumora.Framework.Scripting;
@@ -9,6 +10,10 @@ public class SubAppFileLoader(string prefix, string suffix = ".lua.txt")
 {
     protected override byte[]? OnLoad(ref string name)
     {
+        if (SubAppSystem.Manager is null)
+        {
+            return null;
+        }
         var root = Path.Join(Application.PersistentDataPath, "Q2dApp");
         return Candidates(root, name).FirstOrDefault(Exists) is { } path ? Read(path) : null;
     }
