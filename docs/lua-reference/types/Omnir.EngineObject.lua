@@ -39,6 +39,10 @@ function Omnir.EngineObject.FindObjectOfType(type, includeInactive) end
 ---@return Sequence<Omnir.Component>
 function Omnir.EngineObject.FindObjectsOfType(type, includeInactive) end
 
+---Whether an object is null or has been destroyed.
+---@return boolean
+function Omnir.EngineObject:IsNull() end
+
 ---Whether an object is neither null nor destroyed.
 ---@return boolean
 function Omnir.EngineObject:IsAlive() end

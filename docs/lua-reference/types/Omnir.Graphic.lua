@@ -2,13 +2,12 @@
 -- Written by scripts/lua-reference.sh; do not edit.
 
 ---Something that a canvas draws in an object's rectangle. An object shows only its first one.
----@class Omnir.Graphic: Omnir.Behaviour
+---@class Omnir.Graphic: Omnir.UIBehaviour
 ---@field Color Omnir.Color
 ---@field Material Omnir.Material? Null for plain alpha blending.
 ---@field RaycastTarget boolean Whether pointers hit it, rather than what is behind it.
----@field Canvas Omnir.Drawable? # (read-only) The nearest canvas on or above its object.
+---@field Canvas Omnir.Canvas? # (read-only) The nearest canvas on or above its object.
 ---@field Tint Omnir.Color # (read-only) What multiplies `Color` at this moment. Controls use it to show their state.
----@field LayoutRect Omnir.LayoutRect # (read-only)
 Omnir.Graphic = {}
 
 ---Fades `Tint`, alpha included, over a time that the time scale does not affect.

@@ -32,6 +32,40 @@ function Omnir.LayoutRect:SetSize(axis, size) end
 ---@return Sequence<Omnir.Vector3>
 function Omnir.LayoutRect:GetWorldCorners() end
 
+---@param left number
+function Omnir.LayoutRect:SetLeft(left) end
+
+---@param right number
+function Omnir.LayoutRect:SetRight(right) end
+
+---@param top number
+function Omnir.LayoutRect:SetTop(top) end
+
+---@param bottom number
+function Omnir.LayoutRect:SetBottom(bottom) end
+
+---@param x number
+function Omnir.LayoutRect:SetAnchoredX(x) end
+
+---@param y number
+function Omnir.LayoutRect:SetAnchoredY(y) end
+
+---Sets the size delta, which is the drawn width only while the anchors are together.
+---@param x number
+function Omnir.LayoutRect:SetWidth(x) end
+
+---Sets the size delta, which is the drawn height only while the anchors are together.
+---@param y number
+function Omnir.LayoutRect:SetHeight(y) end
+
+---Takes another rectangle's anchors, pivot, position, size and scale.
+---@param other Omnir.LayoutRect
+function Omnir.LayoutRect:CopyFrom(other) end
+
+---Its place on the screen, for a centred pivot on an unscaled overlay canvas at the hierarchy's root.
+---@return Omnir.Rect
+function Omnir.LayoutRect:GetScreenRect() end
+
 ---@param end_ Omnir.Vector2
 ---@param duration number
 ---@return Omnir.Tweener

@@ -9,6 +9,6 @@
 Omnir.Physics2DRaycaster = {}
 
 ---Adds everything under the pointer to the list, in any order.
----@param eventData any
----@param results Sequence<any>
+---@param eventData Omnir.PointerEventData
+---@param results Sequence<Omnir.RaycastResult>
 function Omnir.Physics2DRaycaster:Raycast(eventData, results) end

@@ -9,6 +9,6 @@
 Omnir.PhysicsRaycaster = {}
 
 ---Adds everything under the pointer to the list, in any order.
----@param eventData any
----@param results Sequence<any>
+---@param eventData Omnir.PointerEventData
+---@param results Sequence<Omnir.RaycastResult>
 function Omnir.PhysicsRaycaster:Raycast(eventData, results) end

@@ -31,3 +31,15 @@ function Omnir.Sprite:OverrideGeometry(vertices, triangles) end
 ---@param channel Omnir.VertexChannel
 ---@return boolean
 function Omnir.Sprite:HasVertexChannel(channel) end
+
+---@param reference Omnir.Sprite
+function Omnir.Sprite:InjectBoneWeights(reference) end
+
+---Copies the bone weights, starting over at the first for as long as the target has vertices left.
+---@param reference Omnir.Sprite
+function Omnir.Sprite:InjectVertexBlendWeights(reference) end
+
+---Copies positions, tangents or bone weights; other channels are left alone.
+---@param reference Omnir.Sprite
+---@param type integer
+function Omnir.Sprite:InjectBoneVertexProperty(reference, type) end

@@ -5,7 +5,7 @@
 ---@class Omnir.Text: Omnir.Graphic
 ---@overload fun(): Omnir.Text
 ---@field Content string
----@field Font Omnir.EngineObject? Null for the default font.
+---@field Font Omnir.Font? Null for the default font.
 ---@field FontSize number
 ---@field FontStyle Omnir.FontStyle
 ---@field LineSpacing number A factor on the distance between lines.

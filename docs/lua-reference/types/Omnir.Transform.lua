@@ -107,6 +107,135 @@ function Omnir.Transform:SetAsFirstSibling() end
 
 function Omnir.Transform:SetAsLastSibling() end
 
+---How many children have their own switch on, whatever this object's says.
+---@return integer
+function Omnir.Transform:GetActiveChildCount() end
+
+---The names from the root down, as in "Bear/Body/Hand".
+---@return string
+function Omnir.Transform:GetPath() end
+
+---Its place among its parent's children; -1 for a root.
+---@return integer
+function Omnir.Transform:IndexInParent() end
+
+---Sets the switch of each child; those further down keep theirs.
+---@param value boolean
+function Omnir.Transform:SetActiveInChildren(value) end
+
+---Destroys the children at the end of the frame.
+function Omnir.Transform:DestroyChildren() end
+
+---Puts all descendants on a layer. The mask's value is taken as the layer's number.
+---@param ignored? Omnir.Transform
+---@param layer Omnir.LayerMask
+function Omnir.Transform:SetChildrenLayer(ignored, layer) end
+
+---Whether the trees below two transforms have the same names in the same places.
+---@param other Omnir.Transform
+---@return boolean
+function Omnir.Transform:EqualsInHierarchy(other) end
+
+---Whether a box at the transform's position is in an orthographic camera's view, or touches it.
+---@param width number
+---@param height number
+---@param anchor Omnir.Vector2
+---@param camera Omnir.Camera
+---@return boolean
+function Omnir.Transform:IsInCamera(width, height, anchor, camera) end
+
+---@param name? string
+---@return table?
+function Omnir.Transform:GetLuaTable(name) end
+
+---@param name? string
+---@return Sequence<table>
+function Omnir.Transform:GetLuaTables(name) end
+
+---@param name? string
+---@return table?
+function Omnir.Transform:GetLuaTableInChildren(name) end
+
+---@param name? string
+---@return Sequence<table>
+function Omnir.Transform:GetLuaTablesInChildren(name) end
+
+---@param name? string
+---@return table?
+function Omnir.Transform:GetLuaTableInParent(name) end
+
+---@param name? string
+---@return Sequence<table>
+function Omnir.Transform:GetLuaTablesInParent(name) end
+
+---@param x number
+function Omnir.Transform:SetX(x) end
+
+---@param y number
+function Omnir.Transform:SetY(y) end
+
+---@param z number
+function Omnir.Transform:SetZ(z) end
+
+---@param position Omnir.Vector3
+---@overload fun(self: Omnir.Transform, x: number, y: number)
+function Omnir.Transform:SetXY(position) end
+
+---@param position Omnir.Vector3
+---@overload fun(self: Omnir.Transform, x: number, z: number)
+function Omnir.Transform:SetXZ(position) end
+
+---@param x number
+---@param y number
+---@param z number
+function Omnir.Transform:SetXYZ(x, y, z) end
+
+---@param x number
+function Omnir.Transform:SetLocalX(x) end
+
+---@param y number
+function Omnir.Transform:SetLocalY(y) end
+
+---@param z number
+function Omnir.Transform:SetLocalZ(z) end
+
+---@param x number
+---@param y number
+function Omnir.Transform:SetLocalXY(x, y) end
+
+---@param x number
+---@param y number
+---@param z number
+function Omnir.Transform:SetLocalXYZ(x, y, z) end
+
+---@param x number
+function Omnir.Transform:SetLocalAngleX(x) end
+
+---@param y number
+function Omnir.Transform:SetLocalAngleY(y) end
+
+---@param z number
+function Omnir.Transform:SetLocalAngleZ(z) end
+
+---@param x number
+---@param y number
+---@param z number
+function Omnir.Transform:SetLocalAngleXYZ(x, y, z) end
+
+---@param x number
+function Omnir.Transform:SetLocalScaleX(x) end
+
+---@param y number
+function Omnir.Transform:SetLocalScaleY(y) end
+
+---@param z number
+function Omnir.Transform:SetLocalScaleZ(z) end
+
+---@param x number
+---@param y number
+---@param z number
+function Omnir.Transform:SetLocalScaleXYZ(x, y, z) end
+
 ---@param end_ Omnir.Vector3
 ---@param duration number
 ---@return Omnir.VectorTweener

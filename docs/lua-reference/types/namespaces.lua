@@ -5,6 +5,7 @@ Lumora = {}
 Lumora.AnimationPreview = {}
 Lumora.Framework = {}
 Lumora.Framework.Assets = {}
+Lumora.Framework.Events = {}
 Lumora.Framework.ExtensionMethods = {}
 Lumora.Framework.Scripting = {}
 Lumora.Modules = {}

@@ -1,0 +1,26 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---The state of one finger or mouse button, from its press to its release.
+---@class Omnir.PointerEventData: Omnir.BaseEventData
+---@overload fun(eventSystem?: Omnir.EventSystem): Omnir.PointerEventData
+---@field PointerId integer A finger's id, or -1, -2 and -3 for the mouse's buttons.
+---@field Button Omnir.PointerButton
+---@field Position Omnir.Vector2 In pixels from the screen's lower-left corner.
+---@field Delta Omnir.Vector2 How far it has moved since the last frame.
+---@field PressPosition Omnir.Vector2
+---@field ScrollDelta Omnir.Vector2 The notches that the wheel turned in this frame.
+---@field CurrentHit Omnir.RaycastResult What is in front under the pointer now.
+---@field PressHit Omnir.RaycastResult What was in front under the pointer as it went down.
+---@field Entered Omnir.SceneObject? The object that the pointer last came over.
+---@field Pressed Omnir.SceneObject? The object that took the press: the one hit, or one above it.
+---@field RawPressed Omnir.SceneObject? The object that the press hit, whether or not it handles anything.
+---@field ClickTarget Omnir.SceneObject? The object that gets the click if the press ends on it.
+---@field DragTarget Omnir.SceneObject? The object that is dragged, or will be once the pointer moves.
+---@field IsEligibleForClick boolean
+---@field IsDragging boolean
+---@field UsesDragThreshold boolean Cleared by a handler whose drag should begin with the first pixel.
+---@field ClickCount integer How many presses in quick succession this one makes.
+---@field ClickTime number The unscaled time of the last press.
+---@field PressCamera Omnir.Camera? # (read-only) The camera through which the pressed object is seen; null on an overlay canvas.
+Omnir.PointerEventData = {}
