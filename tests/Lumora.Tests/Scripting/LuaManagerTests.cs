@@ -166,6 +166,11 @@ public sealed class LuaManagerTests : IDisposable
     }
 
     [Fact]
+    public void Offers_every_exported_type_under_its_name() => Assert.All(
+        LuaBindings.Exports.Names.Where(name => !name.Contains('`')),
+        name => Assert.Equal(name, rig.Run($"return tostring({name})")));
+
+    [Fact]
     public void Leaves_the_excluded_members_out() => Assert.Equal("True False False", rig.Run("""
         local function has(name) return (pcall(function() return Lumora.Modules.Native.NativeProtocol[name] end)) end
         return has("AddAd"), has("ShowNativeAd"), has("GetSharedPreferences")
