@@ -20,7 +20,7 @@ internal sealed class UIBenchmark : IBenchmark
         var shaped = TextLayout.ShapeCount;
         yield return Figure.AtMost("Still screen, allocated in a frame", Measure.AllocatedBytes(300, Frame), "B", 0);
         yield return Figure.AtMost("Still screen, texts shaped again", TextLayout.ShapeCount - shaped, "", 0);
-        yield return Figure.AtMost("Still screen, the engine's time for a frame", Measure.MedianMilliseconds(300, Frame), "ms", 1);
+        yield return Figure.AtMost("Still screen, time of a frame", Measure.MedianMilliseconds(300, Frame), "ms", 1);
         yield return Figure.AtMost("Still screen, errors logged", engine.Log.Errors.Count, "", 0);
 
         void Frame() => engine.Step();
@@ -28,10 +28,11 @@ internal sealed class UIBenchmark : IBenchmark
 
     private static void BuildScreen()
     {
-        var sprite = Sprite.Create(Pictures.Quarters(16), new Rect(0, 0, 16, 16), Vector2.Zero, border: Vector4.One * 4);
+        var sprite = Sprite.Create(Pictures.Quarters(8), new Rect(0, 0, 8, 8), Vector2.Zero, border: Vector4.One * 2);
         var view = TestUI.CreateCanvas().With<CanvasScaler>().Add<RectMask>(0, 0, 1068, 600).With<ScrollView>();
         var grid = view.Add<GridLayout>(0, 0, 1068, 600);
-        (view.Content, grid.CellSize, grid.With<SizeFitter>().FitHeight) = (grid.LayoutRect, new Vector2(100, 60), true);
+        (view.Content, grid.CellSize) = (grid.LayoutRect, new Vector2(100, 60));
+        grid.With<SizeFitter>().FitHeight = true;
         for (var index = 0; index < 100; index++)
         {
             var card = grid.Add<Image>(0, 0, 100, 60);

@@ -17,7 +17,8 @@ public static class TestUI
         where T : Component
     {
         var layout = LayoutRect.Create(name, parent.Transform);
-        (layout.Anchor, layout.AnchoredPosition, layout.Size) = (AnchorPreset.BottomLeft, new(x, y), new(width, height));
+        layout.Anchor = AnchorPreset.BottomLeft;
+        (layout.AnchoredPosition, layout.Size) = (new(x, y), new(width, height));
         return layout.SceneObject.AddComponent<T>();
     }
 

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Omnir;
 
-/// <summary>Turns a line of Arabic into joined letter forms in left-to-right order, by Unicode's joining rules.</summary>
+/// <summary>
+/// Turns a line of Arabic into joined letter forms in left-to-right order, by Unicode's joining rules.
+/// </summary>
 /// <remarks>Labels shape Arabic by themselves. They recognise the result of this, and show it as it stands.</remarks>
 public static class ArabicShaper
 {
@@ -36,7 +38,9 @@ public static class ArabicShaper
             useHinduNumbers && char.IsAsciiDigit(letter) ? (char)(letter - '0' + ArabicZero) : letter));
     }
 
-    /// <summary>Whether a text has Arabic letters, and all of them in the forms that <see cref="Shape"/> gives.</summary>
+    /// <summary>
+    /// Whether a text has Arabic letters, and all of them in the forms that <see cref="Shape"/> gives.
+    /// </summary>
     internal static bool IsShaped(string text) =>
         text.Any(letter => letter is (>= '\uFE80' and <= '\uFEFC') or (>= '\uFB50' and <= '\uFBFF'))
         && !text.Any(Forms.ContainsKey);
@@ -71,7 +75,9 @@ public static class ArabicShaper
 
     private static bool IsTashkeel(char letter) => letter is (>= '\u064B' and <= '\u065F') or '\u0670';
 
-    /// <summary>Each letter with the marks that it carries, which joining looks past and reordering keeps with it.</summary>
+    /// <summary>
+    /// Each letter with the marks that it carries, which joining looks past and reordering keeps with it.
+    /// </summary>
     private static List<string> Split(string line)
     {
         var clusters = new List<string>();

@@ -26,7 +26,9 @@ public sealed class Font : EngineObject
             SKTypeface.FromData(data) ?? throw new ContentException($"{fileName}: The file is not a font."));
     }
 
-    /// <summary>Loads the installed fonts and the shaper on another thread, so that the first label finds them ready.</summary>
+    /// <summary>
+    /// Loads the installed fonts and the shaper on another thread, so that the first label finds them ready.
+    /// </summary>
     public static void WarmUp() => Task.Run(() => TextLayout.Shape("Aa", new TextSettings())).Forget();
 
     internal SKTypeface GetTypeface(FontStyle style) =>

@@ -8,7 +8,7 @@ internal sealed class GlyphMesh
     // The scale is followed in steps, so that text which grows or shrinks does not paint new glyphs in every frame.
     private const int StepsPerDoubling = 4;
 
-    // Small glyphs are painted larger than they are shown: filtered down, they are as sharp between two pixels as on one.
+    // Small glyphs are painted larger than shown: filtered down, they are as sharp between two pixels as on one.
     private const float Oversampling = 1.6f;
     private const float MaxExtraPixels = 24;
 
@@ -43,7 +43,8 @@ internal sealed class GlyphMesh
 
     private static float PixelsPerUnit(DrawBatch batch, in Matrix4x4 matrix)
     {
-        var scale = MathF.Max(matrix.MultiplyVector(Vector3.Right).Magnitude, matrix.MultiplyVector(Vector3.Up).Magnitude);
+        var (right, up) = (matrix.MultiplyVector(Vector3.Right), matrix.MultiplyVector(Vector3.Up));
+        var scale = MathF.Max(right.Magnitude, up.Magnitude);
         if (batch.Camera is not { } camera)
         {
             return scale;

@@ -4,7 +4,9 @@ using Topten.RichTextKit;
 
 namespace Omnir;
 
-/// <summary>Finds the system's fonts, by family or by a letter that they must have, and remembers the answers.</summary>
+/// <summary>
+/// Finds the system's fonts, by family or by a letter that they must have, and remembers the answers.
+/// </summary>
 internal sealed class InstalledFonts : ICharacterMatcher
 {
     public const string DefaultFamily = "Noto Sans";
@@ -15,8 +17,6 @@ internal sealed class InstalledFonts : ICharacterMatcher
 
     private readonly ConcurrentDictionary<(string Family, FontStyle Style), SKTypeface?> byFamily = new();
     private readonly ConcurrentDictionary<(int Letter, FontStyle Style), SKTypeface?> byLetter = new();
-
-    private InstalledFonts() => FontFallback.CharacterMatcher = this;
 
     public static InstalledFonts Instance { get; } = new();
 

@@ -29,6 +29,8 @@ public sealed class TextLayout
 
     private readonly TextBlock block = new() { Alignment = TextAlignment.Left, FontMapper = new SpanFonts() };
 
+    static TextLayout() => FontFallback.CharacterMatcher = InstalledFonts.Instance;
+
     private TextLayout(string text, TextSettings settings)
     {
         var whole = new TextSpan(Clean(text), settings.FontSize, settings.FontStyle, null);
@@ -81,11 +83,13 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>The line of the caret before a character of plain text, and its distance from the line's left end.</summary>
+    /// <summary>
+    /// The line of the caret before a character of plain text, and its distance from the line's left end.
+    /// </summary>
     internal (int Line, float X) FindCaret(int index)
     {
-        var codePoint = block.Length > 0 ? ToCodePoint(index) : 0;
-        if (codePoint >= block.Length && Lines.Length > block.LineCount || block.Length == 0)
+        var codePoint = ToCodePoint(index);
+        if (block.Length == 0 || (codePoint >= block.Length && Lines.Length > block.LineCount))
         {
             return (Lines.Length - 1, 0);
         }
@@ -109,7 +113,9 @@ public sealed class TextLayout
 
     private static float ClampSize(float size) => size >= MinFontSize ? MathF.Min(size, MaxFontSize) : MinFontSize;
 
-    /// <summary>Replaces what cannot be shown, character for character, so that indices into the text still hold.</summary>
+    /// <summary>
+    /// Replaces what cannot be shown, character for character, so that indices into the text still hold.
+    /// </summary>
     private static string Clean(string text)
     {
         var clean = new StringBuilder();
@@ -126,7 +132,8 @@ public sealed class TextLayout
         return clean.ToString();
     }
 
-    private static string KeepOrder(string text) => LeftToRightOverride + text.Replace("\n", $"\n{LeftToRightOverride}");
+    private static string KeepOrder(string text) =>
+        LeftToRightOverride + text.Replace("\n", $"\n{LeftToRightOverride}");
 
     private static PlacedGlyph[] GlyphsOf(TextLine line)
     {
@@ -158,11 +165,8 @@ public sealed class TextLayout
 
     private sealed class SpanStyle : Style
     {
-        public SpanStyle(TextSpan span, Font font)
-        {
+        public SpanStyle(TextSpan span, Font font) =>
             (Span, Typeface, FontSize) = (span, font.GetTypeface(span.Style), ClampSize(span.Size));
-            _ = InstalledFonts.Instance; // Also a font from a file needs its fallbacks.
-        }
 
         public TextSpan Span { get; }
 
@@ -171,6 +175,7 @@ public sealed class TextLayout
 
     private sealed class SpanFonts : FontMapper
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => ((SpanStyle)style).Typeface;
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+            ((SpanStyle)style).Typeface;
     }
 }

@@ -35,8 +35,9 @@ public sealed class TextMesh : Renderer, IAnimatedLook
     /// <summary>The font size that is one unit high, as for a sprite.</summary>
     public float PixelsPerUnit { get; set; } = 100;
 
-    public override Bounds LocalBounds =>
-        new((new Vector2(0.5f, 0.5f) - Alignment.ToFractions()) * Layout.Size / PixelsPerUnit, Layout.Size / PixelsPerUnit);
+    public override Bounds LocalBounds => new((Vector2.One / 2 - Alignment.ToFractions()) * Size, Size);
+
+    private Vector2 Size => Layout.Size / PixelsPerUnit;
 
     private TextLayout Layout => shaper.Shape(Content, new TextSettings
     {

@@ -34,7 +34,8 @@ public sealed class ExtensionTests : IDisposable
         var (body, hand) = (bear.GetChild(0), bear.Find("Body/Hand")!);
         Assert.Equal(("Bear/Body/Hand", -1, 0), (hand.GetPath(), bear.IndexInParent(), hand.IndexInParent()));
         Assert.True(bear.EqualsInHierarchy(Tree("Cat", "Body", "Hand")));
-        Assert.False(bear.EqualsInHierarchy(Tree("Bear", "Body", "Paw")) || bear.EqualsInHierarchy(Tree("Bear", "Body")));
+        Assert.False(bear.EqualsInHierarchy(Tree("Bear", "Body", "Paw")));
+        Assert.False(bear.EqualsInHierarchy(Tree("Bear", "Body")));
 
         bear.SetActiveInChildren(false);
         bear.SetChildrenLayer(null, 5);

@@ -13,16 +13,16 @@ public sealed class UIEventTriggerTests : IDisposable
 
     public void Dispose() => engine.Dispose();
 
-    /// <param name="stack">The objects under the pointer from the front: a pass mode each, or "-" for no trigger.</param>
+    /// <param name="stack">The objects from the front: a pass mode each, or "-" for no trigger.</param>
     [Theory]
-    [InlineData("None None", "0", 0)]
-    [InlineData("Point None None", "0 1", 0)]
-    [InlineData("Point - None", "0", 0)]
-    [InlineData("Point Point None", "0 2", 1)]
-    [InlineData("PointOneByOne - PointOneByOne PointOneByOne", "0 2 3", 0)]
-    [InlineData("Hierarchy None", "0", 0)]
-    [InlineData("PointOneByOne Point", "0 1", 0)]
-    public void A_click_goes_down_a_stack_as_the_pass_modes_say(string stack, string receivers, int warnings)
+    [InlineData("None None", "0", false)]
+    [InlineData("Point None None", "0 1", false)]
+    [InlineData("Point - None", "0", false)]
+    [InlineData("Point Point None", "0 2", true)]
+    [InlineData("PointOneByOne - PointOneByOne PointOneByOne", "0 2 3", false)]
+    [InlineData("Hierarchy None", "0", false)]
+    [InlineData("PointOneByOne Point", "0 1", false)]
+    public void A_click_goes_down_a_stack_as_the_pass_modes_say(string stack, string receivers, bool warns)
     {
         foreach (var (index, mode) in stack.Split(' ').Index().Reverse())
         {
@@ -36,7 +36,7 @@ public sealed class UIEventTriggerTests : IDisposable
         engine.Click(new Vector2(50, 50));
 
         Assert.Equal(receivers, string.Join(' ', clicked));
-        Assert.Equal(warnings, engine.Log.Warnings.Where(line => line.EndsWith("穿透事件 Point1", StringComparison.Ordinal)).Take(1).Count());
+        Assert.Equal(warns, engine.Log.Warnings.Any(line => line.Contains("穿透事件 Point1")));
         Assert.Empty(engine.Log.Errors);
     }
 

@@ -26,14 +26,15 @@ public sealed class CanvasDrawingTests : IDisposable
         (image.Sprite, image.Type) = (Sprite.Create(Pictures.Quarters()), ImageType.Filled);
         (image.FillMethod, image.FillAmount) = (method, amount);
 
-        Color[] colors = [.. quarters.Select(letter => new[] { Color.Red, Color.Green, Color.Blue, Color.White, Color.Black }["rgbw.".IndexOf(letter)])];
+        Color[] palette = [Color.Red, Color.Green, Color.Blue, Color.White, Color.Black];
+        var colors = quarters.Select(letter => palette["rgbw.".IndexOf(letter)]).ToList();
         engine.Draw().AssertShows((5, 90, colors[0]), (95, 90, colors[1]), (5, 10, colors[2]), (95, 10, colors[3]));
     }
 
     [Fact]
     public void A_sliced_image_keeps_its_border_and_shrinks_it_only_when_it_must()
     {
-        var frame = Pictures.Painted(12, 12, (x, y) => x is >= 4 and < 8 && y is >= 4 and < 8 ? Color.Green : Color.Red);
+        var frame = Pictures.Painted(12, 12, (x, y) => (x / 4, y / 4) == (1, 1) ? Color.Green : Color.Red);
         var sprite = Sprite.Create(frame, new Rect(0, 0, 12, 12), Vector2.Zero, border: Vector4.One * 4);
         foreach (var image in new[] { canvas.Add<Image>(0, 0, 100, 50), canvas.Add<Image>(0, 60, 100, 4) })
         {
@@ -60,7 +61,8 @@ public sealed class CanvasDrawingTests : IDisposable
 
         var picture = engine.Draw();
 
-        Assert.Equal([1500, 100, 100, 0], new[] { Color.Red, Color.Blue, Color.Green, Color.White }.Select(color => picture.Count(color)));
+        Color[] colors = [Color.Red, Color.Blue, Color.Green, Color.White];
+        Assert.Equal([1500, 100, 100, 0], colors.Select(color => picture.Count(color)));
     }
 
     [Theory]
@@ -90,7 +92,8 @@ public sealed class CanvasDrawingTests : IDisposable
         Assert.InRange(picture.Count(Color.Green), 100, 500);
         Assert.InRange(picture.Count(Color.Red), 100, 500);
         Assert.Equal(0, picture.Count(Color.Blue));
-        Assert.All(picture.GetPixels(50, 0, 50, 100).Concat(picture.GetPixels(0, 0, 50, 38)), pixel => Assert.Equal(Color.Black, pixel));
+        var rightAndBelow = picture.GetPixels(50, 0, 50, 100).Concat(picture.GetPixels(0, 0, 50, 38));
+        Assert.All(rightAndBelow, pixel => Assert.Equal(Color.Black, pixel));
     }
 
     [Fact]
@@ -124,7 +127,8 @@ public sealed class CanvasDrawingTests : IDisposable
             engine.Step();
         }
 
-        Assert.All(before.Zip(engine.Draw().GetPixels32()), pair => Assert.InRange(pair.First.R - pair.Second.R, -3, 3));
+        var after = engine.Draw().GetPixels32();
+        Assert.All(before.Zip(after), pair => Assert.InRange(pair.First.R - pair.Second.R, -3, 3));
         Assert.InRange(GraphicsSystem.Current.DeviceObjectCount, 1, 14);
     }
 
@@ -139,8 +143,9 @@ public sealed class CanvasDrawingTests : IDisposable
         EngineObject.DestroyImmediate(lost);
         string?[] texts =
         [
-            null, "", " ", "\n\n", "\uD800a\uDC00", "\0\a\r\t\uFFFF\U0010FFFF", "\u202Eab\u2067ج\u2069\u2069", "\u0301\u064E",
-            "<color=", "</b><size=1e30>x<size=NaN>", "<b></b>", new string('m', 1_000_000), string.Concat(Enumerable.Repeat("ب a ", 2000)),
+            null, "", " ", "\n\n", "\uD800a\uDC00", "\0\a\r\t\uFFFF\U0010FFFF", "\u202Eab\u2067ج\u2069\u2069",
+            "\u0301\u064E", "<color=", "</b><size=1e30>x<size=NaN>", "<b></b>",
+            new string('m', 1_000_000), string.Concat(Enumerable.Repeat("ب a ", 2000)),
         ];
         foreach (var (index, text) in texts.Index())
         {
@@ -151,6 +156,7 @@ public sealed class CanvasDrawingTests : IDisposable
             (field.Label, field.Content) = (field.GetComponent<Text>(), text?.Length < 100 ? text : "");
             field.Activate();
             engine.Step();
+            label.Enabled = false;
             engine.Press(KeyCode.UpArrow, KeyCode.LeftArrow, KeyCode.Backspace);
         }
         foreach (var size in new[] { 0, -5, float.NaN, float.PositiveInfinity })

@@ -124,7 +124,8 @@ public sealed class ControlTests : IDisposable
     public void A_list_and_its_bar_follow_each_other_and_the_wheel()
     {
         var (view, bar) = (CreateList(), canvas.Add<Image>(200, 0, 20, 100).With<ScrollBar>());
-        (bar.Direction, bar.Handle, view.VerticalScrollBar) = (TrackDirection.BottomToTop, LayoutRect.Create("Handle", bar.Transform), bar);
+        (bar.Direction, view.VerticalScrollBar) = (TrackDirection.BottomToTop, bar);
+        bar.Handle = LayoutRect.Create("Handle", bar.Transform);
         bar.Handle.Anchor = AnchorPreset.Stretch;
 
         engine.Feed(InputEvent.PointerMove(new(50, 50)), InputEvent.Scroll(new(0, -3)));

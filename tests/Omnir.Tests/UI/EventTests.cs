@@ -28,7 +28,7 @@ public sealed class EventTests : IDisposable
             InputEvent.PointerUp(OnRight, pointer));
         engine.Step(2);
 
-        Assert.Equal("A.enter A.down A.exit B.enter A.begin A.drag A.up B.drop A.end" + atTheEnd, string.Join(' ', heard));
+        Assert.Equal($"A.enter A.down A.exit B.enter A.begin A.drag A.up B.drop A.end{atTheEnd}".Split(' '), heard);
     }
 
     [Fact]
@@ -113,7 +113,8 @@ public sealed class EventTests : IDisposable
         var (system, hits) = (EventSystem.Current!, new List<RaycastResult>());
         system.RaycastAll(new PointerEventData(system) { Position = new Vector2(600, 320) }, hits);
 
-        Assert.Equal(["raised", "newer", "child", "parent", "camera", "world"], hits.Select(hit => hit.SceneObject!.Name));
+        var names = hits.Select(hit => hit.SceneObject!.Name);
+        Assert.Equal(["raised", "newer", "child", "parent", "camera", "world"], names);
         Near.Equal(new Vector2(600, 320), (Vector2)camera.WorldToScreenPoint(hits[^1].WorldPosition), 0.1f);
 
         static Image Cover(Component parent, string name) => parent.Add<Image>(0, 0, 1068, 600, name);

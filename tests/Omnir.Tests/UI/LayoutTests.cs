@@ -7,7 +7,8 @@ public sealed class LayoutTests
 {
     private const string Panel = """
         { "name": "Panel", "components": [
-            { "type": "Omnir.LayoutRect", "Anchor": "StretchTop", "SizeDelta": [-20, 80], "AnchoredPosition": [0, -10] },
+            { "type": "Omnir.LayoutRect", "Anchor": "StretchTop", "SizeDelta": [-20, 80],
+              "AnchoredPosition": [0, -10] },
             { "type": "Omnir.Slider", "Value": 7, "MaxValue": 10 } ],
           "children": [
             { "name": "Close", "position": [-5, -5], "components": [

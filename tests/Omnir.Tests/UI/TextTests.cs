@@ -27,11 +27,11 @@ public sealed class TextTests
     {
         const string Plain = "نجم 12 باب";
         var layout = TextLayout.Shape(Plain, new TextSettings());
-        var carets = new[] { 9, 4, 1 }.Select(index => layout.FindCaret(index == 4 ? 5 : index).X).ToList();
+        var carets = new[] { 9, 5, 1 }.Select(index => layout.FindCaret(index).X).ToList();
         Assert.Equal(carets.Order(), carets);
-        Assert.Subset(GlyphsOf(Plain).ToHashSet(), GlyphsOf("12").ToHashSet());
         Assert.Equal(GlyphsOf("12"), GlyphsOf(Plain).Where(GlyphsOf("12").Contains));
-        Assert.True(layout.Size.X < TextLayout.Shape(string.Join('\u200C', Plain.ToCharArray()), new TextSettings()).Size.X);
+        var unjoined = TextLayout.Shape(string.Join('\u200C', Plain.ToCharArray()), new TextSettings());
+        Assert.True(layout.Size.X < unjoined.Size.X);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class TextTests
     [InlineData("بَّب", false, false, "\uFE90\uFE91")]
     [InlineData("ب\u0651\u064Eب", true, false, "\uFE90\uFE91\u0651\u064E")]
     [InlineData("ب\u0651\u064Eب", true, true, "\uFE90\uFE91\uFC60")]
-    public void The_shaper_gives_presentation_forms_in_display_order(string line, bool marks, bool combine, string shaped) =>
+    public void The_shaper_gives_joined_forms_in_display_order(string line, bool marks, bool combine, string shaped) =>
         Assert.Equal(shaped, ArabicShaper.Shape(line, marks, combine, useHinduNumbers: true));
 
     [Fact]
@@ -63,9 +63,11 @@ public sealed class TextTests
     [Theory]
     [InlineData("a<b>b<i>c</b>d</i>", "a:Normal b:Bold c:BoldItalic d:Italic")]
     [InlineData("1 < 2 <u>x</b><color=nope>", "1 < 2 <u>x</b><color=nope>:Normal")]
-    public void Tags_may_overlap_and_anything_else_stays_text(string text, string spans) => Assert.Equal(
-        spans,
-        string.Join(' ', RichTextParser.Parse(new TextSpan(text, 10, 0, null)).Select(span => $"{span.Text}:{span.Style}")));
+    public void Tags_may_overlap_and_anything_else_stays_text(string text, string expected)
+    {
+        var spans = RichTextParser.Parse(new TextSpan(text, 10, FontStyle.Normal, null));
+        Assert.Equal(expected, string.Join(' ', spans.Select(span => $"{span.Text}:{span.Style}")));
+    }
 
     [Fact]
     public void A_label_fitted_to_its_text_does_not_wrap_and_one_too_small_shrinks_its_text()
@@ -86,7 +88,7 @@ public sealed class TextTests
     [Fact]
     public void A_font_file_is_used_with_fallbacks_and_a_damaged_one_is_refused_by_name()
     {
-        var file = Directory.EnumerateFiles("/usr/share/fonts", "NotoSerif-Regular.ttf", SearchOption.AllDirectories).First();
+        var file = Directory.GetFiles("/usr/share/fonts", "NotoSerif-Regular.ttf", SearchOption.AllDirectories)[0];
         var settings = new TextSettings { Font = Font.FromBytes(File.ReadAllBytes(file), file) };
 
         var families = TextLayout.Shape("aก", settings).Lines[0].Glyphs.Select(glyph => glyph.Face.Typeface.FamilyName);

@@ -4,7 +4,9 @@ using Omnir.Lua;
 
 namespace Lumora.Framework.Events;
 
-/// <summary>Raises its object's UI events as callbacks that scripts can join, and can pass them on to other objects.</summary>
+/// <summary>
+/// Raises its object's UI events as callbacks that scripts can join, and can pass them on to other objects.
+/// </summary>
 [LuaExport]
 public class UIEventTrigger : Behaviour,
     IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,

@@ -3,16 +3,20 @@ using Omnir.Lua;
 
 namespace Lumora.Framework.ExtensionMethods;
 
-/// <summary>Sets one edge, coordinate or side of a layout rectangle. Edges are measured inwards from the anchors.</summary>
+/// <summary>
+/// Sets one edge, coordinate or side of a layout rectangle. Edges are measured inwards from the anchors.
+/// </summary>
 [LuaExport]
 public static class LayoutRectExtension
 {
-    public static void SetLeft(this LayoutRect target, float left) => target.OffsetMin = target.OffsetMin with { X = left };
+    public static void SetLeft(this LayoutRect target, float left) =>
+        target.OffsetMin = target.OffsetMin with { X = left };
 
     public static void SetRight(this LayoutRect target, float right) =>
         target.OffsetMax = target.OffsetMax with { X = -right };
 
-    public static void SetTop(this LayoutRect target, float top) => target.OffsetMax = target.OffsetMax with { Y = -top };
+    public static void SetTop(this LayoutRect target, float top) =>
+        target.OffsetMax = target.OffsetMax with { Y = -top };
 
     public static void SetBottom(this LayoutRect target, float bottom) =>
         target.OffsetMin = target.OffsetMin with { Y = bottom };
@@ -38,7 +42,9 @@ public static class LayoutRectExtension
         (target.LocalScale, target.SizeDelta) = (other.LocalScale, other.SizeDelta);
     }
 
-    /// <summary>Its place on the screen, for a centred pivot on an unscaled overlay canvas at the hierarchy's root.</summary>
+    /// <summary>
+    /// Its place on the screen, for a centred pivot on an unscaled overlay canvas at the hierarchy's root.
+    /// </summary>
     public static Rect GetScreenRect(this LayoutRect target)
     {
         var canvas = target.Root.GetComponent<Canvas>()

@@ -8,9 +8,12 @@ namespace Lumora.Framework.ExtensionMethods;
 public static class SpriteExtension
 {
     /// <inheritdoc cref="InjectVertexBlendWeights"/>
-    public static void InjectBoneWeights(this Sprite target, Sprite reference) => target.InjectVertexBlendWeights(reference);
+    public static void InjectBoneWeights(this Sprite target, Sprite reference) =>
+        target.InjectVertexBlendWeights(reference);
 
-    /// <summary>Copies the bone weights, starting over at the first for as long as the target has vertices left.</summary>
+    /// <summary>
+    /// Copies the bone weights, starting over at the first for as long as the target has vertices left.
+    /// </summary>
     public static void InjectVertexBlendWeights(this Sprite target, Sprite reference)
     {
         var source = reference.GetVertexChannel<BoneWeight>(VertexChannel.BlendWeight);
@@ -26,13 +29,14 @@ public static class SpriteExtension
     /// <param name="type">A <see cref="VertexChannel"/>'s number. One that is no channel's means the positions.</param>
     public static void InjectBoneVertexProperty(this Sprite target, Sprite reference, int type)
     {
-        switch (Enum.IsDefined((VertexChannel)type) ? (VertexChannel)type : VertexChannel.Position)
+        var channel = Enum.IsDefined((VertexChannel)type) ? (VertexChannel)type : VertexChannel.Position;
+        switch (channel)
         {
             case VertexChannel.Position:
-                target.SetVertexChannel(VertexChannel.Position, reference.GetVertexChannel<Vector3>(VertexChannel.Position));
+                target.SetVertexChannel(channel, reference.GetVertexChannel<Vector3>(channel));
                 break;
             case VertexChannel.Tangent:
-                target.SetVertexChannel(VertexChannel.Tangent, reference.GetVertexChannel<Vector4>(VertexChannel.Tangent));
+                target.SetVertexChannel(channel, reference.GetVertexChannel<Vector4>(channel));
                 break;
             case VertexChannel.BlendWeight:
                 target.InjectVertexBlendWeights(reference);

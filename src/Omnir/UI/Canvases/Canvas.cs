@@ -1,7 +1,11 @@
 namespace Omnir;
 
-/// <summary>Draws the graphics on and below its object: a parent before its children, and those in their order.</summary>
-/// <remarks>A canvas below another takes its mode, camera and scale from the topmost. Disabling one hides its tree.</remarks>
+/// <summary>
+/// Draws the graphics on and below its object: a parent before its children, and those in their order.
+/// </summary>
+/// <remarks>
+/// A canvas below another takes its mode, camera and scale from the topmost. Disabling one hides its tree.
+/// </remarks>
 [RequiresComponent(typeof(LayoutRect))]
 public sealed class Canvas : Drawable, IOverlay
 {
@@ -27,7 +31,9 @@ public sealed class Canvas : Drawable, IOverlay
     /// <summary>How far in front of its camera it stands in camera mode.</summary>
     public float PlaneDistance { get; set; } = 5;
 
-    /// <summary>The pixels of the screen to one of its units. A <see cref="CanvasScaler"/> beside it decides this.</summary>
+    /// <summary>
+    /// The pixels of the screen to one of its units. A <see cref="CanvasScaler"/> beside it decides this.
+    /// </summary>
     public float ScaleFactor { get; set; } = 1;
 
     /// <summary>Lets a canvas below another be drawn by its own sorting order, and outside any mask above it.</summary>

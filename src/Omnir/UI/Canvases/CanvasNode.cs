@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>What one object adds to its canvas. Drawing and hit testing read the tree through this, and so agree.</summary>
+/// <summary>
+/// What one object adds to its canvas. Drawing and hit testing read the tree through this, and so agree.
+/// </summary>
 internal readonly record struct CanvasNode(Graphic? Graphic, RectMask? Mask)
 {
     /// <summary>False when the object and all below it are no part of what the canvas draws.</summary>

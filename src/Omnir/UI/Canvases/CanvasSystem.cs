@@ -3,7 +3,7 @@ namespace Omnir;
 /// <summary>Fits the canvases to the screen and lets the layout drivers work, once nothing else will move.</summary>
 internal sealed class CanvasSystem : EngineSystem
 {
-    // A fitter may resize what a grid has just arranged, and so on; drivers that fight each other must not hang a frame.
+    // A fitter may resize what a grid has just arranged, and so on; drivers that fight must not hang a frame.
     private const int MaxPasses = 8;
 
     public CanvasSystem()

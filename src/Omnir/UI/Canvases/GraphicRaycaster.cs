@@ -25,7 +25,9 @@ public sealed class GraphicRaycaster : Raycaster
         var shared = new RaycastResult
         {
             // One distance for the whole canvas, since that is how it is sorted for drawing.
-            Distance = camera is null ? 0 : Vector3.Dot(canvas.Transform.Position - ray.Origin, camera.Transform.Forward),
+            Distance = camera is null
+                ? 0
+                : Vector3.Dot(canvas.Transform.Position - ray.Origin, camera.Transform.Forward),
             SortingLayer = camera is null ? 0 : canvas.SortingLayer,
             SortingOrder = canvas.SortingOrder,
             TieBreak = canvas.TieBreak,

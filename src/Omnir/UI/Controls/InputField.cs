@@ -102,7 +102,8 @@ public partial class InputField : Selectable, IPointerClickHandler, IUpdateSelec
 
         // Before it takes the focus, which may scroll the text.
         var (position, camera) = (eventData.Position, eventData.PressCamera);
-        var index = Label is { } label && LayoutRectUtility.ScreenToLocalPoint(label.LayoutRect, position, camera, out var at)
+        var index = Label is { } label
+            && LayoutRectUtility.ScreenToLocalPoint(label.LayoutRect, position, camera, out var at)
             ? caret.FindIndex(label.Placed, at)
             : content.Length;
         Activate();

@@ -1,7 +1,9 @@
 namespace Omnir;
 
 /// <summary>Moves content behind a viewport, by dragging, by the wheel and by scroll bars.</summary>
-/// <remarks>A mask on the viewport hides what lies outside, and a graphic on it catches drags between the items.</remarks>
+/// <remarks>
+/// A mask on the viewport hides what lies outside, and a graphic on it catches drags between the items.
+/// </remarks>
 public class ScrollView : LayoutDriver,
     IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -23,7 +25,9 @@ public class ScrollView : LayoutDriver,
         set;
     }
 
-    /// <summary>What the content is seen through, and as a rule its parent. Unless it is set, its own rectangle.</summary>
+    /// <summary>
+    /// What the content is seen through, and as a rule its parent. Unless it is set, its own rectangle.
+    /// </summary>
     public LayoutRect? Viewport
     {
         get => field.OrNull();
@@ -205,11 +209,12 @@ public class ScrollView : LayoutDriver,
     private Vector2 Excess(LayoutRect content)
     {
         var (extent, view) = (Extent(content), View.Rect);
+        var gaps = Vector2.Max(extent.Min - view.Min, Vector2.Zero) + Vector2.Min(extent.Max - view.Max, Vector2.Zero);
 
         // Nothing can be measured in a viewport that is scaled to nothing, as one may be while it pops up.
         return Movement == ScrollMovement.Unrestricted || View.WorldToLocalMatrix == default
             ? Vector2.Zero
-            : (Vector2.Max(extent.Min - view.Min, Vector2.Zero) + Vector2.Min(extent.Max - view.Max, Vector2.Zero)) * Freedom;
+            : gaps * Freedom;
     }
 
     private float GetShare(int axis)

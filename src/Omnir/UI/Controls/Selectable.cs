@@ -58,14 +58,15 @@ public abstract class Selectable : UIBehaviour,
 
     public virtual void OnDeselect(BaseEventData eventData) => Change(ref isSelectedByKey, false);
 
-    /// <summary>Selects the nearest control in the key's direction; one straight ahead beats one off to the side.</summary>
+    /// <summary>
+    /// Selects the nearest control in the key's direction; one straight ahead beats one off to the side.
+    /// </summary>
     public virtual void OnMove(AxisEventData eventData)
     {
         var (best, bestScore) = ((Selectable?)null, 0f);
         foreach (var other in CanvasSystem.Current.Selectables)
         {
-            var offset = (Vector2)Transform.InverseTransformPoint(other.Transform.TransformPoint(other.LayoutRect.Rect.Center))
-                - LayoutRect.Rect.Center;
+            var offset = LayoutRectUtility.GetRelativeRect(other.LayoutRect, Transform).Center - LayoutRect.Rect.Center;
             var score = Vector2.Dot(offset, eventData.Direction) / offset.SqrMagnitude;
             if (other != this && other.Interactable && score > bestScore)
             {

@@ -30,7 +30,8 @@ public sealed class ToggleGroup : Behaviour
 
     internal void Remove(Toggle toggle) => toggles.Remove(toggle);
 
-    internal bool MaySwitchOff(Toggle toggle) => AllowSwitchOff || toggles.Exists(other => other != toggle && other.IsOn);
+    internal bool MaySwitchOff(Toggle toggle) =>
+        AllowSwitchOff || toggles.Exists(other => other != toggle && other.IsOn);
 
     internal void SwitchOffAllBut(Toggle? kept, bool notify)
     {

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>The base of the raycasters that pick objects of the world, along a ray from the camera on their object.</summary>
+/// <summary>
+/// The base of the raycasters that pick objects of the world, along a ray from the camera on their object.
+/// </summary>
 [RequiresComponent(typeof(Camera))]
 public abstract class CameraRaycaster : Raycaster
 {
@@ -14,11 +16,14 @@ public abstract class CameraRaycaster : Raycaster
         if (EventCamera is { } camera && camera.PixelRect.Contains(eventData.Position))
         {
             var ray = camera.ScreenPointToRay(eventData.Position);
-            var reach = (camera.FarClipPlane - camera.NearClipPlane) / Vector3.Dot(ray.Direction, camera.Transform.Forward);
+            var slant = Vector3.Dot(ray.Direction, camera.Transform.Forward);
+            var reach = (camera.FarClipPlane - camera.NearClipPlane) / slant;
             Raycast(ray, reach, EventMask & camera.CullingMask, results);
         }
     }
 
-    /// <summary>Adds a result with its object, distance, position and sorting for each thing that the ray meets.</summary>
+    /// <summary>
+    /// Adds a result with its object, distance, position and sorting for each thing that the ray meets.
+    /// </summary>
     protected abstract void Raycast(Ray ray, float maxDistance, LayerMask layers, List<RaycastResult> results);
 }

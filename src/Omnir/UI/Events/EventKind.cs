@@ -12,26 +12,26 @@ public sealed class EventKind
     private EventKind(Type handlerType, Action<Component, BaseEventData> call) =>
         (this.handlerType, this.call) = (handlerType, call);
 
-    public static EventKind PointerEnter { get; } = Pointer<IPointerEnterHandler>((to, data) => to.OnPointerEnter(data));
-    public static EventKind PointerExit { get; } = Pointer<IPointerExitHandler>((to, data) => to.OnPointerExit(data));
-    public static EventKind PointerDown { get; } = Pointer<IPointerDownHandler>((to, data) => to.OnPointerDown(data));
-    public static EventKind PointerUp { get; } = Pointer<IPointerUpHandler>((to, data) => to.OnPointerUp(data));
-    public static EventKind PointerClick { get; } = Pointer<IPointerClickHandler>((to, data) => to.OnPointerClick(data));
+    public static EventKind PointerEnter { get; } = Pointer<IPointerEnterHandler>((to, e) => to.OnPointerEnter(e));
+    public static EventKind PointerExit { get; } = Pointer<IPointerExitHandler>((to, e) => to.OnPointerExit(e));
+    public static EventKind PointerDown { get; } = Pointer<IPointerDownHandler>((to, e) => to.OnPointerDown(e));
+    public static EventKind PointerUp { get; } = Pointer<IPointerUpHandler>((to, e) => to.OnPointerUp(e));
+    public static EventKind PointerClick { get; } = Pointer<IPointerClickHandler>((to, e) => to.OnPointerClick(e));
 
     public static EventKind InitializePotentialDrag { get; } =
-        Pointer<IInitializePotentialDragHandler>((to, data) => to.OnInitializePotentialDrag(data));
+        Pointer<IInitializePotentialDragHandler>((to, e) => to.OnInitializePotentialDrag(e));
 
-    public static EventKind BeginDrag { get; } = Pointer<IBeginDragHandler>((to, data) => to.OnBeginDrag(data));
-    public static EventKind Drag { get; } = Pointer<IDragHandler>((to, data) => to.OnDrag(data));
-    public static EventKind EndDrag { get; } = Pointer<IEndDragHandler>((to, data) => to.OnEndDrag(data));
-    public static EventKind Drop { get; } = Pointer<IDropHandler>((to, data) => to.OnDrop(data));
-    public static EventKind Scroll { get; } = Pointer<IScrollHandler>((to, data) => to.OnScroll(data));
-    public static EventKind UpdateSelected { get; } = Of<IUpdateSelectedHandler>((to, data) => to.OnUpdateSelected(data));
-    public static EventKind Select { get; } = Of<ISelectHandler>((to, data) => to.OnSelect(data));
-    public static EventKind Deselect { get; } = Of<IDeselectHandler>((to, data) => to.OnDeselect(data));
-    public static EventKind Move { get; } = Of<IMoveHandler>((to, data) => to.OnMove((AxisEventData)data));
-    public static EventKind Submit { get; } = Of<ISubmitHandler>((to, data) => to.OnSubmit(data));
-    public static EventKind Cancel { get; } = Of<ICancelHandler>((to, data) => to.OnCancel(data));
+    public static EventKind BeginDrag { get; } = Pointer<IBeginDragHandler>((to, e) => to.OnBeginDrag(e));
+    public static EventKind Drag { get; } = Pointer<IDragHandler>((to, e) => to.OnDrag(e));
+    public static EventKind EndDrag { get; } = Pointer<IEndDragHandler>((to, e) => to.OnEndDrag(e));
+    public static EventKind Drop { get; } = Pointer<IDropHandler>((to, e) => to.OnDrop(e));
+    public static EventKind Scroll { get; } = Pointer<IScrollHandler>((to, e) => to.OnScroll(e));
+    public static EventKind UpdateSelected { get; } = Of<IUpdateSelectedHandler>((to, e) => to.OnUpdateSelected(e));
+    public static EventKind Select { get; } = Of<ISelectHandler>((to, e) => to.OnSelect(e));
+    public static EventKind Deselect { get; } = Of<IDeselectHandler>((to, e) => to.OnDeselect(e));
+    public static EventKind Move { get; } = Of<IMoveHandler>((to, e) => to.OnMove((AxisEventData)e));
+    public static EventKind Submit { get; } = Of<ISubmitHandler>((to, e) => to.OnSubmit(e));
+    public static EventKind Cancel { get; } = Of<ICancelHandler>((to, e) => to.OnCancel(e));
 
     /// <summary>Calls every enabled handler on an object, and tells whether it had one.</summary>
     public bool Send(SceneObject? target, BaseEventData eventData)
@@ -61,7 +61,9 @@ public sealed class EventKind
         return true;
     }
 
-    /// <summary>Sends the event to the nearest object with a handler, from this one upwards, and gives that object.</summary>
+    /// <summary>
+    /// Sends the event to the nearest object with a handler, from this one upwards, and gives that object.
+    /// </summary>
     public SceneObject? SendUp(SceneObject? start, BaseEventData eventData)
     {
         var receiver = FindHandler(start);

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Turns input into events on objects, through the first enabled <see cref="InputModule"/> beside it.</summary>
+/// <summary>
+/// Turns input into events on objects, through the first enabled <see cref="InputModule"/> beside it.
+/// </summary>
 public sealed class EventSystem : Behaviour
 {
     private readonly List<InputModule> modules = [];
@@ -24,7 +26,9 @@ public sealed class EventSystem : Behaviour
         private set;
     }
 
-    /// <summary>Moves the selection, or clears it with null. A call from a handler of that very change is ignored.</summary>
+    /// <summary>
+    /// Moves the selection, or clears it with null. A call from a handler of that very change is ignored.
+    /// </summary>
     public void SetSelected(SceneObject? target, BaseEventData? eventData = null)
     {
         if (isSelecting || target == Selected)
@@ -49,8 +53,8 @@ public sealed class EventSystem : Behaviour
             raycaster.Raycast(eventData, results);
             for (var index = first; index < results.Count; index++)
             {
-                var cameraDepth = raycaster.EventCamera?.Depth ?? float.PositiveInfinity;
-                results[index] = results[index] with { Raycaster = raycaster, CameraDepth = cameraDepth, Index = index };
+                var depth = raycaster.EventCamera?.Depth ?? float.PositiveInfinity;
+                results[index] = results[index] with { Raycaster = raycaster, CameraDepth = depth, Index = index };
             }
         }
         results.Sort(RaycastResult.CompareFrontFirst);

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Something that a control announces. A listener's exception is logged, and the others still hear it.</summary>
+/// <summary>
+/// Something that a control announces. A listener's exception is logged, and the others still hear it.
+/// </summary>
 public sealed class UIEvent
 {
     private Action? listeners;

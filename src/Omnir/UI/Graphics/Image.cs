@@ -114,7 +114,9 @@ public class Image : Graphic, IAnimatedLook, IPreferredSize
         }
     }
 
-    /// <summary>A fan from the centre, with a triangle for each side of the rectangle that the sector reaches.</summary>
+    /// <summary>
+    /// A fan from the centre, with a triangle for each side of the rectangle that the sector reaches.
+    /// </summary>
     private void AddSector(DrawBatch batch, Rect rect, Rect uv, Color32 shade)
     {
         var sweep = FillAmount * 360;

@@ -14,7 +14,8 @@ public class RawImage : Graphic, IPreferredSize
     public float PreferredHeight => MathF.Abs((Texture?.Height ?? 0) * UvRect.Height);
 
     /// <summary>Makes the rectangle as large as the picture.</summary>
-    public void SetNativeSize() => LayoutRect.Size = Texture is null ? LayoutRect.Size : new(PreferredWidth, PreferredHeight);
+    public void SetNativeSize() =>
+        LayoutRect.Size = Texture is null ? LayoutRect.Size : new(PreferredWidth, PreferredHeight);
 
     protected override void Draw(DrawBatch batch, Color color, Color tint)
     {

@@ -24,7 +24,8 @@ public sealed class AspectFitter : LayoutDriver
                 var width = Mode == AspectMode.FitInParent
                     ? MathF.Min(room.Width, room.Height * AspectRatio)
                     : MathF.Max(room.Width, room.Height * AspectRatio);
-                (layout.AnchorMin, layout.AnchorMax, layout.AnchoredPosition) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+                (layout.AnchorMin, layout.AnchorMax) = (Vector2.Zero, Vector2.One);
+                layout.AnchoredPosition = Vector2.Zero;
                 layout.Size = new Vector2(width, width / AspectRatio);
                 break;
         }

@@ -44,7 +44,8 @@ public sealed class GridLayout : LayoutDriver, IPreferredSize
             var (column, row) = StartAxis == Axis.Horizontal
                 ? (index % columns, index / columns)
                 : (index / rows, index % rows);
-            var corner = topLeft + (CellSize + Spacing) * new Vector2(RightToLeft ? columns - 1 - column : column, -row);
+            column = RightToLeft ? columns - 1 - column : column;
+            var corner = topLeft + (CellSize + Spacing) * new Vector2(column, -row);
             var cell = cells[index];
             (cell.AnchorMin, cell.AnchorMax, cell.SizeDelta) = (Vector2.Up, Vector2.Up, CellSize);
             cell.AnchoredPosition = corner + CellSize * (cell.Pivot - Vector2.Up);

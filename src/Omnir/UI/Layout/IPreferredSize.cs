@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>A component whose content has a size of its own, which a <see cref="SizeFitter"/> can give its object.</summary>
+/// <summary>
+/// A component whose content has a size of its own, which a <see cref="SizeFitter"/> can give its object.
+/// </summary>
 public interface IPreferredSize
 {
     float PreferredWidth { get; }

@@ -75,7 +75,9 @@ public sealed class LayoutRect : Transform
         set => (LocalPosition, AnchoredPosition) = (LocalPosition with { Z = value.Z }, value);
     }
 
-    /// <summary>Sets both anchors and the pivot at once. Along a stretched axis it then fits its parent exactly.</summary>
+    /// <summary>
+    /// Sets both anchors and the pivot at once. Along a stretched axis it then fits its parent exactly.
+    /// </summary>
     [NotCopied]
     public AnchorPreset Anchor
     {
@@ -107,7 +109,9 @@ public sealed class LayoutRect : Transform
         set => SizeDelta = value - AnchorSpan;
     }
 
-    /// <summary>The lower-left corner's offset from the lower-left anchor. Setting it leaves the opposite corner.</summary>
+    /// <summary>
+    /// The lower-left corner's offset from the lower-left anchor. Setting it leaves the opposite corner.
+    /// </summary>
     [NotCopied]
     public Vector2 OffsetMin
     {

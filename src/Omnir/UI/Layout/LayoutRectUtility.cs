@@ -4,7 +4,8 @@ namespace Omnir;
 public static class LayoutRectUtility
 {
     /// <summary>Where a screen point meets the rectangle's plane in the world; false when it does not.</summary>
-    public static bool ScreenToWorldPoint(LayoutRect layout, Vector2 screenPoint, Camera? camera, out Vector3 worldPoint)
+    public static bool ScreenToWorldPoint(
+        LayoutRect layout, Vector2 screenPoint, Camera? camera, out Vector3 worldPoint)
     {
         var isMet = ScreenToLocalPoint(layout, screenPoint, camera, out var localPoint);
         worldPoint = layout.TransformPoint(localPoint);
@@ -12,7 +13,8 @@ public static class LayoutRectUtility
     }
 
     /// <summary>Where a screen point meets the rectangle's plane, in its own space; false when it does not.</summary>
-    public static bool ScreenToLocalPoint(LayoutRect layout, Vector2 screenPoint, Camera? camera, out Vector2 localPoint) =>
+    public static bool ScreenToLocalPoint(
+        LayoutRect layout, Vector2 screenPoint, Camera? camera, out Vector2 localPoint) =>
         Intersect(layout, RayThrough(screenPoint, camera), out localPoint);
 
     public static bool ContainsScreenPoint(LayoutRect layout, Vector2 screenPoint, Camera? camera = null) =>
@@ -42,12 +44,10 @@ public static class LayoutRectUtility
     }
 
     /// <summary>The box around one rectangle, in the space of another transform.</summary>
-    public static Rect GetRelativeRect(LayoutRect layout, Transform space) =>
-        Enclose(layout.Rect, space.WorldToLocalMatrix * layout.Matrix);
-
-    internal static Rect Enclose(Rect rect, in Matrix4x4 matrix)
+    public static Rect GetRelativeRect(LayoutRect layout, Transform space)
     {
-        var box = new Bounds(rect.Center, new Vector3(MathF.Abs(rect.Width), MathF.Abs(rect.Height))).Transformed(matrix);
+        var size = Vector2.Max(layout.Size, -layout.Size);
+        var box = new Bounds(layout.Rect.Center, size).Transformed(space.WorldToLocalMatrix * layout.Matrix);
         return new Rect(box.Min, box.Size);
     }
 

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Reads some kind of input for the <see cref="Omnir.EventSystem"/> on its object, and sends the events.</summary>
+/// <summary>
+/// Reads some kind of input for the <see cref="Omnir.EventSystem"/> on its object, and sends the events.
+/// </summary>
 [RequiresComponent(typeof(EventSystem))]
 public abstract class InputModule : Behaviour
 {

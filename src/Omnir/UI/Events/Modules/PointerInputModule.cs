@@ -61,7 +61,9 @@ public abstract class PointerInputModule : InputModule
         RemovePointer(pointer);
     }
 
-    /// <summary>Finds what is under a pointer: all of it in <see cref="Hits"/>, and the frontmost as its current hit.</summary>
+    /// <summary>
+    /// Finds what is under a pointer: all of it in <see cref="Hits"/>, and the frontmost as its current hit.
+    /// </summary>
     protected void Pick(PointerEventData pointer)
     {
         EventSystem.RaycastAll(pointer, Hits);
@@ -147,7 +149,9 @@ public abstract class PointerInputModule : InputModule
         EventKind.Drag.Send(pointer.DragTarget, pointer);
     }
 
-    /// <summary>Ends a press over the pointer's current hit. With the hit cleared, nothing is clicked or dropped on.</summary>
+    /// <summary>
+    /// Ends a press over the pointer's current hit. With the hit cleared, nothing is clicked or dropped on.
+    /// </summary>
     protected static void ProcessRelease(PointerEventData pointer)
     {
         // A handler that switches the module off would have this press released a second time.
