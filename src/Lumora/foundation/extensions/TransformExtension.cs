@@ -62,24 +62,6 @@ public static partial class TransformExtension
             || min.Y > centre.Y + half.Y || max.Y < centre.Y - half.Y);
     }
 
-    public static LuaTable? GetLuaTable(this Transform target, string? name = null) =>
-        target.SceneObject.GetLuaTable(name);
-
-    public static LuaTable?[] GetLuaTables(this Transform target, string? name = null) =>
-        target.SceneObject.GetLuaTables(name);
-
-    public static LuaTable? GetLuaTableInChildren(this Transform target, string? name = null) =>
-        target.SceneObject.GetLuaTableInChildren(name, includeInactive: false);
-
-    public static LuaTable?[] GetLuaTablesInChildren(this Transform target, string? name = null) =>
-        target.SceneObject.GetLuaTablesInChildren(name, includeInactive: false);
-
-    public static LuaTable? GetLuaTableInParent(this Transform target, string? name = null) =>
-        target.SceneObject.GetLuaTableInParent(name, includeInactive: false);
-
-    public static LuaTable?[] GetLuaTablesInParent(this Transform target, string? name = null) =>
-        target.SceneObject.GetLuaTablesInParent(name, includeInactive: false);
-
     /// <summary>The first component of a type on an active object of that name, here or below.</summary>
     public static T? GetComponentInChildrenWithName<T>(this Transform target, string name) where T : Component =>
         Array.Find(target.GetComponentsInChildren<T>(), component => component.Name == name);
