@@ -15,8 +15,8 @@ internal sealed class Overload
         Receiver = isOnValue && member.IsStatic ? parameters[0] : null;
         Parameters = [.. parameters.Skip(Receiver is null ? 0 : 1)];
         Inputs = [.. Parameters.Where(parameter => parameter.RefKind != RefKind.Out)];
-        // A constructor is the __call of the type's table, which Lua passes first.
-        FirstIndex = isOnValue || role == Role.Constructor ? 2 : 1;
+        // A setter is a __newindex, whose value follows the key; a constructor is the __call of the type's table.
+        FirstIndex = role == Role.Setter && Inputs.Count < 2 ? 3 : isOnValue || role == Role.Constructor ? 2 : 1;
     }
 
     public ISymbol Member { get; }

@@ -63,36 +63,26 @@ local function event(methods, key, ...)
   return { Add = accessor(add), Remove = accessor(remove) }
 end
 
+-- Returns the metatable, and what its __index and __newindex do with a key that names no method or property.
 local function newMetatable(name, methods, getters, setters, metatable)
   local getText, setText = getters["[text]"], setters["[text]"]
-  local getItem, setItem = getText or getters["[]"], setText or setters["[]"]
 
   local function getOther(self, key)
     local found = event(methods, key, self)
     if found then return found end
-    if getText or getItem and type(key) ~= "string" then return getItem(self, key) end
+    if getText then return getText(self, key) end
     noMember(name, key)
   end
 
-  function metatable.__index(self, key)
-    local method = methods[key]
-    if method then return method end
-    local getter = getters[key]
-    if getter then return getter(self) end
-    return getOther(self, key)
-  end
-
-  function metatable.__newindex(self, key, value)
-    local setter = setters[key]
-    if setter then return setter(self, value) end
+  local function setOther(self, key, value)
     local exists = getters[key] or methods[key]
-    if not exists and (setText or setItem and type(key) ~= "string") then return setItem(self, key, value) end
+    if setText and not exists then return setText(self, key, value) end
     cannotSet(name, key, exists)
   end
 
   metatable.__name = name
   metatable.__len = getters.Count or getters.Length
-  return metatable
+  return metatable, getOther, setOther
 end
 
 local newNamespace

@@ -5,7 +5,7 @@ using static Omnir.Lua.LuaApi;
 namespace Omnir.Lua;
 
 /// <summary>Builds, on first use, the table that stands for a type and the metatable of its values.</summary>
-internal sealed class TypeTables(LuaEnv env)
+internal sealed unsafe class TypeTables(LuaEnv env)
 {
     private readonly Dictionary<Type, int> metatables = [];
     private readonly Dictionary<Type, int> tables = [];
@@ -37,7 +37,20 @@ internal sealed class TypeTables(LuaEnv env)
         PushMembers(scope.Stack, members, LuaMemberKind.Getter);
         PushMembers(scope.Stack, members, LuaMemberKind.Setter);
         PushMembers(scope.Stack, members, LuaMemberKind.Metamethod);
-        scope.Call(5, 1);
+        scope.Call(5, 3);
+        var (metatable, getOther, setOther) = (scope.FirstResult, scope.FirstResult + 1, scope.FirstResult + 2);
+
+        scope.Stack.Push("__index");
+        PushMembers(scope.Stack, members, LuaMemberKind.Method);
+        MakeAccessor(scope.Stack, members, LuaMemberKind.Getter, getOther);
+        lua_rawset(env.State, metatable);
+
+        scope.Stack.Push("__newindex");
+        lua_createtable(env.State, 0, 0);
+        MakeAccessor(scope.Stack, members, LuaMemberKind.Setter, setOther);
+        lua_rawset(env.State, metatable);
+
+        lua_settop(env.State, metatable);
         return metatables[type] = luaL_ref(env.State, Registry);
     }
 
@@ -78,6 +91,19 @@ internal sealed class TypeTables(LuaEnv env)
                 lua_rawset(stack.State, -3);
             }
         }
+    }
+
+    /// <summary>Adds the getters or setters to the topmost table, and replaces it with an accessor.</summary>
+    private static void MakeAccessor(LuaStack stack, LuaMember[] members, LuaMemberKind kind, int fallback)
+    {
+        foreach (var member in members.Where(member => member.Kind == kind && !member.IsIndexer))
+        {
+            stack.Push(member.Name);
+            lua_pushlightuserdata(stack.State, (void*)member.Handle);
+            lua_rawset(stack.State, -3);
+        }
+        lua_pushvalue(stack.State, fallback);
+        Dispatcher.PushAccessor(stack, Array.Find(members, member => member.Kind == kind && member.IsIndexer));
     }
 
     private static void AddValues(LuaStack stack, Type enumeration)

@@ -31,11 +31,13 @@ internal sealed unsafe class LuaMember
     /// <summary>Stands for this member inside a Lua closure.</summary>
     public nint Handle { get; }
 
+    public bool IsIndexer => Name is Indexer or TextIndexer;
+
     /// <summary>What a script's author calls the value at a position of the stack.</summary>
     public string DescribePosition(int index) => (Kind, index) switch
     {
         (LuaMemberKind.Method or LuaMemberKind.Getter or LuaMemberKind.Setter, 1) => "self",
-        (LuaMemberKind.Getter or LuaMemberKind.Setter, 2) when Name is Indexer or TextIndexer => "key",
+        (LuaMemberKind.Getter or LuaMemberKind.Setter, 2) when IsIndexer => "key",
         (LuaMemberKind.Setter or LuaMemberKind.StaticSetter, _) => "value",
         (LuaMemberKind.Method or LuaMemberKind.Constructor, _) => $"argument #{index - 1}",
         _ => $"argument #{index}",
@@ -45,7 +47,7 @@ internal sealed unsafe class LuaMember
     {
         LuaMemberKind.Constructor => Owner,
         LuaMemberKind.Method => $"{Owner}:{Name}",
-        _ when Name is Indexer or TextIndexer => Owner + Indexer,
+        _ when IsIndexer => Owner + Indexer,
         _ => Owner.Length == 0 ? Name : $"{Owner}.{Name}",
     };
 }

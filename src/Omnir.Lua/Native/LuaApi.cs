@@ -76,6 +76,9 @@ internal static unsafe class LuaApi
     public static extern void lua_pushlightuserdata(nint state, void* value);
 
     [DllImport(Library), SuppressGCTransition]
+    public static extern LuaKind lua_rawget(nint state, int index);
+
+    [DllImport(Library), SuppressGCTransition]
     public static extern LuaKind lua_rawgeti(nint state, int index, long key);
 
     [DllImport(Library), SuppressGCTransition]
