@@ -22,7 +22,8 @@ internal sealed class AudioBenchmark : IBenchmark
 
         var second = new float[2 * ISoundDevice.SampleRate];
         Measure.WarmUp(MixASecond);
-        yield return Figure.AtMost("Mixing 32 voices, share of one core", Measure.MedianMilliseconds(50, MixASecond) / 10, "%", 2);
+        yield return Figure.AtMost(
+            "Mixing 32 voices, share of one core", Measure.MedianMilliseconds(50, MixASecond) / 10, "%", 2);
         yield return Figure.AtMost("Allocated by the mixing callback", Measure.AllocatedBytes(10, MixASecond), "B", 0);
 
         void MixASecond() => device.Pull(second);

@@ -23,7 +23,8 @@ public sealed class LogRecorder : IDisposable
 
     public void Dispose() => EngineLog.MessageReceivedOnAnyThread -= Record;
 
-    private void Record(string message, string stackTrace, LogType type) => entries.Enqueue((message, stackTrace, type));
+    private void Record(string message, string stackTrace, LogType type) =>
+        entries.Enqueue((message, stackTrace, type));
 
     private List<string> MessagesOf(params LogType[] types) =>
         [.. entries.Where(entry => types.Contains(entry.Type)).Select(entry => entry.Message)];

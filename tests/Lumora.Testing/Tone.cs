@@ -15,7 +15,8 @@ public static class Tone
 
     /// <summary>The frequency of a recording, from how often it crosses zero upwards.</summary>
     public static double Frequency(float[] samples) =>
-        samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0)) * (double)ISoundDevice.SampleRate / samples.Length;
+        samples.Zip(samples.Skip(1))
+            .Count(pair => pair is ( < 0, >= 0)) * (double)ISoundDevice.SampleRate / samples.Length;
 
     /// <summary>The amplitude of the sine that is as loud as a recording.</summary>
     public static double Level(float[] samples) => Math.Sqrt(2 * samples.Average(sample => (double)sample * sample));

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>The numbers of an object that a curve can drive. The pose is the local one, with angles in degrees.</summary>
+/// <summary>
+/// The numbers of an object that a curve can drive. The pose is the local one, with angles in degrees.
+/// </summary>
 public enum AnimatedProperty
 {
     PositionX, PositionY, PositionZ,

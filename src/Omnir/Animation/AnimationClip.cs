@@ -12,7 +12,9 @@ public sealed class AnimationClip : EngineObject
 
     public bool IsLooping { get; set; }
 
-    /// <summary>A copy of the events, in order of time. They belong to the clip, so every object that plays it raises them.</summary>
+    /// <summary>
+    /// A copy of the events, in order of time. They belong to the clip, so every object that plays it raises them.
+    /// </summary>
     public AnimationEvent[] Events
     {
         get => [.. SortedEvents];

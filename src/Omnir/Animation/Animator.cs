@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Plays the states of a controller on its object and those below it, unless a playable graph has taken over.</summary>
+/// <summary>
+/// Plays the states of a controller on its object and those below it, unless a playable graph has taken over.
+/// </summary>
 public sealed class Animator : Behaviour
 {
     private LayerPlayback[] layers = [];
@@ -51,7 +53,8 @@ public sealed class Animator : Behaviour
     protected override void OnDisable() => AnimationSystem.Remove(Step);
 
     private LayerPlayback Layer(int layer) => layers.ElementAtOrDefault(layer)
-        ?? throw new ArgumentOutOfRangeException(nameof(layer), $"The animator of \"{Name}\" has {layers.Length} layers.");
+        ?? throw new ArgumentOutOfRangeException(
+            nameof(layer), $"The animator of \"{Name}\" has {layers.Length} layers.");
 
     private void Enter(string stateName, int layer, float normalizedTime, float fadeSeconds)
     {

@@ -54,7 +54,7 @@ public sealed class AudioClip : EngineObject
             var name = Path.GetFileNameWithoutExtension(fileName);
             if (decoder.FrameCount > (long)LongestDecodedSeconds * decoder.SampleRate)
             {
-                return new AudioClip(name, decoder.Channels, decoder.SampleRate, decoder.FrameCount) { encoded = content };
+                return new(name, decoder.Channels, decoder.SampleRate, decoder.FrameCount) { encoded = content };
             }
             var decoded = new float[decoder.FrameCount * decoder.Channels];
             return Create(name, decoded.AsSpan(0, decoder.Read(decoded)), decoder.Channels, decoder.SampleRate);

@@ -3,6 +3,8 @@ namespace Omnir;
 /// <summary>Plays one clip at a time, from its object's place.</summary>
 public sealed class AudioSource : Behaviour
 {
+    private const float LargestGain = 16;
+
     private Voice? voice;
     private bool isPaused;
     private float startTime;
@@ -30,7 +32,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>From -1, all left, to 1, all right.</summary>
     public float PanStereo { get; set => field = Limit(value, -1, 1); }
 
-    /// <summary>From 0, where the source's place does not matter, to 1, where it alone decides loudness and side.</summary>
+    /// <summary>
+    /// From 0, where the source's place does not matter, to 1, where it alone decides loudness and side.
+    /// </summary>
     public float SpatialBlend { get; set => field = Limit(value, 0, 1); }
 
     /// <summary>How far from the listener a spatial sound is still at full volume.</summary>
@@ -48,7 +52,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>Whether it is sounding: started, and neither paused nor at its end.</summary>
     public bool IsPlaying => HasVoice && !isPaused;
 
-    /// <summary>The place in the clip, in seconds; 0 again after its end. Set while stopped, it is where the next play begins.</summary>
+    /// <summary>
+    /// The place in the clip, in seconds; 0 again after its end. Set while stopped, it is where the next play begins.
+    /// </summary>
     [NotCopied]
     public float Time
     {
@@ -102,7 +108,8 @@ public sealed class AudioSource : Behaviour
             gain *= Maths.Lerp(1, MinDistance / reach, SpatialBlend);
             pan = Maths.Lerp(pan, Vector3.Dot(offset, listener?.Right ?? Vector3.Right) / reach, SpatialBlend);
         }
-        voice!.Steer(Limit(gain * MathF.Min(1, 1 - pan), 0, 16), Limit(gain * MathF.Min(1, 1 + pan), 0, 16), Pitch, Loop, isPaused);
+        (gain, pan) = (Limit(gain, 0, LargestGain), Limit(pan, -1, 1));
+        voice!.Steer(gain * MathF.Min(1, 1 - pan), gain * MathF.Min(1, 1 + pan), Pitch, Loop, isPaused);
         return true;
     }
 

@@ -52,7 +52,9 @@ public sealed class AnimationCurve
             return 0;
         }
         var next = CountKeysUpTo(time);
-        return next == 0 ? keys[0].Value : next == keys.Count ? keys[^1].Value : Hermite(keys[next - 1], keys[next], time);
+        return next == 0 ? keys[0].Value
+            : next == keys.Count ? keys[^1].Value
+            : Hermite(keys[next - 1], keys[next], time);
     }
 
     private static float Hermite(Keyframe from, Keyframe to, float time)
@@ -64,7 +66,8 @@ public sealed class AnimationCurve
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var rest = 1 - t;
-        return Maths.SmoothStep(from.Value, to.Value, t) + span * t * rest * (rest * from.OutTangent - t * to.InTangent);
+        var bend = span * t * rest * (rest * from.OutTangent - t * to.InTangent);
+        return Maths.SmoothStep(from.Value, to.Value, t) + bend;
     }
 
     private int CountKeysUpTo(float time)

@@ -29,7 +29,8 @@ public record struct Color
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static Color operator *(Color a, float factor) => new(a.R * factor, a.G * factor, a.B * factor, a.A * factor);
+    public static Color operator *(Color a, float factor) =>
+        new(a.R * factor, a.G * factor, a.B * factor, a.A * factor);
 
     public static implicit operator Vector4(Color color) => new(color.R, color.G, color.B, color.A);
 

@@ -10,7 +10,9 @@ public static class Maths
     /// <summary>A length below which a vector has no usable direction.</summary>
     public const float Epsilon = 1e-6f;
 
-    /// <summary>Limits a value to a range. Unlike the base library's, it does not throw when the range is empty.</summary>
+    /// <summary>
+    /// Limits a value to a range. Unlike the base library's, it does not throw when the range is empty.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);

@@ -49,18 +49,13 @@ public record struct Matrix4x4
     }
 
     /// <summary>Maps a box seen along +Z to the device's cube from -1 to 1.</summary>
-    public static Matrix4x4 Orthographic(float left, float right, float bottom, float top, float near, float far) => new()
-    {
-        M00 = 2 / (right - left),
-        M11 = 2 / (top - bottom),
-        M22 = 2 / (far - near),
-        M03 = -(right + left) / (right - left),
-        M13 = -(top + bottom) / (top - bottom),
-        M23 = -(far + near) / (far - near),
-        M33 = 1,
-    };
+    public static Matrix4x4 Orthographic(float left, float right, float bottom, float top, float near, float far) =>
+        Scale(new Vector3(2 / (right - left), 2 / (top - bottom), 2 / (far - near)))
+        * Translate(new Vector3(left + right, bottom + top, near + far) / -2);
 
-    /// <summary>Maps a view along +Z, of the given vertical angle in degrees, to the device's cube from -1 to 1.</summary>
+    /// <summary>
+    /// Maps a view along +Z, of the given vertical angle in degrees, to the device's cube from -1 to 1.
+    /// </summary>
     public static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far)
     {
         var focalLength = 1 / MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);

@@ -23,7 +23,9 @@ public readonly record struct Plane
 
     public Vector3 ClosestPoint(Vector3 point) => point - Normal * GetDistanceToPoint(point);
 
-    /// <summary>Whether a ray meets the plane, and how far along; the distance is negative when it points away.</summary>
+    /// <summary>
+    /// Whether a ray meets the plane, and how far along; the distance is negative when it points away.
+    /// </summary>
     public bool Raycast(Ray ray, out float distance)
     {
         var approach = -Vector3.Dot(Normal, ray.Direction);

@@ -71,7 +71,9 @@ public record struct Quaternion
 
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.Up);
 
-    /// <summary>The rotation that points Z along <paramref name="forward"/>, with Y as near to up as it can be.</summary>
+    /// <summary>
+    /// The rotation that points Z along <paramref name="forward"/>, with Y as near to up as it can be.
+    /// </summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized;
@@ -119,5 +121,6 @@ public record struct Quaternion
         Vector3.Cross(direction, MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Vector3.Up : Vector3.Right);
 
     // Rounded so that a rounding error just below zero reads as 0 rather than as 359.99999.
-    private static float Degrees(double radians) => (float)((Math.Round(double.RadiansToDegrees(radians), 4) + 360) % 360);
+    private static float Degrees(double radians) =>
+        (float)((Math.Round(double.RadiansToDegrees(radians), 4) + 360) % 360);
 }

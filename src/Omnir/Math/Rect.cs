@@ -28,7 +28,9 @@ public record struct Rect
     public static Rect FromEdges(float xMin, float yMin, float xMax, float yMax) =>
         new(xMin, yMin, xMax - xMin, yMax - yMin);
 
-    /// <summary>Whether a point is inside. The low edges count and the high ones do not, so tiles never share one.</summary>
+    /// <summary>
+    /// Whether a point is inside. The low edges count and the high ones do not, so tiles never share one.
+    /// </summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;

@@ -8,7 +8,8 @@ public record struct RectOffset
     public int Top;
     public int Bottom;
 
-    public RectOffset(int left, int right, int top, int bottom) => (Left, Right, Top, Bottom) = (left, right, top, bottom);
+    public RectOffset(int left, int right, int top, int bottom) =>
+        (Left, Right, Top, Bottom) = (left, right, top, bottom);
 
     public readonly int Horizontal => Left + Right;
 

@@ -63,7 +63,9 @@ public sealed class Engine : IDisposable
     /// <summary>Gives a system a turn in every frame from now on, after those that asked earlier.</summary>
     public void On(FramePhase phase, Action turn) => phases[(int)phase] += turn;
 
-    /// <summary>Has the main thread run an action with its next awaited continuations. Any thread may call this.</summary>
+    /// <summary>
+    /// Has the main thread run an action with its next awaited continuations. Any thread may call this.
+    /// </summary>
     public void Post(Action action) => context.Post(static state => ((Action)state!)(), action);
 
     public void SetFocused(bool isFocused) => State.SetFocused(isFocused);

@@ -10,7 +10,9 @@ public sealed record EngineOptions
 
     public IClock Clock { get; init; } = new SystemClock();
 
-    /// <summary>Where to draw. Without one the engine runs all the same, but draws nothing. The caller closes it.</summary>
+    /// <summary>
+    /// Where to draw. Without one the engine runs all the same, but draws nothing. The caller closes it.
+    /// </summary>
     public IWindow? Window { get; init; }
 
     /// <summary>Where to play. Without one, sounds are silent but take their time.</summary>

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Turns the clock's readings into frame times. Totals are doubles, so hours of play lose no precision.</summary>
+/// <summary>
+/// Turns the clock's readings into frame times. Totals are doubles, so hours of play lose no precision.
+/// </summary>
 internal sealed class FrameClock(IClock clock)
 {
     // After a hitch the game loses time rather than jumping ahead, and physics is never asked to catch up for long.

@@ -23,7 +23,9 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Runs what is waiting now. What that posts waits in turn, so a loop of yields cannot hold the frame.</summary>
+    /// <summary>
+    /// Runs what is waiting now. What that posts waits in turn, so a loop of yields cannot hold the frame.
+    /// </summary>
     public void RunPending()
     {
         for (var left = queue.Count; left > 0 && queue.TryDequeue(out var work); left--)

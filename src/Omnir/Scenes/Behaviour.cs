@@ -47,7 +47,9 @@ public abstract class Behaviour : Component
     /// <summary>The routines it has running; null until it starts one.</summary>
     internal List<Routine>? Routines { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait, and on from there until it ends or the object is deactivated.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, and on from there until it ends or the object is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps)
     {
         if (!SceneObject.ActiveInHierarchy)

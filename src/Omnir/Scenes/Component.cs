@@ -10,7 +10,8 @@ public abstract class Component : EngineObject
     protected Component()
     {
         Owner = ownerOfNext
-            ?? throw new InvalidOperationException($"A {GetType().Name} is made by AddComponent, not by its constructor.");
+            ?? throw new InvalidOperationException(
+                $"A {GetType().Name} is made by AddComponent, not by its constructor.");
         ownerOfNext = null;
     }
 

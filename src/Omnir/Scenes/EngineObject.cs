@@ -17,7 +17,9 @@ public abstract class EngineObject
     /// <summary>Set from the start of the destruction, while its callbacks may still use the object.</summary>
     internal bool IsDoomed { get; private protected set; }
 
-    /// <summary>Destroys an object at the end of the frame, or of the first frame after a delay in scaled seconds.</summary>
+    /// <summary>
+    /// Destroys an object at the end of the frame, or of the first frame after a delay in scaled seconds.
+    /// </summary>
     public static void Destroy(EngineObject? target, float delay = 0)
     {
         if (target is { IsDoomed: false })
@@ -39,7 +41,8 @@ public abstract class EngineObject
     /// Copies a scene object or template, with all below it, into the active scene or under a parent. For a
     /// component it copies the whole object and gives the copy's component.
     /// </summary>
-    public static EngineObject Instantiate(EngineObject original, Transform? parent = null, bool keepWorldPose = false) =>
+    public static EngineObject Instantiate(
+        EngineObject original, Transform? parent = null, bool keepWorldPose = false) =>
         Copy(original, parent, copy => copy.SetParent(parent, keepWorldPose));
 
     /// <summary>Copies an object to a place in the world.</summary>
@@ -61,7 +64,9 @@ public abstract class EngineObject
         where T : EngineObject =>
         (T)Instantiate((EngineObject)original, position, rotation, parent);
 
-    /// <summary>Lets an object, or a component's object, outlive its scene. A child leaves its parent for that.</summary>
+    /// <summary>
+    /// Lets an object, or a component's object, outlive its scene. A child leaves its parent for that.
+    /// </summary>
     public static void KeepAcrossScenes(EngineObject target) => OwnerOf(target).MoveTo(Engine.Current.Scenes.Kept);
 
     /// <summary>The first component of a type in the loaded scenes.</summary>
@@ -87,7 +92,9 @@ public abstract class EngineObject
     {
     }
 
-    /// <summary>Makes the copy that <see cref="Instantiate(EngineObject, Transform, bool)"/> gives of an asset.</summary>
+    /// <summary>
+    /// Makes the copy that <see cref="Instantiate(EngineObject, Transform, bool)"/> gives of an asset.
+    /// </summary>
     protected virtual EngineObject CopyAsset() => throw new NotSupportedException($"{this} cannot be copied.");
 
     /// <exception cref="DestroyedObjectException">The object has been destroyed.</exception>

@@ -98,7 +98,9 @@ public sealed partial class SceneObject
     public Component[] GetComponentsInParent(Type type, bool includeInactive = false) =>
         [.. ComponentsAbove(includeInactive).Where(type.IsInstanceOfType)];
 
-    /// <summary>This object and those below it; without inactive ones, a branch that is switched off is left out.</summary>
+    /// <summary>
+    /// This object and those below it; without inactive ones, a branch that is switched off is left out.
+    /// </summary>
     internal IEnumerable<SceneObject> Tree(bool includeInactive)
     {
         var pending = new Stack<SceneObject>([this]);

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Omnir;
 
-/// <summary>A named thing in a scene: a place in the hierarchy, and the components that give it looks and behaviour.</summary>
+/// <summary>
+/// A named thing in a scene: a place in the hierarchy, and the components that give it looks and behaviour.
+/// </summary>
 public sealed partial class SceneObject : EngineObject
 {
     public const string DefaultName = "New Object";
@@ -63,7 +65,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Its components, the transform first.</summary>
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Makes an object outside every scene. Nothing on it wakes; it is there to be copied or put in a scene.</summary>
+    /// <summary>
+    /// Makes an object outside every scene. Nothing on it wakes; it is there to be copied or put in a scene.
+    /// </summary>
     public static SceneObject CreateTemplate(string name) => new(name, scene: null);
 
     public void SetActive(bool isActive)
@@ -80,7 +84,9 @@ public sealed partial class SceneObject : EngineObject
 
     public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
 
-    /// <summary>Adds a component, which wakes at once if the object is active. A kind of transform replaces the old.</summary>
+    /// <summary>
+    /// Adds a component, which wakes at once if the object is active. A kind of transform replaces the old.
+    /// </summary>
     public Component AddComponent(Type type)
     {
         ThrowIfDestroyed();
@@ -110,7 +116,8 @@ public sealed partial class SceneObject : EngineObject
             {
                 isReceived = true;
                 object?[] arguments = receiver.GetParameters() is [] ? [] : [argument];
-                EngineLog.Guard(() => receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+                EngineLog.Guard(
+                    () => receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
             }
         }
         return isReceived;
@@ -145,10 +152,13 @@ public sealed partial class SceneObject : EngineObject
         }
     }
 
-    /// <summary>Works out the activity of this object and those below, listing the behaviours whose activity changed.</summary>
+    /// <summary>
+    /// Works out the activity of this object and those below, listing the behaviours whose activity changed.
+    /// </summary>
     internal void SettleActivity(List<Behaviour> affected)
     {
-        var isActive = ActiveSelf && !IsDoomed && (transform.ParentOrNull?.Owner.ActiveInHierarchy ?? Scene is not null);
+        var isActive = ActiveSelf && !IsDoomed
+            && (transform.ParentOrNull?.Owner.ActiveInHierarchy ?? Scene is not null);
         if (isActive == ActiveInHierarchy)
         {
             return;

@@ -58,5 +58,6 @@ public static class Scenes
 
     /// <summary>Makes an object a root of another loaded scene.</summary>
     public static void MoveObject(SceneObject target, Scene scene) =>
-        target.MoveTo(scene.IsLoaded ? scene : throw new ArgumentException($"\"{scene}\" is not loaded.", nameof(scene)));
+        target.MoveTo(
+            scene.IsLoaded ? scene : throw new ArgumentException($"\"{scene}\" is not loaded.", nameof(scene)));
 }

@@ -8,7 +8,9 @@ public partial class Transform
     private Transform? parent;
     private List<Transform>? children;
 
-    /// <summary>A number that is different after any object is re-parented, re-ordered, switched or destroyed.</summary>
+    /// <summary>
+    /// A number that is different after any object is re-parented, re-ordered, switched or destroyed.
+    /// </summary>
     public static int HierarchyVersion { get; private set; }
 
     /// <summary>The parent, or null for a root. Setting it keeps the pose in the world.</summary>
@@ -36,7 +38,8 @@ public partial class Transform
 
     public Transform GetChild(int index) => index >= 0 && index < ChildCount
         ? ChildSpan[index]
-        : throw new ArgumentOutOfRangeException(nameof(index), $"\"{Name}\" has {ChildCount} children, counted from 0.");
+        : throw new ArgumentOutOfRangeException(
+            nameof(index), $"\"{Name}\" has {ChildCount} children, counted from 0.");
 
     /// <summary>The descendant, active or not, at a path such as "Arm/Hand"; ".." is the parent.</summary>
     public Transform? Find(string path)

@@ -176,7 +176,8 @@ public partial class Transform : Component
     public void Translate(Vector3 offset, Space space = Space.Self) =>
         Position += space == Space.Self ? TransformDirection(offset) : offset;
 
-    public void Translate(float x, float y, float z, Space space = Space.Self) => Translate(new Vector3(x, y, z), space);
+    public void Translate(float x, float y, float z, Space space = Space.Self) =>
+        Translate(new Vector3(x, y, z), space);
 
     public void Rotate(Vector3 angles, Space space = Space.Self) =>
         Rotation = space == Space.Self ? Rotation * Quaternion.Euler(angles) : Quaternion.Euler(angles) * Rotation;

@@ -62,6 +62,9 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>Makes the callbacks at time 0 due again.</summary>
+    internal void ForgetCues() => ShowTime(-1, withCallbacks: false);
+
     internal override void End(bool announce)
     {
         var nested = items.OfType<Tween>().ToList();
@@ -89,8 +92,6 @@ public sealed class Sequence : Tween
             ShowTime(startOfNew == 0 ? -1 : Duration, withCallbacks: false);
         }
     }
-
-    internal void ForgetCues() => ShowTime(-1, withCallbacks: false);
 
     private void ShowTime(float time, bool withCallbacks)
     {
@@ -122,12 +123,10 @@ public sealed class Sequence : Tween
     private float LengthOf(Tween tween)
     {
         ArgumentNullException.ThrowIfNull(tween);
-        return tween == this || tween.Parent is not null || tween.HasStarted || tween.IsKilled || tween.Loops < 0 || Contains(tween)
-            ? throw new ArgumentException("A sequence takes only a new tween that ends and is in no other.", nameof(tween))
-            : tween.Delay + (float)tween.TotalDuration;
+        return tween != this && tween is { Parent: null, HasStarted: false, IsKilled: false, Loops: > 0 }
+            ? tween.Delay + (float)tween.TotalDuration
+            : throw new ArgumentException("A sequence takes only a new tween that ends and is in no other.");
     }
-
-    private bool Contains(Tween ancestor) => Parent is not null && (Parent == ancestor || Parent.Contains(ancestor));
 
     private void Add(SequenceItem item, float start, float end)
     {

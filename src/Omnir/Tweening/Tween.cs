@@ -23,7 +23,9 @@ public abstract class Tween : SequenceItem
     /// <summary>A text or number by which <see cref="Tweens"/> finds it.</summary>
     public object? Id { get; set; }
 
-    /// <summary>What it changes. Tweens can be found by their target, and end silently once that is destroyed.</summary>
+    /// <summary>
+    /// What it changes. Tweens can be found by their target, and end silently once that is destroyed.
+    /// </summary>
     public object? Target { get; set; }
 
     /// <summary>How fast it runs; 1 is normal.</summary>
@@ -125,7 +127,9 @@ public abstract class Tween : SequenceItem
         }
     }
 
-    /// <summary>Kills a tween that has played to its end, unless it is to be kept or its callback set it going again.</summary>
+    /// <summary>
+    /// Kills a tween that has played to its end, unless it is to be kept or its callback set it going again.
+    /// </summary>
     internal void EndIfFinished()
     {
         if (IsComplete && IsAutoKilled && !IsRunning)

@@ -68,7 +68,9 @@ public static class TweenControl
         return tween;
     }
 
-    /// <summary>Jumps to the end, calling the callbacks. A tween that loops for ever has none, and is left alone.</summary>
+    /// <summary>
+    /// Jumps to the end, calling the callbacks. A tween that loops for ever has none, and is left alone.
+    /// </summary>
     public static void Complete(this Tween tween)
     {
         if (IsFree(tween) && tween.Loops > 0 && !tween.IsComplete)

@@ -14,7 +14,8 @@ public static class TweenSettings
     public static Tween SetLoops(this Tween tween, int loops, LoopType loopType = LoopType.Restart) =>
         tween.With(() => (tween.Loops, tween.LoopType) = (loops == 0 ? 1 : loops, loopType));
 
-    public static Tween SetDelay(this Tween tween, float seconds) => tween.With(() => tween.Delay = MathF.Max(seconds, 0));
+    public static Tween SetDelay(this Tween tween, float seconds) =>
+        tween.With(() => tween.Delay = MathF.Max(seconds, 0));
 
     public static Tween SetId(this Tween tween, object? id) => tween.With(() => tween.Id = id);
 
@@ -23,8 +24,11 @@ public static class TweenSettings
     /// <summary>Has the tween killed once an object is destroyed; null undoes that.</summary>
     public static Tween SetLink(this Tween tween, EngineObject? link) => tween.With(() => tween.Link = link);
 
-    /// <summary>Chooses whether it is killed at its end. One that is not can be restarted or played backwards.</summary>
-    public static Tween SetAutoKill(this Tween tween, bool autoKill = true) => tween.With(() => tween.IsAutoKilled = autoKill);
+    /// <summary>
+    /// Chooses whether it is killed at its end. One that is not can be restarted or played backwards.
+    /// </summary>
+    public static Tween SetAutoKill(this Tween tween, bool autoKill = true) =>
+        tween.With(() => tween.IsAutoKilled = autoKill);
 
     public static Tween SetUpdate(this Tween tween, UpdateType updateType, bool ignoreTimeScale = false) =>
         tween.With(() => (tween.UpdateType, tween.IgnoresTimeScale) = (updateType, ignoreTimeScale));
@@ -40,14 +44,16 @@ public static class TweenSettings
     public static Tween SetAs(this Tween tween, TweenParameters parameters) => parameters.ApplyTo(tween);
 
     /// <summary>Called once, when the delay is over and the tween first moves.</summary>
-    public static Tween OnStart(this Tween tween, TweenCallback? callback) => tween.With(() => tween.Started = callback);
+    public static Tween OnStart(this Tween tween, TweenCallback? callback) =>
+        tween.With(() => tween.Started = callback);
 
     /// <summary>Called when it starts, and whenever it goes on after a pause.</summary>
     public static Tween OnPlay(this Tween tween, TweenCallback? callback) => tween.With(() => tween.Played = callback);
 
     public static Tween OnPause(this Tween tween, TweenCallback? callback) => tween.With(() => tween.Paused = callback);
 
-    public static Tween OnUpdate(this Tween tween, TweenCallback? callback) => tween.With(() => tween.Updated = callback);
+    public static Tween OnUpdate(this Tween tween, TweenCallback? callback) =>
+        tween.With(() => tween.Updated = callback);
 
     public static Tween OnLoopComplete(this Tween tween, TweenCallback? callback) =>
         tween.With(() => tween.LoopCompleted = callback);
@@ -57,7 +63,8 @@ public static class TweenSettings
         tween.With(() => tween.Completed = callback);
 
     /// <summary>Called when it is back at its start.</summary>
-    public static Tween OnRewind(this Tween tween, TweenCallback? callback) => tween.With(() => tween.Rewound = callback);
+    public static Tween OnRewind(this Tween tween, TweenCallback? callback) =>
+        tween.With(() => tween.Rewound = callback);
 
     public static Tween OnKill(this Tween tween, TweenCallback? callback) => tween.With(() => tween.Killed = callback);
 

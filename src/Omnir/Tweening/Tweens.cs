@@ -50,7 +50,8 @@ public static class Tweens
     public static Tweener To(TweenGetter<float> getter, TweenSetter<float> setter, float end, float duration) =>
         new ValueTweener<float>(getter, setter, end, duration, Blends.Float);
 
-    public static Tweener ToDouble(TweenGetter<double> getter, TweenSetter<double> setter, double end, float duration) =>
+    public static Tweener ToDouble(
+        TweenGetter<double> getter, TweenSetter<double> setter, double end, float duration) =>
         new ValueTweener<double>(getter, setter, end, duration, Blends.Double);
 
     public static Tweener ToInt(TweenGetter<int> getter, TweenSetter<int> setter, int end, float duration) =>
@@ -59,7 +60,8 @@ public static class Tweens
     public static Tweener To(TweenGetter<Vector2> getter, TweenSetter<Vector2> setter, Vector2 end, float duration) =>
         new ValueTweener<Vector2>(getter, setter, end, duration, Blends.Vector2);
 
-    public static VectorTweener To(TweenGetter<Vector3> getter, TweenSetter<Vector3> setter, Vector3 end, float duration) =>
+    public static VectorTweener To(
+        TweenGetter<Vector3> getter, TweenSetter<Vector3> setter, Vector3 end, float duration) =>
         new(getter, setter, end, duration);
 
     public static Tweener To(TweenGetter<Vector4> getter, TweenSetter<Vector4> setter, Vector4 end, float duration) =>
@@ -68,7 +70,8 @@ public static class Tweens
     public static Tweener To(TweenGetter<Color> getter, TweenSetter<Color> setter, Color end, float duration) =>
         new ValueTweener<Color>(getter, setter, end, duration, Blends.Color);
 
-    public static Tweener To(TweenGetter<ColorPair> getter, TweenSetter<ColorPair> setter, ColorPair end, float duration) =>
+    public static Tweener To(
+        TweenGetter<ColorPair> getter, TweenSetter<ColorPair> setter, ColorPair end, float duration) =>
         new ValueTweener<ColorPair>(getter, setter, end, duration, Blends.ColorPair);
 
     public static Tweener To(TweenGetter<Rect> getter, TweenSetter<Rect> setter, Rect end, float duration) =>
@@ -93,7 +96,8 @@ public static class Tweens
         new ValueTweener<string>(getter, setter, end, duration, Blends.Text(scramble));
 
     /// <summary>Kills the tweens with an id or target, and gives their number.</summary>
-    public static int Kill(object? idOrTarget, bool complete = false) => With(idOrTarget, tween => tween.Kill(complete));
+    public static int Kill(object? idOrTarget, bool complete = false) =>
+        With(idOrTarget, tween => tween.Kill(complete));
 
     public static int Play(object? idOrTarget) => With(idOrTarget, tween => tween.Play());
 

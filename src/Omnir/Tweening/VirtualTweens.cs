@@ -15,7 +15,11 @@ public static class VirtualTweens
 
     /// <summary>Calls back after a delay, unless the tween is killed first.</summary>
     public static Tween DelayedCall(float delay, TweenCallback callback, bool ignoreTimeScale = false) =>
-        Tweens.Sequence().AppendInterval(delay).OnComplete(callback).SetUpdate(UpdateType.Normal, ignoreTimeScale).Play();
+        Tweens.Sequence()
+            .AppendInterval(delay)
+            .OnComplete(callback)
+            .SetUpdate(UpdateType.Normal, ignoreTimeScale)
+            .Play();
 
     /// <summary>The value that an ease gives at a share of the way, without any tween.</summary>
     public static float EasedValue(float from, float to, float share, Ease ease) =>

@@ -66,7 +66,11 @@ public sealed class AnimationServiceTests : IDisposable
         variant.Parent = animator.Transform;
         animator.SceneObject.AddComponent<AnimationSyncData>().data = new()
         {
-            clipStates = [new() { clipInfos = [Stored("a", 1), Stored("b", 2)] }, new() { clipInfos = [Stored("c", 3), Stored("d", 4)] }],
+            clipStates =
+            [
+                new() { clipInfos = [Stored("a", 1), Stored("b", 2)] },
+                new() { clipInfos = [Stored("c", 3), Stored("d", 4)] },
+            ],
             animLayers = [Layer("A", 0), Layer("B", 1)],
         };
         var controller = animator.AddAnimationPlayableController();
@@ -108,8 +112,11 @@ public sealed class AnimationServiceTests : IDisposable
         return clip;
     }
 
-    private static AnimationLayer Layer(string name, int choice) =>
-        new() { layerName = name, animStates = [new() { curClipStatesIndex = choice }, new() { curClipStatesIndex = choice }] };
+    private static AnimationLayer Layer(string name, int choice) => new()
+    {
+        layerName = name,
+        animStates = [new() { curClipStatesIndex = choice }, new() { curClipStatesIndex = choice }],
+    };
 
     private ClipInfo Stored(string name, int x)
     {

@@ -25,7 +25,8 @@ public sealed class AudioManagerTests : IDisposable
     [InlineData(0.5, 1, 0.5)]
     [InlineData(0.5, 3, 1.5)]
     [InlineData(0.002, 1, 0)]
-    public void A_sound_finishes_once_after_its_passes_and_its_player_goes_back_to_sleep(double length, int loop, double due)
+    public void A_sound_finishes_once_after_its_passes_and_its_player_goes_back_to_sleep(
+        double length, int loop, double due)
     {
         var player = audio.PlaySound(Tone.Clip(length), loop);
         var finishes = new List<double>();
@@ -68,7 +69,7 @@ public sealed class AudioManagerTests : IDisposable
         Assert.All(sounds, sound => Assert.True(sound.audioSource.IsPlaying));
 
         audio.StopAllAudios();
-        Assert.Equal((11, 0), (audio.Transform.ChildCount, audio.Transform.Children.Count(child => child.Name != "SleepObject")));
+        Assert.Equal(Enumerable.Repeat("SleepObject", 11), audio.Transform.Children.Select(child => child.Name));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class AnimationTests : IDisposable
 
         engine.Step(4, 0.0625f);
         var renderer = arm.GetComponent<SpriteRenderer>()!;
-        Assert.Equal((new Vector3(2, 5), new Color(0.5f, 0, 0.5f), picture), (arm.LocalPosition, renderer.Color, renderer.Sprite));
+        Assert.Equal(new Vector3(2, 5), arm.LocalPosition);
+        Assert.Equal((new Color(0.5f, 0, 0.5f), picture), (renderer.Color, renderer.Sprite));
 
         engine.Step(28, 0.0625f);
         Assert.Equal(["!start", "!end", "!start", "!end", "!start"], heard);
@@ -102,7 +103,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void A_wrong_clip_names_the_place() => Assert.StartsWith(
         "wave.animation:1:29: Expected Position",
-        Assert.Throws<ContentException>(() => Import("""{ "curves": [ { "property": "Size", "keys": [] } ] }""")).Message,
+        Assert.Throws<ContentException>(() => Import("""{ "curves": [ { "property": "Size", "keys": [] } ] }"""))
+            .Message,
         StringComparison.Ordinal);
 
     private static AnimationClip Hold(int x)

@@ -61,7 +61,8 @@ public sealed class PhysicsTests : IDisposable
         ring.Transform.Position = new Vector3(10, 0);
 
         Assert.Equal((ring, null), (Physics2D.OverlapPoint(new(11.5f, 0)), Physics2D.OverlapPoint(new(10, 0))));
-        Assert.Equal(new RaycastHit2D(ring, new(8, 0), Vector2.Left, 8), Physics2D.Raycast(Vector2.Zero, Vector2.Right));
+        Assert.Equal(
+            new RaycastHit2D(ring, new(8, 0), Vector2.Left, 8), Physics2D.Raycast(Vector2.Zero, Vector2.Right));
         var mesh = ring.CreateMesh();
         var corners = mesh.Triangles.Select(index => (Vector2)mesh.Vertices[index]).Chunk(3);
         Assert.Equal(16 - 4, corners.Sum(c => MathF.Abs(Vector2.Cross(c[1] - c[0], c[2] - c[0])) / 2), 0.001);
@@ -113,21 +114,24 @@ public sealed class PhysicsTests : IDisposable
         return listener;
     }
 
-    private sealed class Ears : Behaviour, ICollision2DHandler, ITrigger2DHandler, ICollisionHandler, ITriggerHandler, IMouseHandler
+    private sealed class Ears
+        : Behaviour, ICollision2DHandler, ITrigger2DHandler, ICollisionHandler, ITriggerHandler, IMouseHandler
     {
         public List<string> Heard { get; set; } = [];
 
         public void OnCollision2D(ContactPhase phase, Collision2D collision) =>
-            Note(phase, $"collision {collision.SceneObject.Name} from {(collision.Normal.Y > 0.9f ? "above" : "aside")}");
+            Note(phase, $"collision {collision.Collider.Name} from {(collision.Normal.Y > 0.9f ? "above" : "aside")}");
 
         public void OnTrigger2D(ContactPhase phase, Collider2D other) => Note(phase, "trigger " + other.Name);
 
-        public void OnCollision(ContactPhase phase, Collision collision) => Note(phase, "collision " + collision.SceneObject.Name);
+        public void OnCollision(ContactPhase phase, Collision collision) =>
+            Note(phase, "collision " + collision.SceneObject.Name);
 
         public void OnTrigger(ContactPhase phase, Collider other) => Note(phase, "trigger " + other.Name);
 
         public void OnMouse(MouseMoment moment) => Heard.Add(moment.ToString());
 
-        private void Note(ContactPhase phase, string what) => Heard.AddRange(phase == ContactPhase.Stay ? [] : [$"{phase} {what}"]);
+        private void Note(ContactPhase phase, string what) =>
+            Heard.AddRange(phase == ContactPhase.Stay ? [] : [$"{phase} {what}"]);
     }
 }

@@ -95,7 +95,9 @@ public sealed class LifecycleTests : IDisposable
                 case 4: EngineObject.DestroyImmediate(one.GetComponent<Probe>()); break;
                 case 5: one.SetActive(!one.ActiveSelf); break;
                 case 6: one.GetComponent<Probe>()?.Enabled ^= true; break;
-                case 7 or 8 when !other.Transform.IsChildOf(one.Transform): one.Transform.Parent = other.Transform; break;
+                case 7 or 8 when !other.Transform.IsChildOf(one.Transform):
+                    one.Transform.Parent = other.Transform;
+                    break;
                 case 9: EngineObject.KeepAcrossScenes(one); break;
             }
         }

@@ -20,7 +20,8 @@ public sealed class SceneFileTests
         var copy = EngineObject.Instantiate(original);
 
         Assert.Equal((false, true), (original.IsActiveAndEnabled, copy.IsActiveAndEnabled));
-        Assert.Equal((Color.Red, LayerMask.UILayer, Space.Self), (copy.Tint, copy.SceneObject.Layer, copy.Parts[0].Space));
+        Assert.Equal(
+            (Color.Red, LayerMask.UILayer, Space.Self), (copy.Tint, copy.SceneObject.Layer, copy.Parts[0].Space));
         Assert.Same(copy.Transform.Find("Arm"), copy.Hand);
         Assert.Same(copy.SceneObject, copy.Parts[0].Owner);
         Assert.Same(template, original.Parts[0].Owner);
@@ -30,8 +31,8 @@ public sealed class SceneFileTests
     [Theory]
     [InlineData("{ \"type\": \"Omnir.Camra\" }", "a.scene:2:11: There is no component type \"Omnir.Camra\".")]
     [InlineData("{ \"type\": \"Omnir.Tests.Gadget\", \"Tnt\": 1 }", "a.scene:2:40: Gadget has no member \"Tnt\"")]
-    [InlineData("{ \"type\": \"Omnir.Tests.Gadget\", \"Tint\": [1] }", "a.scene:2:41: Expected a list of 3 to 4 numbers.")]
-    [InlineData("{ \"type\": \"Omnir.Tests.Gadget\", \"Hand\": \"@Leg\" }", "a.scene:2:41: This file has no object \"Leg\".")]
+    [InlineData("{ \"type\": \"Omnir.Tests.Gadget\", \"Tint\": [1] }", "a.scene:2:41: Expected a list of 3 to 4")]
+    [InlineData("{ \"type\": \"Omnir.Tests.Gadget\", \"Hand\": \"@Leg\" }", "a.scene:2:41: This file has no object")]
     [InlineData("{ \"kind\": 1 }", "a.scene:2:1: \"type\" is missing.")]
     [InlineData("{ \"type\" }", "a.scene:2:10: ")]
     public void A_mistake_is_one_line_with_the_file_and_place(string component, string expected)

@@ -85,7 +85,10 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Running_tweens_allocate_nothing()
     {
-        Tweens.Sequence().Append(ball.TweenMoveX(1, 0.1f).SetEase(Ease.OutBack)).Append(ball.TweenScale(2, 0.1f)).SetLoops(-1);
+        Tweens.Sequence()
+            .Append(ball.TweenMoveX(1, 0.1f).SetEase(Ease.OutBack))
+            .Append(ball.TweenScale(2, 0.1f))
+            .SetLoops(-1);
         engine.Step(30);
         var before = GC.GetAllocatedBytesForCurrentThread();
         engine.Step(30);

@@ -4,7 +4,9 @@ using Omnir.Lua;
 
 namespace Lumora.Modules.Animators;
 
-/// <summary>What scripts do with an animator: find clips, jump, hang callbacks on clips, and run playable graphs.</summary>
+/// <summary>
+/// What scripts do with an animator: find clips, jump, hang callbacks on clips, and run playable graphs.
+/// </summary>
 [LuaExport]
 public static class AnimatorExtension
 {
@@ -16,7 +18,8 @@ public static class AnimatorExtension
         animator.GetAnimationPlayableController()?.animationClipsArray ?? animator.Controller?.Clips;
 
     /// <summary>A clip's length in seconds; 0 when there is none of that name.</summary>
-    public static float GetAnimationLenghtByName(this Animator animator, string name) => animator.FindClip(name)?.Length ?? 0;
+    public static float GetAnimationLenghtByName(this Animator animator, string name) =>
+        animator.FindClip(name)?.Length ?? 0;
 
     public static AnimationClip? GetClip(this Animator animator, string clipName) =>
         Found(animator.FindClip(clipName), clipName);
@@ -36,7 +39,8 @@ public static class AnimatorExtension
         animator.GotoAndPlay(stateName, progress, layer, speed: 0);
 
     /// <summary>Plays a state from a share of its length.</summary>
-    public static void GotoAndPlay(this Animator animator, string stateName, float progress, int layer = -1, float speed = 1)
+    public static void GotoAndPlay(
+        this Animator animator, string stateName, float progress, int layer = -1, float speed = 1)
     {
         animator.Speed = speed;
         animator.Play(stateName, layer, progress >= 1 ? LastProgress : progress);
@@ -48,7 +52,8 @@ public static class AnimatorExtension
     public static MainAnimationPlayableController? GetAnimationPlayableController(this Animator animator) =>
         animator.GetComponent<MainAnimationPlayableController>();
 
-    public static void InitGraph(this Animator animator) => animator.AddAnimationPlayableController().CreatePlayableGraph();
+    public static void InitGraph(this Animator animator) =>
+        animator.AddAnimationPlayableController().CreatePlayableGraph();
 
     /// <summary>Plays the graphs of the object and of its variants.</summary>
     public static void GraphPlay(this Animator animator) => GraphsOf(animator).ForEach(graph => graph.Play());
@@ -68,7 +73,9 @@ public static class AnimatorExtension
         return listener;
     }
 
-    /// <summary>Calls back with a text, the JSON of an <see cref="AnimationInfo"/>, when a clip passes a time.</summary>
+    /// <summary>
+    /// Calls back with a text, the JSON of an <see cref="AnimationInfo"/>, when a clip passes a time.
+    /// </summary>
     public static AnimationEventListener AddAnimationEvent(
         this Animator animator,
         string clipName,
@@ -112,7 +119,8 @@ public static class AnimatorExtension
 
     public static AnimationEventListener AddAnimationEndEvent(
         this Animator animator, string clipName, Action action, int times = -1, bool overwriteAction = true) =>
-        animator.AddAnimationEvent(clipName, animator.GetAnimationLenghtByName(clipName), action, times, overwriteAction);
+        animator.AddAnimationEvent(
+            clipName, animator.GetAnimationLenghtByName(clipName), action, times, overwriteAction);
 
     public static AnimationEventListener AddAnimationEndEvent(
         this Animator animator,
@@ -153,7 +161,8 @@ public static class AnimatorExtension
         return clip;
     }
 
-    private static List<PlayableGraph> GraphsOf(Animator animator) => animator.GetAnimationPlayableController() is { } main
-        ? [.. main.WithSubControllers.Select(controller => controller.graph).OfType<PlayableGraph>()]
-        : [];
+    private static List<PlayableGraph> GraphsOf(Animator animator) =>
+        animator.GetAnimationPlayableController() is { } main
+            ? [.. main.WithSubControllers.Select(controller => controller.graph).OfType<PlayableGraph>()]
+            : [];
 }

@@ -27,9 +27,15 @@ public sealed class AudioClipManager
     public AudioClip? GetAudioClip(string name, bool isCache = false, LoadType loadType = LoadType.Follow) =>
         AddressablesManager.LoadAssetAsync<AudioClip>(name, loadType).WaitForCompletion();
 
-    /// <summary>Waits for a clip in a language, the current one when that is empty; the default clip when it is missing.</summary>
+    /// <summary>
+    /// Waits for a clip in a language, the current one when that is empty; the default clip when it is missing.
+    /// </summary>
     public AudioClip? GetAudioClipI18n(
-        string name, string? lang = "", bool isCache = false, LoadType loadType = LoadType.Follow, bool isNewI18N = false) =>
+        string name,
+        string? lang = "",
+        bool isCache = false,
+        LoadType loadType = LoadType.Follow,
+        bool isNewI18N = false) =>
         isNewI18N || Info.IsSubModule
             ? GetAudioClipI18n_key(name, lang, isCache, loadType)
             : GetAudioClipI18n_keys(name, lang, isCache, loadType);
@@ -43,7 +49,8 @@ public sealed class AudioClipManager
     public AudioClip? GetAudioClipI18n_keys(
         string name, string? lang = "", bool isCache = false, LoadType loadType = LoadType.Follow)
     {
-        var load = AddressablesManager.LoadAssetsAsync<AudioClip>(KeysOf(name, lang), null, MergeMode.Intersection, loadType);
+        var load =
+            AddressablesManager.LoadAssetsAsync<AudioClip>(KeysOf(name, lang), null, MergeMode.Intersection, loadType);
         return (load.WaitForCompletion() as IEnumerable<AudioClip>)?.FirstOrDefault()
             ?? Missing(AddressOf(name, CultureOf(lang)));
     }
@@ -62,15 +69,18 @@ public sealed class AudioClipManager
 
     /// <summary>Releases a clip; one in a language, by whichever scheme it was loaded.</summary>
     public void ReleaseAudioClip(string name, bool isI18n = false, string? lang = "") =>
-        AddressablesManager.UnLoadAssets(isI18n ? [AddressOf(name, lang), AssertManager.CacheKey(KeysOf(name, lang))] : [name]);
+        AddressablesManager.UnLoadAssets(
+            isI18n ? [AddressOf(name, lang), AssertManager.CacheKey(KeysOf(name, lang))] : [name]);
 
     private static string OrCurrent(string? lang) => string.IsNullOrEmpty(lang) ? Info.Lang : lang;
 
     private static string CultureOf(string? lang) => LocalizationHelper.UnFormatCode(OrCurrent(lang));
 
-    private static string AddressOf(string name, string? lang) => name + LocalizationHelper.k_Separator + OrCurrent(lang);
+    private static string AddressOf(string name, string? lang) =>
+        name + LocalizationHelper.k_Separator + OrCurrent(lang);
 
-    private static string[] KeysOf(string name, string? lang) => [name, LocalizationHelper.k_AssetLabelPrefix + CultureOf(lang)];
+    private static string[] KeysOf(string name, string? lang) =>
+        [name, LocalizationHelper.k_AssetLabelPrefix + CultureOf(lang)];
 
     private AudioClip? Missing(string name)
     {

@@ -7,7 +7,9 @@ namespace Lumora.Modules.Audio;
 // Finding clips.
 public sealed partial class AudioManager
 {
-    /// <summary>Waits for a clip: the plain one at an address, or with <paramref name="isI18n"/> the one in a language.</summary>
+    /// <summary>
+    /// Waits for a clip: the plain one at an address, or with <paramref name="isI18n"/> the one in a language.
+    /// </summary>
     [LuaHidden]
     public AudioClip? GetAudioClip(
         string key,
@@ -16,7 +18,9 @@ public sealed partial class AudioManager
         bool isCache = false,
         LoadType loadType = LoadType.Follow,
         bool isNewI18n = false) =>
-        isI18n ? clips.GetAudioClipI18n(key, lang, isCache, loadType, isNewI18n) : clips.GetAudioClip(key, isCache, loadType);
+        isI18n
+            ? clips.GetAudioClipI18n(key, lang, isCache, loadType, isNewI18n)
+            : clips.GetAudioClip(key, isCache, loadType);
 
     /// <inheritdoc cref="GetAudioClip"/>
     public AudioClip? GetAudioClipByNum(string key, bool isI18N, string? lang, int loadType, bool isNewI18N) =>

@@ -14,7 +14,9 @@ public sealed partial class AudioManager
     // Once the music has stopped, its player may be playing something else.
     private AudioPlay? LiveMusic => music?.Generation == musicGeneration ? music : null;
 
-    /// <summary>Plays the clip at an address for ever, in place of the present music; null when it does not load.</summary>
+    /// <summary>
+    /// Plays the clip at an address for ever, in place of the present music; null when it does not load.
+    /// </summary>
     [LuaHidden]
     public AudioPlay? PlayMusic(string key, LoadType loadType = LoadType.Global)
     {

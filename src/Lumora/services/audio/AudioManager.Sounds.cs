@@ -11,7 +11,9 @@ public sealed partial class AudioManager
     private readonly List<AudioPlay> voices = [];
     private readonly HashSet<string> onlyKeys = [];
 
-    /// <summary>Plays the clip at an address <paramref name="loop"/> times, or for ever at 0; null when it does not load.</summary>
+    /// <summary>
+    /// Plays the clip at an address <paramref name="loop"/> times, or for ever at 0; null when it does not load.
+    /// </summary>
     [LuaHidden]
     public AudioPlay? PlaySound(
         string key,
@@ -30,7 +32,8 @@ public sealed partial class AudioManager
         AudioClip clip, int loop = 1, float volume = -1, float pitch = -1, float spatialBlend = 0, float panStereo = 0)
     {
         var player = Take(AudioType.Sound, clip);
-        player.Play(clip, loop, volume < 0 ? SoundVolume : volume, pitch < 0 ? SoundPitch : pitch, spatialBlend, panStereo);
+        player.Play(
+            clip, loop, volume < 0 ? SoundVolume : volume, pitch < 0 ? SoundPitch : pitch, spatialBlend, panStereo);
         player.SetGroup(sounds);
         return player;
     }
@@ -54,7 +57,8 @@ public sealed partial class AudioManager
         float panStereo = 0,
         LoadType loadType = LoadType.Follow)
     {
-        if (onlyKeys.Contains(key) || PlaySound(key, 1, volume, pitch, spatialBlend, panStereo, loadType) is not { } player)
+        if (onlyKeys.Contains(key)
+            || PlaySound(key, 1, volume, pitch, spatialBlend, panStereo, loadType) is not { } player)
         {
             return null;
         }
@@ -83,18 +87,33 @@ public sealed partial class AudioManager
         AudioClip clip, int loop = 1, float volume = -1, float pitch = -1, float spatialBlend = 0, float panStereo = 0)
     {
         var player = Take(AudioType.Voice, clip);
-        player.Play(clip, loop, volume < 0 ? VoiceVolume : volume, pitch < 0 ? VoicePitch : pitch, spatialBlend, panStereo);
+        player.Play(
+            clip, loop, volume < 0 ? VoiceVolume : volume, pitch < 0 ? VoicePitch : pitch, spatialBlend, panStereo);
         player.SetGroup(voices);
         return player;
     }
 
     /// <summary>Plays a voice in the current language; a negative volume or pitch means the channel's own.</summary>
     public AudioPlay? PlayVoiceByNum(
-        string key, int loop, float volume, float pitch, float spatialBlend, float panStereo, int loadType, bool isNewI18N) =>
+        string key,
+        int loop,
+        float volume,
+        float pitch,
+        float spatialBlend,
+        float panStereo,
+        int loadType,
+        bool isNewI18N) =>
         PlayVoice(key, loop, volume, pitch, spatialBlend, panStereo, (LoadType)loadType, isNewI18N);
 
     public AudioPlay PlayVoiceByNum(
-        AudioClip clip, int loop, float volume, float pitch, float spatialBlend, float panStereo, int loadType, bool isNewI18N) =>
+        AudioClip clip,
+        int loop,
+        float volume,
+        float pitch,
+        float spatialBlend,
+        float panStereo,
+        int loadType,
+        bool isNewI18N) =>
         PlayVoice(clip, loop, volume, pitch, spatialBlend, panStereo);
 
     public void StopAllSounds() => StopAll(sounds);

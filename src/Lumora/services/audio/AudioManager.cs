@@ -16,7 +16,9 @@ public sealed partial class AudioManager : Behaviour
     /// <summary>The pitch that new players of the channel start with.</summary>
     public float MusicPitch = 1, SoundPitch = 1, VoicePitch = 1;
 
-    /// <summary>Has the groups Master, Music, Sound and Voice, and exposes "MusicVolume", "SoundVolume" and "VoiceVolume".</summary>
+    /// <summary>
+    /// Has the groups Master, Music, Sound and Voice, and exposes "MusicVolume", "SoundVolume" and "VoiceVolume".
+    /// </summary>
     public AudioMixer _masterAudioMixer = StandardMixer();
 
     /// <summary>Stands in for a missing voice, and for the music while that is switched off.</summary>
@@ -33,11 +35,13 @@ public sealed partial class AudioManager : Behaviour
     /// <summary>The manager, or null while there is none.</summary>
     public static AudioManager? Instance { get => field.OrNull(); private set; }
 
-    internal static AudioManager Required => Instance ?? throw new InvalidOperationException("There is no audio manager.");
+    internal static AudioManager Required =>
+        Instance ?? throw new InvalidOperationException("There is no audio manager.");
 
-    public AudioMixerGroup GetAudioMixerGroup(AudioType audioType) => audioType is >= AudioType.Music and < AudioType.None
-        ? mixerGroups[(int)audioType + 1]
-        : throw new ArgumentOutOfRangeException(nameof(audioType), "Only music, sound and voice have a mixer group.");
+    public AudioMixerGroup GetAudioMixerGroup(AudioType audioType) =>
+        audioType is >= AudioType.Music and < AudioType.None
+            ? mixerGroups[(int)audioType + 1]
+            : throw new ArgumentOutOfRangeException(nameof(audioType), "Only music, sound and voice have a group.");
 
     public AudioMixerGroup GetAudioMixerGroupByNumber(int audioType) => GetAudioMixerGroup((AudioType)audioType);
 
@@ -61,7 +65,8 @@ public sealed partial class AudioManager : Behaviour
     public void GameSoundSettingListener()
     {
         CustomEventListener.RemoveCoreEventListener(EventCategory.CommonAction, EventType.GameSoundSetting);
-        CustomEventListener.AddCoreEventListener(EventCategory.CommonAction, EventType.GameSoundSetting, OnGameSoundSetting);
+        CustomEventListener.AddCoreEventListener(
+            EventCategory.CommonAction, EventType.GameSoundSetting, OnGameSoundSetting);
     }
 
     /// <summary>Follows the host's message, whose "params" is the JSON of the two levels.</summary>

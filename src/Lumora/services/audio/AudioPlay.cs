@@ -136,7 +136,9 @@ public sealed class AudioPlay : Behaviour
     /// <summary>Jumps to a place in the clip, in seconds. A jump back counts as a pass.</summary>
     public void SetTime(float time) => audioSource.Time = time;
 
-    /// <summary>Sets what runs when the count is reached, and with <paramref name="isStopCallback"/> also on a stop.</summary>
+    /// <summary>
+    /// Sets what runs when the count is reached, and with <paramref name="isStopCallback"/> also on a stop.
+    /// </summary>
     public void SetFinishCallback(Action? callback, bool isStopCallback = false) =>
         (finishCallback, this.isStopCallback) = (callback, isStopCallback);
 
@@ -144,7 +146,8 @@ public sealed class AudioPlay : Behaviour
     public void SetOnlyCallback(Action? callback) => onlyCallback = callback;
 
     /// <summary>Sets what runs when a counted playing passes a time of the clip.</summary>
-    public void SetTimeCallback(float time, Action? callback, bool isOnce = false) => timeCallback = (time, callback, isOnce);
+    public void SetTimeCallback(float time, Action? callback, bool isOnce = false) =>
+        timeCallback = (time, callback, isOnce);
 
     /// <summary>Calls back once, at the next multiple of <paramref name="tempo"/> beats or at the clip's end.</summary>
     /// <param name="speed">Beats a minute.</param>

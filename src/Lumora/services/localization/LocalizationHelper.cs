@@ -7,7 +7,9 @@ using Omnir.Lua;
 
 namespace Lumora.Modules.Localization;
 
-/// <summary>Chooses and holds the language of the content. Codes have two letters, except "zht" for traditional Chinese.</summary>
+/// <summary>
+/// Chooses and holds the language of the content. Codes have two letters, except "zht" for traditional Chinese.
+/// </summary>
 [LuaExport]
 public static class LocalizationHelper
 {
@@ -29,7 +31,9 @@ public static class LocalizationHelper
     /// <summary>Raised with the code by every selection, even of the same language.</summary>
     public static event Action<string>? OnSelectedLocaleChanged;
 
-    /// <summary>Selects the host's language if <c>LANG_ALLOWS</c> lists it, else its last; without the list, the given one.</summary>
+    /// <summary>
+    /// Selects the host's language if <c>LANG_ALLOWS</c> lists it, else its last; without the list, the given one.
+    /// </summary>
     public static void InitGameLanguage(string language)
     {
         Log.Info("systemLanguage:" + Info.Language);
@@ -83,7 +87,9 @@ public static class LocalizationHelper
         _ => LanguageFolderPrefix + code,
     };
 
-    /// <summary>Where the store delivers only some languages, falls back to one that the package really carries.</summary>
+    /// <summary>
+    /// Where the store delivers only some languages, falls back to one that the package really carries.
+    /// </summary>
     [LuaHidden]
     public static void InitGoogleBundleLang()
     {
@@ -108,5 +114,6 @@ public static class LocalizationHelper
     /// <summary>Takes the brackets off the list, or the quotes off a code.</summary>
     private static string Unwrap(string text) => text is [_, .. var inner, _]
         ? inner
-        : throw new ArgumentException("LANG_ALLOWS must be a list of quoted codes, such as [\"zh\",\"en\"].", nameof(text));
+        : throw new ArgumentException(
+            "LANG_ALLOWS must be a list of quoted codes, such as [\"zh\",\"en\"].", nameof(text));
 }

@@ -36,7 +36,8 @@ public static partial class SubAppSystem
         Manager?.LoadVersion(subAppId) ?? SubAppVersionInfo.EmptyVersion;
 
     /// <summary>The whole mebibytes still to download.</summary>
-    public static int GetModuleSizeMB(string subAppId) => (Manager?.GetModuleSizeByte(subAppId) ?? 0) / BytesPerMebibyte;
+    public static int GetModuleSizeMB(string subAppId) =>
+        (Manager?.GetModuleSizeByte(subAppId) ?? 0) / BytesPerMebibyte;
 
     public static string? GetSubAppResourceRoot(string subAppId) => Manager?.GetSubAppResourceRoot(subAppId);
 

@@ -24,7 +24,9 @@ public static partial class SubAppSystem
     /// <summary>Hands out the holder of the roles, to be filled before the first sub-app is created.</summary>
     public static void Configure(Action<IOCShell>? action) => action?.Invoke(Shell);
 
-    /// <summary>Reads and registers a module without starting it. An id that is loaded already is added again.</summary>
+    /// <summary>
+    /// Reads and registers a module without starting it. An id that is loaded already is added again.
+    /// </summary>
     public static async Task<SubApp?> CreateAsync(string subAppId, SubAppLaunchMode launchMode) => Register(
         Loader.IsAsyncLoader ? await Loader.LoadAsync(subAppId, launchMode) : Loader.Load(subAppId, launchMode));
 

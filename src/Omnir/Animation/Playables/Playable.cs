@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>A node of a playable graph: it blends its inputs by their weights, and passes its speed on to them.</summary>
+/// <summary>
+/// A node of a playable graph: it blends its inputs by their weights, and passes its speed on to them.
+/// </summary>
 public abstract class Playable
 {
     private (Playable? Source, float Weight)[] inputs = [];

@@ -22,7 +22,9 @@ internal sealed class ClipCursor(AnimationClip clip, bool loops)
 
     public void JumpTo(double time) => (Time, isFresh) = (time, true);
 
-    /// <summary>Moves on. Events are passed only going forward, and go to the pose to be raised once it is shown.</summary>
+    /// <summary>
+    /// Moves on. Events are passed only going forward, and go to the pose to be raised once it is shown.
+    /// </summary>
     public void Advance(float seconds, Pose pose)
     {
         var from = Time;

@@ -29,17 +29,15 @@ internal static class ClipFile
     private static AnimationEvent ReadEvent(DataNode node)
     {
         node.AllowOnly("time", "function", "text");
-        return new AnimationEvent(ReadTime(node.Require("time")), node.Require("function").AsString(), node["text"]?.AsString());
+        return new AnimationEvent(
+            ReadTime(node.Require("time")), node.Require("function").AsString(), node["text"]?.AsString());
     }
 
     private static void ReadCurve(AnimationClip clip, DataNode node, DataReader reader)
     {
         node.AllowOnly("path", "property", "interpolation", "keys");
         var (path, property) = (node["path"]?.AsString() ?? "", node.Require("property"));
-        var keys = node.Require("keys").Items
-            .Select(key => key.Items is [var time, var value] ? (Time: ReadTime(time), Value: value) : throw key.Error("Expected [time, value]."))
-            .OrderBy(key => key.Time)
-            .ToList();
+        var keys = node.Require("keys").Items.Select(ReadKey).OrderBy(key => key.Time).ToList();
         if (property.AsString() == "Sprite")
         {
             keys.ForEach(key => clip.AddSpriteKey(path, key.Time, reader.Read<Sprite?>(key.Value)));
@@ -57,7 +55,8 @@ internal static class ClipFile
     }
 
     /// <summary>The run of properties that a name stands for, and how its values are written.</summary>
-    private static (AnimatedProperty First, int Count, Func<DataNode, Vector4> Read) Describe(DataNode name, DataReader reader) =>
+    private static (AnimatedProperty First, int Count, Func<DataNode, Vector4> Read) Describe(
+        DataNode name, DataReader reader) =>
         name.AsString() switch
         {
             "Position" => (AnimatedProperty.PositionX, 3, value => reader.Read<Vector3>(value)),
@@ -68,7 +67,8 @@ internal static class ClipFile
             var text when Enum.GetNames<AnimatedProperty>().Contains(text) =>
                 (Enum.Parse<AnimatedProperty>(text), 1, value => Vector4.One * value.AsFloat()),
             _ => throw name.Error(
-                $"Expected Position, Rotation, Scale, Color, Sprite or one of: {string.Join(", ", Enum.GetNames<AnimatedProperty>())}."),
+                "Expected Position, Rotation, Scale, Color, Sprite or one of: "
+                + string.Join(", ", Enum.GetNames<AnimatedProperty>())),
         };
 
     private static IEnumerable<Keyframe> WithTangents(List<Keyframe> keys, Interpolation interpolation) =>
@@ -85,6 +85,9 @@ internal static class ClipFile
 
     private static float Slope(Keyframe from, Keyframe to) =>
         to.Time > from.Time ? (to.Value - from.Value) / (to.Time - from.Time) : 0;
+
+    private static (float Time, DataNode Value) ReadKey(DataNode key) =>
+        key.Items is [var time, var value] ? (ReadTime(time), value) : throw key.Error("Expected [time, value].");
 
     private static float ReadTime(DataNode node) =>
         node.AsFloat() is var time and >= 0 ? time : throw node.Error("A time cannot be negative.");

@@ -31,7 +31,9 @@ internal sealed class Pose(Component player)
 
     public void Queue(AnimationEvent passed) => events.Enqueue(passed);
 
-    /// <summary>Writes the blend to the objects, and then raises the events, whose receivers may change anything.</summary>
+    /// <summary>
+    /// Writes the blend to the objects, and then raises the events, whose receivers may change anything.
+    /// </summary>
     public void Show()
     {
         foreach (var posed in objects.Values)

@@ -113,7 +113,9 @@ internal sealed class PosedObject
         }
     }
 
-    /// <summary>The present values with the driven ones replaced, or null when none is; and a clean slate for the next frame.</summary>
+    /// <summary>
+    /// The present values with the driven ones replaced, or null when none is; and a clean slate for the next frame.
+    /// </summary>
     private Vector4? Take(AnimatedProperty first, Vector4 present, int count)
     {
         var isChanged = false;

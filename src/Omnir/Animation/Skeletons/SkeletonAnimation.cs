@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Plays animations on a skeleton whose bones are the objects below it, several at once on numbered tracks.</summary>
+/// <summary>
+/// Plays animations on a skeleton whose bones are the objects below it, several at once on numbered tracks.
+/// </summary>
 public sealed class SkeletonAnimation : Behaviour
 {
     public SkeletonAnimation() => State = new SkeletonState(this);

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>What plays on each track of a skeleton. A higher track overrides the lower ones where it has curves.</summary>
+/// <summary>
+/// What plays on each track of a skeleton. A higher track overrides the lower ones where it has curves.
+/// </summary>
 public sealed class SkeletonState
 {
     private const int MostTracks = 64;
@@ -85,7 +87,8 @@ public sealed class SkeletonState
         ArgumentOutOfRangeException.ThrowIfNegative(track);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(track, MostTracks);
         var animation = Array.Find(skeleton.Animations, clip => clip?.Name == name)
-            ?? throw new ArgumentException($"The skeleton \"{skeleton.Name}\" has no animation \"{name}\".", nameof(name));
+            ?? throw new ArgumentException(
+                $"The skeleton \"{skeleton.Name}\" has no animation \"{name}\".", nameof(name));
         while (tracks.Count <= track)
         {
             tracks.Add(null);

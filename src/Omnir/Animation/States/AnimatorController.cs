@@ -24,7 +24,8 @@ public sealed class AnimatorController : EngineObject
         node.AllowOnly("name", "weight", "states");
         var states = node.Require("states").Items;
         var names = states.Select(state => state.Require("name").AsString()).ToList();
-        return new AnimatorLayer(node["name"]?.AsString() ?? "", [.. states.Select(ReadState)], node["weight"]?.AsFloat() ?? 1);
+        return new AnimatorLayer(
+            node["name"]?.AsString() ?? "", [.. states.Select(ReadState)], node["weight"]?.AsFloat() ?? 1);
 
         AnimatorState ReadState(DataNode state, int index)
         {

@@ -17,9 +17,9 @@ internal sealed class LayerPlayback
 
     public float Weight { get; set; }
 
-    public AnimatorStateInfo StateInfo => current is { State: var state, Cursor: var cursor }
-        ? new(state.Name, state.Clip?.Length ?? 0, (float)(cursor?.NormalizedTime ?? 0), state.Speed, state.Clip?.IsLooping ?? false)
-        : new("", 0, 0, 0, false);
+    public AnimatorStateInfo StateInfo => current is { State: var state, Cursor: { Clip: var clip } cursor }
+        ? new(state.Name, clip.Length, (float)cursor.NormalizedTime, state.Speed, clip.IsLooping)
+        : new(current?.State.Name ?? "", Length: 0, NormalizedTime: 0, Speed: 1, IsLooping: false);
 
     private float Share => fading is null ? 1 : Maths.Clamp01(fadePassed / fadeLength);
 
@@ -40,7 +40,8 @@ internal sealed class LayerPlayback
         fading = fadePassed >= fadeLength ? null : fading;
         fading?.Advance(seconds, pose);
         current?.Advance(seconds, pose);
-        if (current is { State.Next: { } next, Cursor: null or { NormalizedTime: >= 1 } } && Find(next) is { } following)
+        if (current is { State.Next: { } next, Cursor: null or { NormalizedTime: >= 1 } }
+            && Find(next) is { } following)
         {
             Enter(following, 0, current.State.Fade);
         }

@@ -2,7 +2,9 @@ using NLayer;
 
 namespace Omnir;
 
-/// <summary>MP3 files, without the silence that the format adds at both ends, where the encoder noted how much.</summary>
+/// <summary>
+/// MP3 files, without the silence that the format adds at both ends, where the encoder noted how much.
+/// </summary>
 internal sealed class Mp3Decoder : SoundDecoder
 {
     // Every decoder is late by this many frames, on top of the encoder's own delay.
@@ -33,7 +35,9 @@ internal sealed class Mp3Decoder : SoundDecoder
         const int GapsOffset = 141;
 
         // The title tag comes first; its size is written in seven-bit digits.
-        var start = content.StartsWith("ID3"u8) ? 10 + (content[6] << 21 | content[7] << 14 | content[8] << 7 | content[9]) : 0;
+        var start = content.StartsWith("ID3"u8)
+            ? 10 + (content[6] << 21 | content[7] << 14 | content[8] << 7 | content[9])
+            : 0;
         var frame = content.Slice(start, Math.Min(NoteReach, content.Length - start));
         var note = Math.Max(frame.IndexOf("Xing"u8), frame.IndexOf("Info"u8));
         return note >= 0 && frame[Math.Min(note + GapsOffset, frame.Length)..] is [var high, var middle, var low, ..]

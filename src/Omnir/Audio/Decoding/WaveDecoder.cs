@@ -48,7 +48,8 @@ internal sealed class WaveDecoder : SoundDecoder
         for (var offset = 12; offset + 8 <= content.Length;)
         {
             // Programs that write to a pipe cannot know the size, and state one that is too large.
-            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(content.AsSpan(offset + 4)), content.Length - offset - 8);
+            var size = (int)Math.Min(
+                BinaryPrimitives.ReadUInt32LittleEndian(content.AsSpan(offset + 4)), content.Length - offset - 8);
             if (content.AsSpan(offset).StartsWith(name))
             {
                 return content.AsMemory(offset + 8, size);
@@ -63,7 +64,8 @@ internal sealed class WaveDecoder : SoundDecoder
         1 => (bytes[0] - 128) / 128f,
         2 => BinaryPrimitives.ReadInt16LittleEndian(bytes) / 32768f,
         3 => (bytes[0] | bytes[1] << 8 | (sbyte)bytes[2] << 16) / 8388608f,
-        _ when isFloat => BinaryPrimitives.ReadSingleLittleEndian(bytes) is var sample && float.IsFinite(sample) ? sample : 0,
+        _ when isFloat =>
+            BinaryPrimitives.ReadSingleLittleEndian(bytes) is var sample && float.IsFinite(sample) ? sample : 0,
         _ => BinaryPrimitives.ReadInt32LittleEndian(bytes) / 2147483648f,
     };
 }

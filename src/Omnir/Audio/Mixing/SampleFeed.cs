@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>A ring of samples that a voice reads round and round. One extra frame at its end repeats the first.</summary>
+/// <summary>
+/// A ring of samples that a voice reads round and round. One extra frame at its end repeats the first.
+/// </summary>
 internal class SampleFeed(float[] samples, int channels)
 {
     private const int FractionBits = 32;
@@ -21,7 +23,8 @@ internal class SampleFeed(float[] samples, int channels)
     }
 
     /// <summary>Resamples into a stereo buffer, adding to what is there, while the gains glide to new values.</summary>
-    public void Mix(Span<float> output, double position, double step, (float Left, float Right) from, (float Left, float Right) to)
+    public void Mix(
+        Span<float> output, double position, double step, (float Left, float Right) from, (float Left, float Right) to)
     {
         // Fixed point, which spares the loop a conversion for each sample.
         var ringLength = (long)RingFrames << FractionBits;

@@ -33,7 +33,8 @@ internal sealed class StreamedFeed(byte[] content, AudioClip clip, long startFra
         while (written < writeLimit)
         {
             var (inRing, inClip) = ((int)(written % Capacity), written % clip.FrameCount);
-            var frames = (int)Math.Min(Math.Min(Chunk, Capacity - inRing), Math.Min(writeLimit - written, clip.FrameCount - inClip));
+            var frames = (int)Math.Min(
+                Math.Min(Chunk, Capacity - inRing), Math.Min(writeLimit - written, clip.FrameCount - inClip));
             Decode(Samples.AsSpan(inRing * Channels, frames * Channels), inClip);
             if (inRing == 0)
             {
@@ -44,7 +45,9 @@ internal sealed class StreamedFeed(byte[] content, AudioClip clip, long startFra
         isFilling = false;
     }
 
-    /// <summary>Fills the span; with silence where the file has less than it promised, so that the timing holds.</summary>
+    /// <summary>
+    /// Fills the span; with silence where the file has less than it promised, so that the timing holds.
+    /// </summary>
     private void Decode(Span<float> target, long frame)
     {
         target.Clear();

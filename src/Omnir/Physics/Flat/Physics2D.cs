@@ -17,7 +17,7 @@ public static class Physics2D
 
     /// <summary>The colliders that hold a point of the world, the nearest to the viewer first.</summary>
     public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = Physics.DefaultLayers) =>
-        [.. In(layerMask).Where(collider => collider.OverlapPoint(point)).OrderBy(collider => collider.Transform.Position.Z)];
+        [.. In(layerMask).Where(each => each.OverlapPoint(point)).OrderBy(each => each.Transform.Position.Z)];
 
     /// <summary>The collider nearest to the viewer that holds a point of the world, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = Physics.DefaultLayers) =>
@@ -25,7 +25,10 @@ public static class Physics2D
 
     /// <summary>The first outline that a ray crosses, or null.</summary>
     public static RaycastHit2D? Raycast(
-        Vector2 origin, Vector2 direction, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultLayers) =>
+        Vector2 origin,
+        Vector2 direction,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Physics.DefaultLayers) =>
         In(layerMask)
             .Select(collider => collider.Cast(new Ray2D(origin, direction)))
             .Where(hit => hit?.Distance <= maxDistance)

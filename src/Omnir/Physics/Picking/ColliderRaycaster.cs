@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Lets the event system find the colliders of one kind. They rank by their renderers' order, then by distance.</summary>
+/// <summary>
+/// Lets the event system find the colliders of one kind. They rank by their renderers' order, then by distance.
+/// </summary>
 public abstract class ColliderRaycaster<TCollider> : CameraRaycaster where TCollider : ColliderBase
 {
     protected override void Raycast(Ray ray, float maxDistance, LayerMask layers, List<RaycastResult> results)

@@ -50,7 +50,8 @@ internal sealed class MousePicker : EngineSystem
         foreach (var collider in Colliders)
         {
             if (collider.Owner is var owner && owner.Layer != LayerMask.IgnoreRaycastLayer
-                && owner.GetComponent<IMouseHandler>() is not null && collider.Pick(ray) is { } distance && distance <= least)
+                && owner.GetComponent<IMouseHandler>() is not null && collider.Pick(ray) is { } distance
+                && distance <= least)
             {
                 (nearest, least) = (owner, distance);
             }

@@ -27,6 +27,7 @@ public sealed class BoxCollider : Collider
         var point = local.GetPoint(distance);
         var depths = box.Extents - Vector3.Max(point, -point);
         var axis = depths.X <= depths.Y && depths.X <= depths.Z ? 0 : depths.Y <= depths.Z ? 1 : 2;
-        return new RaycastHit(this, ray.GetPoint(distance), box.Axis(axis) * -Maths.Sign(local.Direction[axis]), distance);
+        return new RaycastHit(
+            this, ray.GetPoint(distance), box.Axis(axis) * -Maths.Sign(local.Direction[axis]), distance);
     }
 }

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Tests every pair of 3D colliders in each fixed step, which suits the handful that a scene here has.</summary>
+/// <summary>
+/// Tests every pair of 3D colliders in each fixed step, which suits the handful that a scene here has.
+/// </summary>
 internal sealed class OverlapWorld : EngineSystem
 {
     private readonly ContactTracker<Collider> contacts = new(Tell);
@@ -16,7 +18,8 @@ internal sealed class OverlapWorld : EngineSystem
     {
         if (own.IsTrigger || other.IsTrigger)
         {
-            Handlers<ITriggerHandler>.Call(own.Owner, (phase, other), static (handler, e) => handler.OnTrigger(e.phase, e.other));
+            Handlers<ITriggerHandler>.Call(
+                own.Owner, (phase, other), static (handler, e) => handler.OnTrigger(e.phase, e.other));
         }
         else
         {
@@ -42,7 +45,8 @@ internal sealed class OverlapWorld : EngineSystem
 
     private void Test(Collider a, in RoundedBox shapeA, Collider b, in RoundedBox shapeB)
     {
-        if (a.Owner != b.Owner && !Physics.GetIgnoreLayerCollision(a.Owner.Layer, b.Owner.Layer) && shapeA.Overlaps(shapeB))
+        if (a.Owner != b.Owner && !Physics.GetIgnoreLayerCollision(a.Owner.Layer, b.Owner.Layer)
+            && shapeA.Overlaps(shapeB))
         {
             var between = (shapeA.Nearest(shapeB.Center) + shapeB.Nearest(shapeA.Center)) / 2;
             contacts.Add(a, b, new ContactPoint(between, (shapeA.Center - shapeB.Center).Normalized));

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Omnir;
 
-/// <summary>The engine's log. It only tells its listeners; any thread may write to it, with or without an engine.</summary>
+/// <summary>
+/// The engine's log. It only tells its listeners; any thread may write to it, with or without an engine.
+/// </summary>
 public static class EngineLog
 {
     // By LogType.
@@ -32,7 +34,9 @@ public static class EngineLog
         }
     }
 
-    /// <summary>Logs an exception as its type's name and its message, with its own stack trace and its causes.</summary>
+    /// <summary>
+    /// Logs an exception as its type's name and its message, with its own stack trace and its causes.
+    /// </summary>
     public static void Exception(Exception exception)
     {
         var stackTrace = exception.InnerException is { } cause

@@ -13,7 +13,9 @@ public static class AtomicFile
     /// <summary>Writes text as UTF-8 without a byte-order mark.</summary>
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Lets <paramref name="write"/> fill the file, creating its folder; if that throws, nothing changes.</summary>
+    /// <summary>
+    /// Lets <paramref name="write"/> fill the file, creating its folder; if that throws, nothing changes.
+    /// </summary>
     public static void Replace(string path, Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

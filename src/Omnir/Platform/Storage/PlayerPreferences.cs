@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Omnir;
 
-/// <summary>Small values kept between runs. They are written by <see cref="Save"/>, on pausing and on quitting.</summary>
+/// <summary>
+/// Small values kept between runs. They are written by <see cref="Save"/>, on pausing and on quitting.
+/// </summary>
 public static class PlayerPreferences
 {
     private static PreferenceFile Store => Engine.Current.GetSystem<PreferenceFile>();
@@ -19,7 +21,8 @@ public static class PlayerPreferences
 
     public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) =>
+        Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void DeleteKey(string key) => Store.Remove(key);
 

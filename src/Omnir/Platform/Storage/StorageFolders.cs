@@ -16,7 +16,8 @@ public sealed record StorageFolders(string Persistent, string Cache)
 
     private static string UserFolder(string variable, string fallback)
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        var home = Environment.GetFolderPath(
+            Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
         var chosen = Environment.GetEnvironmentVariable(variable);
         return Path.IsPathRooted(chosen) ? chosen : Path.Combine(home, fallback);
     }

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Omnir;
 
-/// <summary>A field or property that files may set: public and writable, or marked <see cref="SerializedAttribute"/>.</summary>
+/// <summary>
+/// A field or property that files may set: public and writable, or marked <see cref="SerializedAttribute"/>.
+/// </summary>
 internal sealed record DataMember(
     string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set, bool IsCopied)
 {
@@ -12,7 +14,9 @@ internal sealed record DataMember(
 
     private static readonly ConcurrentDictionary<Type, DataMember[]> Known = new();
 
-    /// <summary>A type's members, those of its base types first. An object's name and pose are not among them.</summary>
+    /// <summary>
+    /// A type's members, those of its base types first. An object's name and pose are not among them.
+    /// </summary>
     public static DataMember[] Of(Type type) => Known.GetOrAdd(type, Discover);
 
     private static DataMember[] Discover(Type type)
@@ -23,7 +27,8 @@ internal sealed record DataMember(
         }
         var fields = type.GetFields(Declared)
             .Where(field => !field.IsInitOnly && (field.IsPublic || field.IsDefined(typeof(SerializedAttribute))))
-            .Select(field => new DataMember(field.Name, field.FieldType, field.GetValue, field.SetValue, Copies(field)));
+            .Select(
+                field => new DataMember(field.Name, field.FieldType, field.GetValue, field.SetValue, Copies(field)));
         var properties = type.GetProperties(Declared)
             .Where(property => property is { CanRead: true, CanWrite: true } && property.GetIndexParameters() is [])
             .Where(property => property.SetMethod!.IsPublic || property.IsDefined(typeof(SerializedAttribute)))

@@ -5,7 +5,9 @@ using System.Text.Json;
 namespace Omnir;
 
 /// <summary>Turns the values of a content file into the types that the members they set have.</summary>
-/// <param name="findObject">Finds the object that a reference such as "@Balls/Ball" names, in files that hold objects.</param>
+/// <param name="findObject">
+/// Finds the object that a reference such as "@Balls/Ball" names, in files that hold objects.
+/// </param>
 public sealed class DataReader(AssetResolver resolveAsset, Func<string, SceneObject?>? findObject = null)
 {
     private const char ReferenceMark = '@';
@@ -26,7 +28,8 @@ public sealed class DataReader(AssetResolver resolveAsset, Func<string, SceneObj
             _ when type == typeof(bool) => node.AsBool(),
             _ when type == typeof(float) => node.AsFloat(),
             _ when type == typeof(double) => node.AsDouble(),
-            _ when type == typeof(char) => node.AsString() is [var only] ? only : throw node.Error("Expected one character."),
+            _ when type == typeof(char) =>
+                node.AsString() is [var only] ? only : throw node.Error("Expected one character."),
             { IsPrimitive: true } => ReadInteger(node, type),
             { IsEnum: true } => ReadEnum(node, type),
             _ when type.IsAssignableTo(typeof(EngineObject)) => ReadReference(node, type),

@@ -56,7 +56,7 @@ internal sealed class ObjectCopier
 
     private object CopyMembers(object original, object copy)
     {
-        foreach (var member in DataMember.Of(original.GetType()).Where(member => member.IsCopied && CanCopy(member.Type)))
+        foreach (var member in DataMember.Of(original.GetType()).Where(each => each.IsCopied && CanCopy(each.Type)))
         {
             member.Set(copy, CopyValue(member.Get(original)));
         }
@@ -74,7 +74,9 @@ internal sealed class ObjectCopier
             case EngineObject:
                 return value;
             case IList list:
-                var items = list is Array array ? (IList)array.Clone() : (IList)Activator.CreateInstance(list.GetType(), list)!;
+                var items = list is Array array
+                    ? (IList)array.Clone()
+                    : (IList)Activator.CreateInstance(list.GetType(), list)!;
                 for (var index = 0; index < items.Count; index++)
                 {
                     items[index] = CopyValue(list[index]);

@@ -91,7 +91,7 @@ public sealed class SceneFile
         {
             // One that an earlier component required is the one meant here, not a second of its kind.
             var type = FindComponentType(node.Require("type"));
-            var component = owner.Components.FirstOrDefault(each => each.GetType() == type && !written.ContainsKey(each))
+            var component = owner.Components.Except(written.Keys).FirstOrDefault(each => each.GetType() == type)
                 ?? owner.AddComponent(type);
             if (!written.TryAdd(component, node))
             {
@@ -109,7 +109,9 @@ public sealed class SceneFile
         .FirstOrDefault(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(Component)))
         ?? throw name.Error($"There is no component type \"{fullName}\". Give its full name, as in \"Omnir.Camera\"."));
 
-    /// <summary>A path starts at the file's roots, or with "." or ".." at the object that holds the reference.</summary>
+    /// <summary>
+    /// A path starts at the file's roots, or with "." or ".." at the object that holds the reference.
+    /// </summary>
     private static SceneObject? FindObject(string path, Transform holder, List<SceneObject> roots)
     {
         var names = path.Split('/', 2);

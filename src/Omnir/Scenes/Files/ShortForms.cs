@@ -13,7 +13,8 @@ internal static class ShortForms
         nameof(Vector4) when Numbers(node, 4, 4) is var n => new Vector4(n[0], n[1], n[2], n[3]),
         nameof(Quaternion) => Quaternion.Euler(ReadAngles(node)),
         nameof(Rect) when Numbers(node, 4, 4) is var n => new Rect(n[0], n[1], n[2], n[3]),
-        nameof(RectOffset) when Numbers(node, 4, 4) is var n => new RectOffset((int)n[0], (int)n[1], (int)n[2], (int)n[3]),
+        nameof(RectOffset) when Numbers(node, 4, 4) is var n =>
+            new RectOffset((int)n[0], (int)n[1], (int)n[2], (int)n[3]),
         nameof(Color) => ReadColor(node),
         nameof(Color32) => (Color32)ReadColor(node),
         nameof(LayerMask) => ReadMask(node),

@@ -28,7 +28,9 @@ internal sealed class ComponentTraits
 
     public Type[] Required { get; }
 
-    /// <summary>The scheduled moments that the type has code for; a behaviour with none costs nothing in a frame.</summary>
+    /// <summary>
+    /// The scheduled moments that the type has code for; a behaviour with none costs nothing in a frame.
+    /// </summary>
     public Moment Overridden { get; }
 
     public static ComponentTraits Of(Type type) => Known.GetOrAdd(type, static type => new ComponentTraits(type));

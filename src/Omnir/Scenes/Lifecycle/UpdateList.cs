@@ -14,7 +14,9 @@ internal sealed class UpdateList(Moment moment)
         }
     }
 
-    /// <summary>Calls each. Disabled ones leave the list only here, so a callback never changes it under the walk.</summary>
+    /// <summary>
+    /// Calls each. Disabled ones leave the list only here, so a callback never changes it under the walk.
+    /// </summary>
     public void Run()
     {
         var (count, kept) = (behaviours.Count, 0);

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>Work that ends in a later frame. A routine can yield it and a task can await it, on the main thread.</summary>
+/// <summary>
+/// Work that ends in a later frame. A routine can yield it and a task can await it, on the main thread.
+/// </summary>
 public abstract class AsyncOperation
 {
     private Action<AsyncOperation>? completed;

@@ -7,5 +7,6 @@ internal static class LookTweens
         Tweens.To(() => target.Color, value => target.Color = value, end, duration).Of(target);
 
     public static Tweener TweenFade(this IAnimatedLook target, float alpha, float duration) =>
-        Tweens.To(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), alpha, duration).Of(target);
+        Tweens.To(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), alpha, duration)
+            .Of(target);
 }

@@ -3,8 +3,13 @@ namespace Omnir;
 /// <summary>Ready-made tweens of a transform. Each has the transform as its target.</summary>
 public static class TransformTweens
 {
+    private static readonly Property Position = new(t => t.Position, (t, v) => t.Position = v);
+    private static readonly Property LocalPosition = new(t => t.LocalPosition, (t, v) => t.LocalPosition = v);
+    private static readonly Property LocalScale = new(t => t.LocalScale, (t, v) => t.LocalScale = v);
+    private static readonly Property LocalEulerAngles = new(t => t.LocalEulerAngles, (t, v) => t.LocalEulerAngles = v);
+
     public static VectorTweener TweenMove(this Transform target, Vector3 end, float duration) =>
-        Tweens.To(() => target.Position, value => target.Position = value, end, duration).Of(target);
+        Reach(target, Position, end, duration);
 
     public static VectorTweener TweenMoveX(this Transform target, float end, float duration) =>
         target.TweenMove(Vector3.One * end, duration).SetOptions(AxisConstraint.X);
@@ -13,7 +18,7 @@ public static class TransformTweens
         target.TweenMove(Vector3.One * end, duration).SetOptions(AxisConstraint.Y);
 
     public static VectorTweener TweenLocalMove(this Transform target, Vector3 end, float duration) =>
-        Tweens.To(() => target.LocalPosition, value => target.LocalPosition = value, end, duration).Of(target);
+        Reach(target, LocalPosition, end, duration);
 
     public static VectorTweener TweenLocalMoveX(this Transform target, float end, float duration) =>
         target.TweenLocalMove(Vector3.One * end, duration).SetOptions(AxisConstraint.X);
@@ -22,7 +27,7 @@ public static class TransformTweens
         target.TweenLocalMove(Vector3.One * end, duration).SetOptions(AxisConstraint.Y);
 
     public static VectorTweener TweenScale(this Transform target, Vector3 end, float duration) =>
-        Tweens.To(() => target.LocalScale, value => target.LocalScale = value, end, duration).Of(target);
+        Reach(target, LocalScale, end, duration);
 
     public static VectorTweener TweenScale(this Transform target, float end, float duration) =>
         target.TweenScale(Vector3.One * end, duration);
@@ -45,36 +50,46 @@ public static class TransformTweens
 
     /// <summary>Hops to a point of the world.</summary>
     public static Tweener TweenJump(this Transform target, Vector3 end, float height, int hops, float duration) =>
-        Follow(target, () => target.Position, value => target.Position = value, duration, (start, t) =>
+        Follow(target, Position, duration, (start, t) =>
             Vector3.LerpUnclamped(start, end, t) + Vector3.Up * (height * Arch(t * hops % 1)));
 
     /// <summary>Kicks the position away and lets it swing back to rest.</summary>
     public static Tweener TweenPunchPosition(this Transform target, Vector3 punch, float duration, int swings = 3) =>
-        Follow(target, () => target.LocalPosition, value => target.LocalPosition = value, duration, Punch(punch, swings));
+        Follow(target, LocalPosition, duration, Punch(punch, swings));
 
     /// <summary>Kicks the scale and lets it swing back to rest.</summary>
     public static Tweener TweenPunchScale(this Transform target, Vector3 punch, float duration, int swings = 3) =>
-        Follow(target, () => target.LocalScale, value => target.LocalScale = value, duration, Punch(punch, swings));
+        Follow(target, LocalScale, duration, Punch(punch, swings));
 
     /// <summary>Kicks the rotation, by angles in degrees, and lets it swing back to rest.</summary>
     public static Tweener TweenPunchRotation(this Transform target, Vector3 punch, float duration, int swings = 3) =>
-        Follow(target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, duration, Punch(punch, swings));
+        Follow(target, LocalEulerAngles, duration, Punch(punch, swings));
 
     /// <summary>Trembles about the position, less and less, by at most the strength on each axis.</summary>
-    public static Tweener TweenShakePosition(this Transform target, Vector3 strength, float duration, int swings = 10) =>
-        Follow(target, () => target.LocalPosition, value => target.LocalPosition = value, duration, (start, t) =>
-            start + Vector3.Scale(strength, new Vector3(Swing(t, swings), Swing(t, swings * 1.37f), Swing(t, swings * 0.71f))));
+    public static Tweener TweenShakePosition(
+        this Transform target, Vector3 strength, float duration, int swings = 10) =>
+        Follow(target, LocalPosition, duration, (start, t) =>
+            start + Vector3.Scale(
+                strength, new Vector3(Swing(t, swings), Swing(t, swings * 1.37f), Swing(t, swings * 0.71f))));
 
     /// <summary>Moves at an even speed from where it is through points of the world.</summary>
     public static Tweener TweenPath(
-        this Transform target, Vector3[] points, float duration, PathType type = PathType.Linear, PathMode mode = PathMode.Ignore) =>
-        Follow(target, () => target.Position, value => target.Position = value, duration, Path(points, type, direction =>
+        this Transform target,
+        Vector3[] points,
+        float duration,
+        PathType type = PathType.Linear,
+        PathMode mode = PathMode.Ignore) =>
+        Follow(target, Position, duration, Path(points, type, direction =>
             target.Rotation = Facing(direction, mode) ?? target.Rotation));
 
     /// <summary>Moves at an even speed from where it is through points in its parent's space.</summary>
     public static Tweener TweenLocalPath(
-        this Transform target, Vector3[] points, float duration, PathType type = PathType.Linear, PathMode mode = PathMode.Ignore) =>
-        Follow(target, () => target.LocalPosition, value => target.LocalPosition = value, duration, Path(points, type, direction =>
+        this Transform target,
+        Vector3[] points,
+        float duration,
+        PathType type = PathType.Linear,
+        PathMode mode = PathMode.Ignore) =>
+        Follow(target, LocalPosition, duration, Path(points, type, direction =>
             target.LocalRotation = Facing(direction, mode) ?? target.LocalRotation));
 
     /// <summary>Kills the tweens whose target is this component, and gives their number.</summary>
@@ -86,13 +101,15 @@ public static class TransformTweens
         return tween;
     }
 
+    private static VectorTweener Reach(Transform target, Property property, Vector3 end, float duration) =>
+        Tweens.To(() => property.Get(target), value => property.Set(target, value), end, duration).Of(target);
+
     private static ValueTweener<Vector3> Follow(
-        Transform target,
-        TweenGetter<Vector3> getter,
-        TweenSetter<Vector3> setter,
-        float duration,
-        Func<Vector3, float, Vector3> valueAt) =>
-        new ValueTweener<Vector3>(getter, setter, default, duration, Blends.Along(valueAt)).Of(target);
+        Transform target, Property property, float duration, Func<Vector3, float, Vector3> valueAt) =>
+        new(() => property.Get(target), value => property.Set(target, value), default, duration, Blends.Along(valueAt))
+        {
+            Target = target,
+        };
 
     private static float Arch(float t) => 4 * t * (1 - t);
 
@@ -120,8 +137,12 @@ public static class TransformTweens
     {
         _ when direction == Vector3.Zero => null,
         PathMode.Full3D => Quaternion.LookRotation(direction),
-        PathMode.SideView2D when direction.X < 0 => Quaternion.Euler(0, 180, -Vector2.SignedAngle(Vector2.Left, direction)),
-        PathMode.TopDown2D or PathMode.SideView2D => Quaternion.Euler(0, 0, Vector2.SignedAngle(Vector2.Right, direction)),
+        PathMode.SideView2D when direction.X < 0 =>
+            Quaternion.Euler(0, 180, -Vector2.SignedAngle(Vector2.Left, direction)),
+        PathMode.TopDown2D or PathMode.SideView2D =>
+            Quaternion.Euler(0, 0, Vector2.SignedAngle(Vector2.Right, direction)),
         _ => null,
     };
+
+    private sealed record Property(Func<Transform, Vector3> Get, Action<Transform, Vector3> Set);
 }

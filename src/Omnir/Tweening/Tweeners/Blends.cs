@@ -26,14 +26,16 @@ internal static class Blends
         (a, b) => new(a.Min + b.Min, a.Size + b.Size));
 
     public static readonly Blend<RectOffset> RectOffset = new(
-        (a, b, t) => new(Mix(a.Left, b.Left, t), Mix(a.Right, b.Right, t), Mix(a.Top, b.Top, t), Mix(a.Bottom, b.Bottom, t)),
+        (a, b, t) =>
+            new(Mix(a.Left, b.Left, t), Mix(a.Right, b.Right, t), Mix(a.Top, b.Top, t), Mix(a.Bottom, b.Bottom, t)),
         (a, b) => new(a.Left + b.Left, a.Right + b.Right, a.Top + b.Top, a.Bottom + b.Bottom));
 
     /// <summary>A value that is a function of its start and of the share alone, as a shake or a path is.</summary>
     public static Blend<Vector3> Along(Func<Vector3, float, Vector3> valueAt) =>
         new((start, _, t) => valueAt(start, t), (start, _) => start);
 
-    public static Blend<string> Text(ScrambleMode scramble) => new((old, text, t) => Type(old, text, t, scramble), string.Concat);
+    public static Blend<string> Text(ScrambleMode scramble) =>
+        new((old, text, t) => Type(old, text, t, scramble), string.Concat);
 
     // In this form a share of 1 gives exactly the end value.
     private static float Mix(float from, float to, float t) => from * (1 - t) + to * t;
@@ -46,7 +48,8 @@ internal static class Blends
         var typed = (int)(letters.LengthInTextElements * Maths.Clamp01(share));
         var rest = share >= 1 ? "" : scramble switch
         {
-            ScrambleMode.None => typed < oldLetters.LengthInTextElements ? oldLetters.SubstringByTextElements(typed) : "",
+            ScrambleMode.None =>
+                typed < oldLetters.LengthInTextElements ? oldLetters.SubstringByTextElements(typed) : "",
             ScrambleMode.Uppercase => Scramble(Uppercase),
             ScrambleMode.Lowercase => Scramble(Lowercase),
             ScrambleMode.Numerals => Scramble(Numerals),

@@ -41,7 +41,8 @@ internal sealed class MotionPath
             return points[found];
         }
         var next = Math.Clamp(~found, 1, points.Count - 1);
-        return Vector3.Lerp(points[next - 1], points[next], Maths.InverseLerp(distances[next - 1], distances[next], distance));
+        return Vector3.Lerp(
+            points[next - 1], points[next], Maths.InverseLerp(distances[next - 1], distances[next], distance));
     }
 
     public Vector3 DirectionAt(float share) => (PointAt(share + 0.001f) - PointAt(share - 0.001f)).Normalized;

@@ -5,7 +5,8 @@ public sealed class RotationTweener : ValueTweener<Vector3>
 {
     private readonly Turn turn;
 
-    internal RotationTweener(TweenGetter<Quaternion> getter, TweenSetter<Quaternion> setter, Vector3 angles, float duration)
+    internal RotationTweener(
+        TweenGetter<Quaternion> getter, TweenSetter<Quaternion> setter, Vector3 angles, float duration)
         : this(new Turn(getter, setter), angles, duration)
     {
     }
@@ -23,7 +24,9 @@ public sealed class RotationTweener : ValueTweener<Vector3>
         IsRelative || turn.Mode != RotateMode.Shortest
             ? base.ResolveEnd(start, given)
             : start + new Vector3(
-                Maths.DeltaAngle(start.X, given.X), Maths.DeltaAngle(start.Y, given.Y), Maths.DeltaAngle(start.Z, given.Z));
+                Maths.DeltaAngle(start.X, given.X),
+                Maths.DeltaAngle(start.Y, given.Y),
+                Maths.DeltaAngle(start.Z, given.Z));
 
     /// <summary>Presents a rotation as angles: its own, or those turned since the start.</summary>
     private sealed class Turn(TweenGetter<Quaternion> getter, TweenSetter<Quaternion> setter)

@@ -3,7 +3,8 @@ namespace Omnir;
 /// <summary>A tween of one value.</summary>
 public abstract class Tweener : Tween
 {
-    private protected Tweener(float duration) : base(duration, AutoPlay.Tweeners) => Ease = Eases.Of(Manager.DefaultEase);
+    private protected Tweener(float duration) : base(duration, AutoPlay.Tweeners) =>
+        Ease = Eases.Of(Manager.DefaultEase);
 
     public override TweenType Type => TweenType.Tweener;
 

@@ -45,7 +45,8 @@ public sealed class AnimEventListener : Behaviour
         FormattableString.Invariant($"{NamePrefix(animName, time)}{(arg0 ?? emptyArgument).GetHashCode()}");
 
     /// <summary>Receives the clip events.</summary>
-    public void OnAnimEvent(AnimationEvent? animEvent) => eventsMap.GetValueOrDefault(animEvent?.StringParameter ?? "")?.Invoke();
+    public void OnAnimEvent(AnimationEvent? animEvent) =>
+        eventsMap.GetValueOrDefault(animEvent?.StringParameter ?? "")?.Invoke();
 
     /// <summary>Removes every callback on a clip.</summary>
     public void RemoveEvent(string animName) => Remove((_, entry) => entry.animName == animName);

@@ -29,7 +29,9 @@ public sealed class AnimationEventListener : Behaviour
         }
     }
 
-    /// <summary>Receives the clip events whose text is an <see cref="AnimationInfo"/> naming one of this object's clips.</summary>
+    /// <summary>
+    /// Receives the clip events whose text is an <see cref="AnimationInfo"/> naming one of this object's clips.
+    /// </summary>
     public void DoStringAction(string stringParameter)
     {
         if (StringAction is null)

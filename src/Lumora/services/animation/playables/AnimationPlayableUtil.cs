@@ -21,7 +21,10 @@ public static class AnimationPlayableUtil
     }
 
     public static AnimationOutput CreatePlayableOutput(
-        PlayableGraph playableGraph, ClipSwitcher playAnimationPlayable, Animator animator, string name = DefaultOutputName)
+        PlayableGraph playableGraph,
+        ClipSwitcher playAnimationPlayable,
+        Animator animator,
+        string name = DefaultOutputName)
     {
         var output = playableGraph.AddOutput(name, animator);
         output.Source = playAnimationPlayable.scriptPlayable;
@@ -30,5 +33,6 @@ public static class AnimationPlayableUtil
 
     public static void PlayGraph(PlayableGraph playableGraph) => playableGraph.Play();
 
-    public static void PlayAnimation(PlayAnimationPlayable playable, string clipName) => playable.PlayAnimation(clipName);
+    public static void PlayAnimation(PlayAnimationPlayable playable, string clipName) =>
+        playable.PlayAnimation(clipName);
 }

@@ -46,7 +46,9 @@ public abstract class ClipSwitcher : PlayableBehaviour
         return index;
     }
 
-    /// <summary>Plays a clip from its start, from the next frame on. The switch is a cut, whatever the transition time.</summary>
+    /// <summary>
+    /// Plays a clip from its start, from the next frame on. The switch is a cut, whatever the transition time.
+    /// </summary>
     public virtual void PlayAnimation(string clipName, float transitionTime = 0) =>
         requestedIndex = indices.TryGetValue(clipName, out var index) ? index : AddClipPlayable(GetClip(clipName));
 

@@ -94,7 +94,8 @@ public sealed class MainAnimationPlayableController : AnimationPlayableControlle
     public string GetClipNameByLayerName(string layerName) => animNameDic[layerName];
 
     /// <summary>The first layer that plays a clip, or null.</summary>
-    public string? GetLayerNameByClipName(string clipName) => animNameDic.FirstOrDefault(pair => pair.Value == clipName).Key;
+    public string? GetLayerNameByClipName(string clipName) =>
+        animNameDic.FirstOrDefault(pair => pair.Value == clipName).Key;
 
     public string? GetDefaultAnimationLayerName() => animNameDic.Keys.FirstOrDefault();
 

@@ -3,7 +3,9 @@ using Omnir;
 
 namespace Lumora.AnimationPreview;
 
-/// <summary>Plays one of a fixed set of clips at a time, for authoring tools. All of them stay wired to the mixer.</summary>
+/// <summary>
+/// Plays one of a fixed set of clips at a time, for authoring tools. All of them stay wired to the mixer.
+/// </summary>
 public sealed class AnimationPreviewPlayable : ClipSwitcher
 {
     /// <exception cref="ArgumentException">A clip is missing, or two have one name.</exception>

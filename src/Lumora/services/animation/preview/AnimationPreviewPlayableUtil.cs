@@ -10,7 +10,8 @@ public static class AnimationPreviewPlayableUtil
         string name = AnimationPlayableUtil.DefaultGraphName, GraphUpdateMode updateMode = GraphUpdateMode.GameTime) =>
         AnimationPlayableUtil.CreateGraph(name, updateMode);
 
-    public static AnimationPreviewPlayable CreatePlayAnimationPlayable(PlayableGraph playableGraph, AnimationClip[] clips)
+    public static AnimationPreviewPlayable CreatePlayAnimationPlayable(
+        PlayableGraph playableGraph, AnimationClip[] clips)
     {
         var behaviour = new AnimationPreviewPlayable();
         behaviour.Initialize(clips, new ScriptPlayable(behaviour), playableGraph);
@@ -26,5 +27,6 @@ public static class AnimationPreviewPlayableUtil
 
     public static void PlayGraph(PlayableGraph playableGraph) => playableGraph.Play();
 
-    public static void PlayAnimation(AnimationPreviewPlayable playable, string clipName) => playable.PlayAnimation(clipName);
+    public static void PlayAnimation(AnimationPreviewPlayable playable, string clipName) =>
+        playable.PlayAnimation(clipName);
 }

@@ -1,6 +1,8 @@
 namespace Lumora.AnimationPreview;
 
-/// <summary>Which clip each animated object plays for each named layer. Object 0 is the main one, then come its variants.</summary>
+/// <summary>
+/// Which clip each animated object plays for each named layer. Object 0 is the main one, then come its variants.
+/// </summary>
 [Serializable]
 public sealed class AnimationSyncDataAsset
 {

@@ -1,6 +1,8 @@
 namespace Omnir;
 
-/// <summary>A flat shape in its object's XY plane. It belongs to the nearest rigid body at or above it, or stands still.</summary>
+/// <summary>
+/// A flat shape in its object's XY plane. It belongs to the nearest rigid body at or above it, or stands still.
+/// </summary>
 public abstract class Collider2D : ColliderBase
 {
     private Vector2[][]? outlines;
@@ -17,20 +19,24 @@ public abstract class Collider2D : ColliderBase
     /// <summary>The share of its speed that a body keeps in a bounce, from 0 to 1.</summary>
     public float Bounciness { get; set; }
 
-    public Rigidbody2D? AttachedRigidbody => GetComponentInParent<Rigidbody2D>() is { IsActiveAndEnabled: true } body ? body : null;
+    public Rigidbody2D? AttachedRigidbody =>
+        GetComponentInParent<Rigidbody2D>() is { IsActiveAndEnabled: true } body ? body : null;
 
     public override Bounds Bounds
     {
         get
         {
-            var corners = Outlines.SelectMany(outline => outline).Select(corner => Transform.TransformPoint(corner)).ToList();
+            var corners =
+                Outlines.SelectMany(outline => outline).Select(corner => Transform.TransformPoint(corner)).ToList();
             return corners.Count == 0
                 ? new Bounds(Transform.Position, Vector3.Zero)
                 : Bounds.FromCorners(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
         }
     }
 
-    /// <summary>The shape in its object's space; another array whenever it changes. An outline inside another is a hole.</summary>
+    /// <summary>
+    /// The shape in its object's space; another array whenever it changes. An outline inside another is a hole.
+    /// </summary>
     internal Vector2[][] Outlines =>
         outlines ??= [.. Trace().Select(outline => Array.ConvertAll(outline, corner => corner + Offset))];
 
@@ -38,7 +44,8 @@ public abstract class Collider2D : ColliderBase
     internal virtual bool IsClosed => true;
 
     /// <summary>Whether a point of the world lies inside.</summary>
-    public bool OverlapPoint(Vector2 point) => Pick(new Ray(new Vector3(point.X, point.Y, Transform.Position.Z - 1), Vector3.Forward)) is not null;
+    public bool OverlapPoint(Vector2 point) =>
+        Pick(new Ray(new Vector3(point.X, point.Y, Transform.Position.Z - 1), Vector3.Forward)) is not null;
 
     /// <summary>Fills the shape with triangles, in world coordinates, with its holes left open.</summary>
     public Mesh CreateMesh()
@@ -56,7 +63,8 @@ public abstract class Collider2D : ColliderBase
     internal override float? Pick(Ray ray)
     {
         var transform = Transform;
-        var (origin, direction) = (transform.InverseTransformPoint(ray.Origin), transform.InverseTransformVector(ray.Direction));
+        var (origin, direction) =
+            (transform.InverseTransformPoint(ray.Origin), transform.InverseTransformVector(ray.Direction));
         var distance = -origin.Z / direction.Z;
         return distance >= 0 && IsClosed && Encloses(origin + direction * distance) ? distance : null;
     }
@@ -100,7 +108,8 @@ public abstract class Collider2D : ColliderBase
     {
         const int DegreesPerCorner = 10;
         return Enumerable.Range(0, Math.Min(degrees / DegreesPerCorner + 1, 360 / DegreesPerCorner))
-            .Select(corner => center + (Vector2)(Quaternion.Euler(0, 0, from + corner * DegreesPerCorner) * Vector3.Right) * radius);
+            .Select(corner => MathF.SinCos((from + corner * DegreesPerCorner) * Maths.DegreesToRadians))
+            .Select(turn => center + new Vector2(turn.Cos, turn.Sin) * radius);
     }
 
     /// <summary>The outlines, leaving the offset aside.</summary>

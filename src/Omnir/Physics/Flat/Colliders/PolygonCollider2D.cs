@@ -17,7 +17,8 @@ public sealed class PolygonCollider2D : Collider2D
     public int PathCount
     {
         get => paths.Length;
-        set => Reshape(ref paths, [.. Enumerable.Range(0, value).Select(index => paths.ElementAtOrDefault(index) ?? [])]);
+        set =>
+            Reshape(ref paths, [.. Enumerable.Range(0, value).Select(index => paths.ElementAtOrDefault(index) ?? [])]);
     }
 
     public Vector2[] GetPath(int index) => [.. paths[index]];

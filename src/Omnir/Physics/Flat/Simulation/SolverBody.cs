@@ -56,12 +56,15 @@ internal sealed class SolverBody
         Body.FixedRotation = rigidbody.FreezeRotation;
         SetMass(IsDynamic ? rigidbody.Mass : KinematicMass);
         Body.LinearVelocity = ToSolver(rigidbody.Velocity);
-        Body.AngularVelocity = rigidbody.FreezeRotation ? 0 : Finite(rigidbody.AngularVelocity) * Maths.DegreesToRadians;
+        Body.AngularVelocity = rigidbody.FreezeRotation
+            ? 0
+            : Finite(rigidbody.AngularVelocity) * Maths.DegreesToRadians;
         (Body.LinearDamping, Body.AngularDamping) =
             IsDynamic ? (Finite(rigidbody.LinearDamping), Finite(rigidbody.AngularDamping)) : (0, 0);
         if (IsDynamic)
         {
-            Body.ApplyForce(ToSolver(rigidbody.Load.Force + gravity * (rigidbody.GravityScale * rigidbody.Mass)), Body.WorldCenter);
+            Body.ApplyForce(
+                ToSolver(rigidbody.Load.Force + gravity * (rigidbody.GravityScale * rigidbody.Mass)), Body.WorldCenter);
             Body.ApplyTorque(Finite(rigidbody.Load.Torque));
         }
         rigidbody.Load = default;

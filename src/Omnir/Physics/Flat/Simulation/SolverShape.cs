@@ -4,7 +4,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Omnir;
 
-/// <summary>The solver's fixtures for one collider, made anew when its shape or its place in the body changes.</summary>
+/// <summary>
+/// The solver's fixtures for one collider, made anew when its shape or its place in the body changes.
+/// </summary>
 internal sealed class SolverShape
 {
     // Slivers below this would be rejected by the solver, and nothing could touch them alone.
@@ -28,7 +30,9 @@ internal sealed class SolverShape
 
     private Matrix4x4 PresentMatrix => Body.WorldToBody * Collider.Transform.Matrix;
 
-    /// <summary>Whether the fixtures are still right for the collider, given the rigid body it has now, if any.</summary>
+    /// <summary>
+    /// Whether the fixtures are still right for the collider, given the rigid body it has now, if any.
+    /// </summary>
     public bool Fits(SolverBody? attached)
     {
         if ((attached is null ? Body.Rigidbody is not null : attached != Body) || outlines != Collider.Outlines)
@@ -67,13 +71,16 @@ internal sealed class SolverShape
 
     private IEnumerable<Shape> Shapes()
     {
-        var placed = outlines.Select(outline => Array.ConvertAll(outline, corner => (Vector2)toBody.MultiplyPoint(corner)));
+        var placed =
+            outlines.Select(outline => Array.ConvertAll(outline, corner => (Vector2)toBody.MultiplyPoint(corner)));
         switch (Collider)
         {
             case CircleCollider2D circle:
                 Vector2 center = toBody.MultiplyPoint(circle.Offset);
                 var radius = placed.Single().Max(corner => Vector2.Distance(corner, center));
-                return radius > SmallestSize ? [new CircleShape(radius, 1) { Position = SolverBody.ToSolver(center) }] : [];
+                return radius > SmallestSize
+                    ? [new CircleShape(radius, 1) { Position = SolverBody.ToSolver(center) }]
+                    : [];
             case EdgeCollider2D:
                 return placed.SelectMany(line => line.Zip(line.Skip(1)))
                     .Where(edge => Vector2.Distance(edge.First, edge.Second) > SmallestSize)

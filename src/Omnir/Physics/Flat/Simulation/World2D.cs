@@ -45,7 +45,8 @@ internal sealed class World2D : EngineSystem
         {
             if (own.IsTrigger || other.IsTrigger)
             {
-                Handlers<ITrigger2DHandler>.Call(target, (phase, other), static (handler, e) => handler.OnTrigger2D(e.phase, e.other));
+                Handlers<ITrigger2DHandler>.Call(
+                    target, (phase, other), static (handler, e) => handler.OnTrigger2D(e.phase, e.other));
             }
             else
             {
@@ -101,7 +102,8 @@ internal sealed class World2D : EngineSystem
             if (shape?.Fits(body) != true)
             {
                 shape?.Remove();
-                shapes.SetAt(index, shape = new SolverShape(collider, body ?? new SolverBody(world, collider.Owner, null)));
+                shapes.SetAt(
+                    index, shape = new SolverShape(collider, body ?? new SolverBody(world, collider.Owner, null)));
             }
             shape.CopyIn();
         }
