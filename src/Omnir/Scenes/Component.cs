@@ -73,6 +73,16 @@ public abstract class Component : EngineObject
     public Component[] GetComponentsInParent(Type type, bool includeInactive = false) =>
         SceneObject.GetComponentsInParent(type, includeInactive);
 
+    /// <summary>Takes over from a component of the same type whatever a copy of its object would carry.</summary>
+    public void CopySettingsFrom(Component original)
+    {
+        if (original.GetType() != GetType())
+        {
+            throw new ArgumentException($"{original} is not a {GetType().Name}.", nameof(original));
+        }
+        new ObjectCopier().CopyMembers(original, this);
+    }
+
     internal static Component Create(Type type, SceneObject owner)
     {
         if (!type.IsSubclassOf(typeof(Component)) || type.IsAbstract)

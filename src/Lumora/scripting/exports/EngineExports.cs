@@ -172,6 +172,7 @@ public static class EngineExports
         typeof(CapsuleCollider2D),
         typeof(EdgeCollider2D),
         typeof(PolygonCollider2D),
+        typeof(PhysicsMaterial2D),
         typeof(Rigidbody2D),
         typeof(RaycastHit2D),
         typeof(Collision2D),

@@ -9,6 +9,7 @@ internal sealed class GizmoSystem : EngineSystem, IOverlay
 
     private readonly bool isShown = Application.IsDevelopment && Graphics.HasDevice;
     private readonly List<(Vector3 From, Vector3 To, Color Color)> lines = [];
+    private readonly List<(Vector3 Center, Texture Picture, Color Color)> icons = [];
 
     public GizmoSystem()
     {
@@ -34,6 +35,14 @@ internal sealed class GizmoSystem : EngineSystem, IOverlay
         }
     }
 
+    public void Add(Vector3 center, Texture? icon)
+    {
+        if (isShown && icon is not null)
+        {
+            icons.Add((center, icon, Color));
+        }
+    }
+
     public void DrawOverlay(DrawBatch batch)
     {
         if (Camera.Main is { } camera)
@@ -42,8 +51,16 @@ internal sealed class GizmoSystem : EngineSystem, IOverlay
             {
                 AddLine(batch, camera.WorldToScreenPoint(from), camera.WorldToScreenPoint(to), color);
             }
+            foreach (var (center, picture, color) in icons)
+            {
+                var point = camera.WorldToScreenPoint(center);
+                var (width, height) = (picture.Width, picture.Height);
+                batch.Use(picture);
+                batch.AddRect(new Rect(point.X - width / 2f, point.Y - height / 2f, width, height), color);
+            }
         }
         lines.Clear();
+        icons.Clear();
     }
 
     private static void AddLine(DrawBatch batch, Vector3 from, Vector3 to, Color32 color)

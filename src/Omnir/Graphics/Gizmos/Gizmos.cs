@@ -26,6 +26,9 @@ public static class Gizmos
 
     public static void DrawLine(Vector3 from, Vector3 to, Color color) => System.Add(from, to, color);
 
+    /// <summary>Shows a built-in picture, tinted, at its own size in pixels. An unknown name shows nothing.</summary>
+    public static void DrawIcon(Vector3 center, string name) => System.Add(center, Resources.Load<Texture2D>(name));
+
     /// <summary>Outlines a circle that faces along z.</summary>
     public static void DrawCircle(Vector3 center, float radius)
     {

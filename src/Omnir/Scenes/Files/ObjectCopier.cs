@@ -54,7 +54,7 @@ internal sealed class ObjectCopier
         return copy;
     }
 
-    private object CopyMembers(object original, object copy)
+    public object CopyMembers(object original, object copy)
     {
         foreach (var member in DataMember.Of(original.GetType()).Where(each => each.IsCopied && CanCopy(each.Type)))
         {
