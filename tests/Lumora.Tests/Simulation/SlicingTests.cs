@@ -1,0 +1,131 @@
+using Lumora.Modules.External.Fluvia;
+using Lumora.Modules.External.MathLib;
+using Lumora.Modules.External.Slice2D;
+using Lumora.Testing;
+using Omnir;
+using static Lumora.Tests.Simulation.PhysicsScenes;
+
+namespace Lumora.Tests.Simulation;
+
+public sealed class SlicingTests : IDisposable
+{
+    private readonly TestEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    /// <summary>Each case cuts a square from -4 to 4 with rectangles, and lists the areas of what remains.</summary>
+    [Theory]
+    [InlineData("misses", new float[] { 5, 5, 6, 6 }, false, new float[] { 64 })]
+    [InlineData("covers", new float[] { -5, -5, 5, 5 }, false, new float[0])]
+    [InlineData("bites", new float[] { 3, 3, 5, 5 }, true, new float[] { 63 })]
+    [InlineData("parts", new float[] { -2, -5, -1, 5 }, true, new float[] { 16, 40 })]
+    [InlineData("leaves a crumb", new float[] { -3.99f, -5, 5, 5 }, false, new float[0])]
+    [InlineData("punches", new float[] { -1, -1, 1, 1 }, true, new float[] { 60 })]
+    [InlineData("punches too little", new float[] { 0, 0, 0.4f, 0.4f }, true, new float[] { 64 })]
+    [InlineData("falls in a hole", new float[] { -2, -2, 2, 2, -1, -1, 1, 1 }, true, new float[] { 48 })]
+    [InlineData("swallows a hole", new float[] { -1, -1, 1, 1, -2, -2, 2, 2 }, true, new float[] { 48 })]
+    [InlineData("widens a hole", new float[] { -1, -1, 1, 1, 0, 0, 2, 2 }, true, new float[] { 57 })]
+    [InlineData("opens a hole", new float[] { -1, -1, 1, 1, 0, 0, 0.5f, 5 }, true, new float[] { 58.5f })]
+    [InlineData("hands a hole on", new float[] { 1, 1, 3, 3, -2, -5, -1, 5 }, true, new float[] { 16, 36 })]
+    [InlineData("encircles an island", new float[]
+    {
+        -3, -2.5f, -2, 2.5f, -2.5f, -3, 2.5f, -2, 2, -2.5f, 3, 2.5f, -2.5f, 2, 2.5f, 3,
+    }, true, new float[] { 16, 29 })]
+    [InlineData("opens a hole twice", new float[]
+    {
+        -3, -2.5f, -2, 2.5f, -2.5f, -3, 2.5f, -2, 2, -2.5f, 3, 2.5f, -2.5f, 2, 2.5f, 5,
+    }, true, new float[] { 16, 24 })]
+    public void A_cut_leaves_the_right_bodies(string what, float[] rectangles, bool isRebuilt, float[] areas)
+    {
+        Open();
+        var results = new List<bool>();
+
+        foreach (var cut in rectangles.Chunk(4))
+        {
+            results.Add(Cut(Rectangle(cut[0], cut[1], cut[2], cut[3])));
+            engine.Step();
+        }
+
+        var slicers = EngineObject.FindObjectsOfType<BodySlicer>();
+        Assert.True(isRebuilt == results[^1], what);
+        Assert.Equal(areas, slicers.Select(ChainArea).Order(), (a, b) => MathF.Abs(a - b) < 0.01f);
+        Assert.All(slicers, slicer => Assert.Equal(ChainArea(slicer), MeshArea(slicer), 0.01f));
+        Assert.Empty(engine.Log.Errors);
+    }
+
+    [Fact]
+    public void A_piece_keeps_the_place_scale_and_components_of_its_body_and_can_be_cut_again()
+    {
+        Open("'position': [10, 0], 'scale': [2, 0.5], 'rotation': 180,");
+        var earth = SceneObject.Find("Earth")!;
+        earth.AddComponent<FvTarget>().Vert = Vector3.One;
+        earth.AddComponent<FvTarget>().Enabled = false;
+
+        Cut(Rectangle(9, -9, 11, 9));
+        engine.Step();
+
+        var renderers = EngineObject.FindObjectsOfType<MeshRenderer>().OrderBy(look => look.Bounds.Min.X).ToList();
+        AssertNear(new(2, -2), renderers[0].Bounds.Min);
+        AssertNear(new(18, 2), renderers[1].Bounds.Max);
+        var piece = renderers.Single(renderer => renderer.SceneObject != earth);
+        Assert.Equal(("Earth", earth.Layer, 3), (piece.Name, piece.SceneObject.Layer, piece.SortingOrder));
+        Assert.Same(Find<BodySlicer>("Earth").mainTexture, piece.Material.MainTexture);
+        var marks = piece.GetComponents<FvTarget>();
+        Assert.Equal([(1, true), (0, false)], marks.Select(mark => (mark.Vert.X, mark.Enabled)));
+
+        Cut(Rectangle(0, -9, 20, 9));
+        Assert.Empty(EngineObject.FindObjectsOfType<BodySlicer>());
+    }
+
+    [Fact]
+    public void A_body_falls_into_the_shaft_that_is_dug_under_it()
+    {
+        Open(others: ", " + Body("Crate", "'position': [0, 4.3]"));
+        engine.StepFor(2);
+
+        Cut(Rectangle(-1, 1, 1, 5));
+        engine.StepFor(2);
+
+        AssertNear(new(0, 1.25f), PositionOf("Crate"));
+    }
+
+    [Fact]
+    public void Other_layers_destroyed_slicers_and_malformed_cuts_are_left_alone()
+    {
+        Open();
+        var (manager, bite) = (Find<SliceManager>("Knife"), Rectangle(3, 3, 5, 5));
+
+        Assert.False(manager.Slice(bite, ~LayerMask.GetMask("Water")));
+        Assert.False(Cut([]));
+        Assert.False(Cut([new(0, 0), new(9, 1), new(float.NaN, 2)]));
+        Assert.False(Cut([new(0, 0), new(9, 3), new(9, 0), new(0, 1)]));
+        Assert.Equal(64, ChainArea(Find<BodySlicer>("Earth")));
+        Assert.True(manager.Slice(bite, LayerMask.GetMask("Water")));
+
+        EngineObject.DestroyImmediate(SceneObject.Find("Earth"));
+        Assert.False(Cut(Rectangle(-1, -1, 1, 1)));
+        Assert.Empty(engine.Log.Errors);
+    }
+
+    private static bool Cut(List<Vector3> polygon) => Find<SliceManager>("Knife").Slice(polygon, "Water");
+
+    private static float ChainArea(BodySlicer slicer) =>
+        slicer.fixtures.Select((chain, i) => Geometric.PolyArea(chain.GetPoints()) * (i == 0 ? 1 : -1)).Sum();
+
+    private static float MeshArea(BodySlicer slicer) => slicer.GetComponent<MeshFilter>()!.SharedMesh is { } mesh
+        ? mesh.Triangles.Chunk(3).Sum(corners => Geometric.PolyArea([.. corners.Select(i => mesh.Vertices[i])]))
+        : 0;
+
+    private void Open(string place = "", string others = "")
+    {
+        engine.Open($$"""
+            { 'name': 'Knife', 'components': [ { 'type': 'Slice.SliceManager' } ] },
+            { 'name': 'Earth', 'layer': 'Water', {{place}} 'components': [
+              { 'type': 'Fv.FvBody' },
+              { 'type': 'Fv.FvFixtureChainShape', 'pointsList': [[-4,-4],[4,-4],[4,4],[-4,4]] },
+              { 'type': 'Omnir.MeshFilter' }, { 'type': 'Omnir.MeshRenderer', 'SortingOrder': 3 },
+              { 'type': 'Slice.BodySlicer', 'mainTexture': 'earth.png' } ] } {{others}}
+            """);
+        engine.Step();
+    }
+}
