@@ -47,7 +47,8 @@ public sealed class SceneInit : Behaviour
     public static bool hasAd { get; set; }
 
     /// <summary>The entry scene of the configured module; null while that module is not loaded.</summary>
-    public static string? EntryScene => SubAppSystem.GetSubApp(LMEngineUtility.ConfiguredModule)?.entry?.resKey;
+    public static string? EntryScene => (SubAppSystem.GetSubApp(LMEngineUtility.ConfiguredModule)
+        ?? SubAppSystem.GetSubApp(LMEngineUtility.ModuleId))?.entry?.resKey;
 
     /// <summary>Whether the active scene is the configured module's entry scene.</summary>
     public static bool IsEntryScene =>
