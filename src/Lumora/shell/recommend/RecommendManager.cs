@@ -22,6 +22,9 @@ public sealed class RecommendManager : Singleton<RecommendManager>
     private string loadGameParams = "{}";
     private string? curSubName;
 
+    /// <summary>Whether a sub-package that the host named is running, so that its scripts know to announce it.</summary>
+    public bool IsRunSubRecommend => Global.IsRunSubRecommend;
+
     /// <summary>Loads the sub-package that a "LoadGame" payload names, and enters its scene.</summary>
     public async Task LoadGameAsync(string data)
     {
