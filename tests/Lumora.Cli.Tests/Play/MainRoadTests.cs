@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using GameEngine.Framework;
 using Lumora.Testing;
@@ -45,5 +46,5 @@ public sealed class MainRoadTests : IDisposable
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)
         .Where(entry => (string?)entry["key"] == "gameStatus")
-        .Select(entry => (GameStatus)int.Parse((string)entry["value"]!, System.Globalization.CultureInfo.InvariantCulture))];
+        .Select(entry => (GameStatus)int.Parse((string)entry["value"]!, CultureInfo.InvariantCulture))];
 }

@@ -3,7 +3,7 @@ using Omnir;
 
 namespace Lumora.App;
 
-/// <summary>In debug builds, a red strip where the host's banner ad would be, so that layouts leave room for it.</summary>
+/// <summary>In debug builds, a red strip where the host's banner would be, so that layouts leave room for it.</summary>
 public sealed class FalseBannerAdHelper(bool isDebug)
 {
     private const string StateEvent = "BANNER_SHOW_FALSE";

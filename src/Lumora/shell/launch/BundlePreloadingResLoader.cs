@@ -7,7 +7,7 @@ using Vexo.LuaBundle;
 
 namespace Lumora.Framework.Launcher;
 
-/// <summary>Prepares a packaged or installed module: catalogues, script stores, cached scripts, a fresh Lua host.</summary>
+/// <summary>Prepares a packaged or installed module: catalogues, script stores, cached scripts, fresh Lua.</summary>
 public sealed class BundlePreloadingResLoader : ISubAppResPreloader
 {
     private static readonly ILog Log = LogManager.GetLogger(typeof(BundlePreloadingResLoader));
