@@ -3,7 +3,7 @@ using Lumora.Testing;
 
 namespace Lumora.Benchmarks;
 
-/// <summary>From starting the process to the menu's first frame, against a bare SDL and GL program's first frame.</summary>
+/// <summary>From the start of the process to the menu's first frame, against a bare SDL and GL program.</summary>
 internal sealed class StartupBenchmark : IBenchmark
 {
     private const int Runs = 7;

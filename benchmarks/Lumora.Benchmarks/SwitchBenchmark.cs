@@ -36,7 +36,8 @@ internal sealed class SwitchBenchmark : IBenchmark
         // The rig keeps every log line, which would pass for growth of the app's own.
         engine.Log.Dispose();
         var errors = 0;
-        EngineLog.MessageReceivedOnAnyThread += (_, _, type) => errors += type is LogType.Error or LogType.Exception ? 1 : 0;
+        EngineLog.MessageReceivedOnAnyThread +=
+            (_, _, type) => errors += type is LogType.Error or LogType.Exception ? 1 : 0;
 
         var (frames, times) = (new List<double>(), new List<double>());
         var settled = default(Resources);
@@ -74,7 +75,8 @@ internal sealed class SwitchBenchmark : IBenchmark
         var source = Path.Join(Repository.Root, "content");
         foreach (var scripts in new[] { "Framework", "Common" })
         {
-            foreach (var file in Directory.EnumerateFiles(Path.Join(source, scripts), "*.lua", SearchOption.AllDirectories))
+            var scriptFiles = Directory.EnumerateFiles(Path.Join(source, scripts), "*.lua", SearchOption.AllDirectories);
+            foreach (var file in scriptFiles)
             {
                 var copy = folder["content/" + Path.GetRelativePath(source, file)];
                 Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
@@ -87,7 +89,8 @@ internal sealed class SwitchBenchmark : IBenchmark
         foreach (var module in new[] { First, Second })
         {
             var scene = $"Assets/MainGame/{module}/{module}.scene";
-            folder.Write($"content/{module}/entries.json", $$"""[ { "label": "{{module}}", "resKey": "{{scene}}" } ]""");
+            var entries = $$"""[ { "label": "{{module}}", "resKey": "{{scene}}" } ]""";
+            folder.Write($"content/{module}/entries.json", entries);
             folder.Write($"content/{module}/Assets/MainGame/{module}/Art/face.png", TestModule.Png(64, 64));
             folder.Write($"content/{module}/{scene}", $$"""
                 { "objects": [
