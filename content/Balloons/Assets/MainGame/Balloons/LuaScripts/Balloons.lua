@@ -6,11 +6,13 @@ local Balloons = Class("Balloons")
 local TOP = 4       -- a balloon above this has floated away
 local BOTTOM = -3.2 -- where balloons start, behind the tray
 local REACH = 0.45  -- how far from a balloon's middle a tap still pops it, in units of its size
+local LANES = 9     -- balloons start in one of these columns, from -4 to 4
 
 function Balloons:start()
   self.camera = Omnir.Camera.Main
   self.flying = {}
   self.untilNext = 0
+  self.lane = 0
   self.popped = 0
   self.step = function() self:update() end
   self.gameObject:HandleUpdateEvent(self.step)
@@ -42,8 +44,15 @@ function Balloons:launch()
   local look = balloon:AddComponent(Omnir.SpriteRenderer)
   look.Sprite = self.looks[math.random(0, #self.looks - 1)]
   balloon.Transform.LocalScale = Omnir.Vector3(self.size, self.size, 1)
-  balloon.Transform:SetXY(math.random() * 8 - 4, BOTTOM)
+  balloon.Transform:SetXY(self:nextLane() - (LANES - 1) / 2, BOTTOM)
   table.insert(self.flying, balloon)
+end
+
+-- Any column but the last balloon's, so that they never queue up in one.
+function Balloons:nextLane()
+  local lane = math.random(0, LANES - 2)
+  self.lane = lane >= self.lane and lane + 1 or lane
+  return self.lane
 end
 
 -- Pops the nearest balloon under the tap, the one in front when two overlap.
