@@ -73,7 +73,7 @@ function Paint:press(point, screen)
       self.last = point
     end
   elseif inside(self.pondBox, point) then
-    self.pond:DoTouch(Omnir.Vector2(screen.X, screen.Y), 512, 14)
+    self.pond:DoTouch(Omnir.Vector2(screen.X, screen.Y), 900, 40)
   else
     for index = 0, #self.paints - 1 do
       if near(self.paints[index], point) then
@@ -86,7 +86,7 @@ end
 -- A finger that moves paints a smooth line: dabs close enough together to join, however fast it goes.
 function Paint:drag(point, screen)
   if inside(self.pondBox, point) then
-    self.pond:DoTouch(Omnir.Vector2(screen.X, screen.Y), 96, 10)
+    self.pond:DoTouch(Omnir.Vector2(screen.X, screen.Y), 160, 24)
   end
   if not self.last or self.stamping then
     return
