@@ -34,7 +34,8 @@ internal sealed class EffectsBenchmark : IBenchmark
         brush.SetActive(false);
         var plain = SmallSpriteCalls(engine, inAtlas: false);
         var gathered = SmallSpriteCalls(engine, inAtlas: true);
-        yield return Figure.AtMost($"{SmallSprites} small sprites, draw calls without an atlas", plain, "", SmallSprites);
+        yield return Figure.AtMost(
+            $"{SmallSprites} small sprites, draw calls without an atlas", plain, "", SmallSprites);
         yield return Figure.AtMost($"{SmallSprites} small sprites, draw calls in an atlas", gathered, "", 1);
         yield return Figure.AtMost("Errors logged", engine.Log.Errors.Count, "", 0);
 

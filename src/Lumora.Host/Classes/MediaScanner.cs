@@ -1,6 +1,6 @@
 namespace Lumora.Host.Classes;
 
-/// <summary>Puts pictures that the app saved into the user's pictures folder, where a phone's gallery would list them.</summary>
+/// <summary>Puts pictures that the app offers to the gallery into the user's pictures folder.</summary>
 internal static class MediaScanner
 {
     public const string ClassName = "android.media.MediaScannerConnection";
@@ -8,14 +8,15 @@ internal static class MediaScanner
     private static readonly string[] PictureExtensions = [".png", ".jpg", ".jpeg"];
 
     /// <summary>The user's pictures folder, as the desktop names it.</summary>
-    public static string UserFolder => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } named
+    public static string UserFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } named
         ? named
         : Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
 
     public static HostClass Create(string folder) =>
         new HostClass(ClassName).With("scanFile", (string[] paths) => Scan(folder, paths));
 
-    /// <summary>Copies each picture into the folder under its own name, or a numbered one beside a different file.</summary>
+    /// <summary>Copies each picture into the folder under its own name, numbered when that is taken.</summary>
     /// <exception cref="ArgumentException">A path is not a picture.</exception>
     /// <exception cref="FileNotFoundException">A picture does not exist.</exception>
     public static void Scan(string folder, string[] paths)
@@ -24,7 +25,8 @@ internal static class MediaScanner
         {
             if (!PictureExtensions.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase))
             {
-                throw new ArgumentException($"\"{path}\" is not a PNG or JPG picture, so it is not added to the pictures.");
+                throw new ArgumentException(
+                    $"\"{path}\" is not a PNG or JPG picture, so it is not added to the pictures.");
             }
             if (!File.Exists(path))
             {

@@ -29,7 +29,8 @@ public sealed class CaptureTests : IDisposable
         engine.StepUntil(() => heard.Count == 2);
 
         Assert.True(heard[1].Frame - heard[0].Frame >= 2, "The second thumbnail ran beside the first.");
-        Assert.All(heard, entry => Assert.StartsWith(SceneObjectShotTool.SavePath, entry.Path, StringComparison.Ordinal));
+        Assert.All(
+            heard, entry => Assert.StartsWith(SceneObjectShotTool.SavePath, entry.Path, StringComparison.Ordinal));
         Assert.Matches(@"Right_\d{17}\.png$", heard[1].Path);
         Assert.Equal((0, 0), (left.Layer, right.SceneObject.Layer));
 
@@ -48,7 +49,8 @@ public sealed class CaptureTests : IDisposable
         Assert.Equal([null, null], heard);
         Assert.Contains(engine.Log.Errors, line => line.Contains("Renderer", StringComparison.Ordinal));
         Assert.Throws<ArgumentNullException>(() => SceneObjectShotTool.CaptureImage(null!, null, "", 8, 8));
-        Assert.Throws<ArgumentException>(() => SceneObjectShotTool.CaptureImage(new SceneObject("Big"), null, "", 0, 8));
+        Assert.Throws<ArgumentException>(
+            () => SceneObjectShotTool.CaptureImage(new SceneObject("Big"), null, "", 0, 8));
     }
 
     [Fact]
@@ -59,13 +61,15 @@ public sealed class CaptureTests : IDisposable
         corner.Transform.Position = new Vector3(-4.5f, -4.5f, -1);
         corner.Transform.LocalScale = new Vector3(2, 2, 1);
 
-        var (full, alone) = (Path.Join(engine.Folder.Path, "full.png"), Path.Join(engine.Folder.Path, "a", "alone.png"));
+        var full = Path.Join(engine.Folder.Path, "full.png");
+        var alone = Path.Join(engine.Folder.Path, "a", "alone.png");
         var heard = new List<string?>();
         Screenshot.ShotFullScene(full, heard.Add);
         Screenshot.ShotGo(alone, corner.SceneObject, heard.Add);
         engine.StepUntil(() => heard.Count == 2);
         Assert.Equal([alone, full], heard);
-        Pictures.Load(full).AssertShows((2, 2, Color.Red), (12, 2, Color.Green), (2, 12, Color.Blue), (50, 50, Color.Blue));
+        Pictures.Load(full).AssertShows(
+            (2, 2, Color.Red), (12, 2, Color.Green), (2, 12, Color.Blue), (50, 50, Color.Blue));
 
         // The corner square reaches 5 pixels beyond the left and bottom edges, so 15 x 15 of it remain.
         Assert.Equal(new Rect(0, 0, 15, 15), Screenshot.GetBoundsRect(corner.SceneObject, 10));
@@ -92,7 +96,8 @@ public sealed class CaptureTests : IDisposable
         Assert.Throws<ArgumentException>(() => RenderCameraTool.CreateRender(camera, 0, 32, 0, 0));
     }
 
-    private static SceneObject Square(string name, float x, Color color) => Square(name, x, Pictures.Solid(color)).SceneObject;
+    private static SceneObject Square(string name, float x, Color color) =>
+        Square(name, x, Pictures.Solid(color)).SceneObject;
 
     private static SpriteRenderer Square(string name, float x, Texture2D picture)
     {

@@ -6,7 +6,8 @@ internal sealed class PaintArt : IModuleArt
     private const string Heart = "M0 34 C-30 14 -44 -2 -44 -18 C-44 -34 -32 -42 -21 -42 C-10 -42 -3 -35 0 -27 "
         + "C3 -35 10 -42 21 -42 C32 -42 44 -34 44 -18 C44 -2 30 14 0 34 Z";
 
-    private const string Blob = "M-4 -27 C14 -30 29 -18 27 -2 C26 12 19 27 2 27 C-14 28 -28 17 -27 1 C-27 -14 -19 -25 -4 -27 Z";
+    private const string Blob =
+        "M-4 -27 C14 -30 29 -18 27 -2 C26 12 19 27 2 27 C-14 28 -28 17 -27 1 C-27 -14 -19 -25 -4 -27 Z";
 
     public string Module => "Paint";
 

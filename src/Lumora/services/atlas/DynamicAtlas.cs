@@ -40,7 +40,7 @@ public sealed class DynamicAtlas
         return page;
     }
 
-    /// <summary>Places a picture, or counts one more user of it, and hands its page and rectangle to the callback.</summary>
+    /// <summary>Places a picture, or counts one more user of it, and tells the callback its page and place.</summary>
     /// <exception cref="ArgumentException">The picture is not a <see cref="Texture2D"/>.</exception>
     public void SetTexture(Texture? texture, OnCallBackTexRect? callBack)
     {
@@ -107,7 +107,7 @@ public sealed class DynamicAtlas
         Pools.ReleaseSaveTextureData(data);
     }
 
-    /// <summary>Disposes every page and forgets every picture; new pictures go to new pages after the old ones.</summary>
+    /// <summary>Disposes every page and forgets every picture; new ones go to new pages after the old.</summary>
     public void Clear()
     {
         foreach (var page in m_PageList)
@@ -158,7 +158,7 @@ public sealed class DynamicAtlas
         }
     }
 
-    /// <summary>Chooses a spot for a picture, on a new page when no page has one, and takes it from the free list.</summary>
+    /// <summary>Chooses a spot for a picture, on a new page if need be, and takes it from the free list.</summary>
     public IntegerRectangle? InsertArea(int width, int height, out int index)
     {
         DynamicAtlasPage? chosen = null;

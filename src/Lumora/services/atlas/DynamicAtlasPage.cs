@@ -33,7 +33,7 @@ public sealed class DynamicAtlasPage
 
     public int m_Height { get; }
 
-    /// <summary>Copies a whole picture on the graphics device, with its lower-left corner at a point of the page.</summary>
+    /// <summary>Copies a whole picture on the graphics device, its lower-left corner at a point of the page.</summary>
     public void AddTexture(int posX, int posY, Texture srcTex) => Graphics.CopyTexture(srcTex, m_Texture, posX, posY);
 
     /// <summary>Makes a rectangle of the page transparent; the rest of the page keeps its pictures.</summary>

@@ -64,7 +64,8 @@ public sealed class DynamicSprite : Behaviour
         }
         SetGroup(atlasGroup);
         // The whole texture goes into the atlas, so the pivot is measured on the texture.
-        po = new Vector2((sprite.Rect.X + sprite.Pivot.X) / texture.Width, (sprite.Rect.Y + sprite.Pivot.Y) / texture.Height);
+        po = new Vector2(
+            (sprite.Rect.X + sprite.Pivot.X) / texture.Width, (sprite.Rect.Y + sprite.Pivot.Y) / texture.Height);
         m_SpriteName = texture.Name;
         m_Atlas!.SetTexture(texture, onGetImage);
     }
@@ -144,7 +145,8 @@ public sealed class DynamicSprite : Behaviour
         }
         if (m_DefaultSprite is { IsDestroyed: false } original)
         {
-            newSprite = Sprite.Create(tex, rect, po, original.PixelsPerUnit, 0, SpriteMeshType.FullRect, original.Border);
+            newSprite = Sprite.Create(
+                tex, rect, po, original.PixelsPerUnit, 0, SpriteMeshType.FullRect, original.Border);
         }
         else
         {

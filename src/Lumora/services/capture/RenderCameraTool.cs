@@ -48,7 +48,7 @@ public sealed class RenderCameraTool
         return tool;
     }
 
-    /// <exception cref="ArgumentException">The size or the format is not one that a render texture can have.</exception>
+    /// <exception cref="ArgumentException">No render texture can have that size or format.</exception>
     public void AddRenderTex(Camera camera, int width, int height, int depth, int format)
     {
         ArgumentNullException.ThrowIfNull(camera);
@@ -69,7 +69,8 @@ public sealed class RenderCameraTool
     }
 
     /// <summary>The PNG of what the camera last drew.</summary>
-    public byte[] GetBytes() => GetBytes(renderTexture ?? throw new InvalidOperationException("The tool has no texture."));
+    public byte[] GetBytes() =>
+        GetBytes(renderTexture ?? throw new InvalidOperationException("The tool has no texture."));
 
     /// <summary>The PNG of a render texture.</summary>
     public static byte[] GetBytes(RenderTexture texture)

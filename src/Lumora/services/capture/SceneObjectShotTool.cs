@@ -20,7 +20,7 @@ public static class SceneObjectShotTool
     private static Camera? shotCamera;
     private static bool isCapturing;
 
-    /// <summary>The camera that sees only the thumbnail layer. It stays disabled and draws only when asked to.</summary>
+    /// <summary>The camera that sees only the thumbnail layer. It stays disabled, and draws when asked to.</summary>
     public static Camera ShotCamera
     {
         get

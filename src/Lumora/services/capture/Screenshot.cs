@@ -16,7 +16,7 @@ public static class Screenshot
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(Screenshot));
 
-    /// <summary>Saves the whole screen at the end of this frame; the callback gets the path, or null on failure.</summary>
+    /// <summary>Saves the whole screen at the end of the frame; the callback gets the path, or null.</summary>
     public static void ShotFullScene(string filePath, Action<string?>? callback) =>
         RoutineTool.Instance.StartRoutine(ShootScreen(filePath, callback));
 

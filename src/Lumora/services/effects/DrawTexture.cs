@@ -3,7 +3,7 @@ using Omnir.Lua;
 
 namespace Lumora.Modules.Effect;
 
-/// <summary>Turns a sprite into a surface that scripts paint on by stamping the sprites of other objects into it.</summary>
+/// <summary>Turns a sprite into a surface that scripts paint on by stamping other objects' sprites into it.</summary>
 [LuaExport]
 [RequiresComponent(typeof(SpriteRenderer))]
 public sealed class DrawTexture : Behaviour

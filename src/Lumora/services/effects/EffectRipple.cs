@@ -3,7 +3,7 @@ using Omnir.Lua;
 
 namespace Lumora.Modules.Effect;
 
-/// <summary>Shows a picture on a grid whose texture coordinates a damped wave bends, so that touches ripple it.</summary>
+/// <summary>Shows a picture on a grid whose texture coordinates a damped wave bends, so touches ripple it.</summary>
 [LuaExport]
 [RequiresComponent(typeof(MeshFilter))]
 [RequiresComponent(typeof(MeshRenderer))]

@@ -17,7 +17,7 @@ public sealed class MeshSprite : Behaviour
 
     public Texture? texture { get; set; }
 
-    /// <summary>Whether the grid is built from the sizes when the object wakes, or taken from the stored arrays.</summary>
+    /// <summary>Whether the grid is built from the sizes when the object wakes, or taken from the arrays.</summary>
     public MeshSpriteType meshSpriteType { get; set; } = MeshSpriteType.Mesh;
 
     /// <summary>The vertices across, at least 2.</summary>

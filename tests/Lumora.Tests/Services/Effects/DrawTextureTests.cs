@@ -4,7 +4,7 @@ using Omnir;
 
 namespace Lumora.Tests.Services.Effects;
 
-/// <summary>A 100 x 100 screen at one pixel a unit, filled by a drawing of 1 x 1 units scaled up a hundred times.</summary>
+/// <summary>A 100 x 100 screen at one pixel a unit, filled by a drawing of 1 x 1 units scaled a hundredfold.</summary>
 public sealed class DrawTextureTests : IDisposable
 {
     private readonly TestEngine engine = TestEngine.WithWindow(100, 100);

@@ -92,7 +92,8 @@ public sealed class DynamicAtlasTests : IDisposable
             foreach (var (page, rect) in placed)
             {
                 Assert.True(rect is { XMin: >= 0, YMin: >= 0, XMax: <= 512, YMax: <= 512 }, $"{rect} is off its page.");
-                Assert.DoesNotContain(placed, other => other.Page == page && other.Rect != rect && other.Rect.Overlaps(rect));
+                Assert.DoesNotContain(
+                    placed, other => other.Page == page && other.Rect != rect && other.Rect.Overlaps(rect));
             }
             atlas.Clear();
         }, iter: 200, threads: 1);
