@@ -12,6 +12,9 @@ public sealed class EffectRipple : Behaviour
     /// <summary>The time between two steps of the wave: 45 a second.</summary>
     public const float StepTime = 1 / 45f;
 
+    /// <summary>The most nodes that a grid may have.</summary>
+    public const int MaxNodes = 1 << 20;
+
     /// <summary>How far a texture coordinate moves for one unit of wave height.</summary>
     private const float TexCoordPerHeight = 1 / 1048f;
 
@@ -64,7 +67,7 @@ public sealed class EffectRipple : Behaviour
     }
 
     /// <summary>Builds a new grid over the texture, with calm water.</summary>
-    /// <exception cref="ArgumentException">The cell size or the scale is not above 0.</exception>
+    /// <exception cref="ArgumentException">The cell size or the scale is not above 0, or cells are too many.</exception>
     public void SetMeshData(Vector2? anchorPoint = null)
     {
         if (texture is not { IsDestroyed: false } picture || material is null)
@@ -76,9 +79,16 @@ public sealed class EffectRipple : Behaviour
             throw new ArgumentException(
                 $"A ripple needs a grid size and a texture scale above 0, not {gridSize} and {textureScale}.");
         }
+        var rows = MathF.Ceiling(picture.Height / gridSize) + 1;
+        var columns = MathF.Ceiling(picture.Width / gridSize) + 1;
+        if (rows * columns > MaxNodes)
+        {
+            throw new ArgumentException(
+                $"A grid size of {gridSize} pixels makes {columns} x {rows} nodes on \"{picture.Name}\": at most "
+                + $"{MaxNodes} are allowed.");
+        }
         material.MainTexture = picture;
-        row = (int)MathF.Ceiling(picture.Height / gridSize) + 1;
-        col = (int)MathF.Ceiling(picture.Width / gridSize) + 1;
+        (row, col) = ((int)rows, (int)columns);
         anchor = anchorPoint ?? anchor;
         width = textureScale * picture.Width / 100;
         height = textureScale * picture.Height / 100;

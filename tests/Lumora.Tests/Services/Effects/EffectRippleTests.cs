@@ -90,8 +90,11 @@ public sealed class EffectRippleTests : IDisposable
         ripple.UpdateOnce();
         engine.Step(3);
 
-        ripple.gridSize = 0;
-        Assert.Throws<ArgumentException>(() => ripple.SetTexture(Pictures.Solid(Color.Red, 4, 4)));
+        foreach (var size in new[] { 0, -1, float.NaN, 0.001f })
+        {
+            ripple.gridSize = size;
+            Assert.Throws<ArgumentException>(() => ripple.SetTexture(Pictures.Solid(Color.Red, 40, 40)));
+        }
         Assert.Throws<ArgumentException>(() => ripple.SetRippleStrength(0));
         Assert.Empty(engine.Log.Errors);
     }
