@@ -67,7 +67,7 @@ public sealed class EffectRipple : Behaviour
     }
 
     /// <summary>Builds a new grid over the texture, with calm water.</summary>
-    /// <exception cref="ArgumentException">The cell size or the scale is not above 0, or cells are too many.</exception>
+    /// <exception cref="ArgumentException">A cell size or scale not above 0, or too many cells.</exception>
     public void SetMeshData(Vector2? anchorPoint = null)
     {
         if (texture is not { IsDestroyed: false } picture || material is null)
