@@ -33,10 +33,21 @@ public sealed class CaptureTests : IDisposable
             heard, entry => Assert.StartsWith(SceneObjectShotTool.SavePath, entry.Path, StringComparison.Ordinal));
         Assert.Matches(@"Right_\d{17}\.png$", heard[1].Path);
         Assert.Equal((0, 0), (left.Layer, right.SceneObject.Layer));
+        Assert.Equal(new Vector3(1, 0, -3), SceneObjectShotTool.ShotCamera.Transform.Position);
 
         // The square fills the middle third; the left one lies out of this picture's left edge, and is not in it.
         var picture = Pictures.Load(heard[1].Path!);
         picture.AssertShows((26, 26, Color.Red), (38, 26, Color.Green), (26, 38, Color.Blue), (3, 32, default));
+    }
+
+    [Theory]
+    [InlineData("Cup", "Cup_20240501102030456.png")]
+    [InlineData("../Cup", ".._Cup_20240501102030456.png")]
+    [InlineData("a\\b", "a_b_20240501102030456.png")]
+    public void A_thumbnail_is_named_after_its_object_and_the_time_and_stays_in_its_folder(string name, string file)
+    {
+        var now = new DateTime(2024, 5, 1, 10, 20, 30, 456, DateTimeKind.Local);
+        Assert.Equal(file, SceneObjectShotTool.FileNameFor(name, now));
     }
 
     [Fact]

@@ -116,6 +116,26 @@ public sealed class DynamicAtlasTests : IDisposable
         Assert.Equal(1, Graphics.DrawCalls);
     }
 
+    [Fact]
+    public void Images_move_their_pictures_onto_one_page_and_keep_their_pivot()
+    {
+        var canvas = TestUI.CreateCanvas();
+        var images = new[] { Picture("sun", 20, 10, Color.Yellow), Picture("moon", 12, 12, Color.Blue) }
+            .Select(picture =>
+            {
+                var image = canvas.Add<DynamicImage>(0, 0, 40, 40);
+                image.Sprite = Sprite.Create(picture, new Rect(0, 0, picture.Width, picture.Height), new(0.25f, 1));
+                image.SetImage();
+                return image;
+            })
+            .ToList();
+
+        Assert.All(images, image => Assert.StartsWith("DynamicAtlas-1024*1024", image.Sprite!.Texture.Name));
+        Assert.Same(images[0].Sprite!.Texture, images[1].Sprite!.Texture);
+        Assert.Equal(new Vector2(5, 10), images[0].Sprite!.Pivot);
+        Assert.Equal(["sun", "moon"], images.Select(image => image.m_SpriteName));
+    }
+
     private static Texture2D Picture(string name, int width, int height, Color? color = null)
     {
         var picture = Pictures.Solid(color ?? Color.White, width, height);
