@@ -184,6 +184,7 @@ internal sealed class PlayCommand : Command
             Network = parsed.GetValue(network),
             SubPackage = parsed.GetValue(subpackage),
             TraceFile = parsed.GetValue(trace),
+            PicturesFolder = parsed.GetValue(data) is { } dataFolder ? Path.Join(dataFolder, "Pictures") : null,
         },
     };
 }

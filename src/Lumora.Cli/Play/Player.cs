@@ -20,6 +20,7 @@ internal static class Player
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)
             : SdlWindow.Open(Title, width, height, waitForRefresh: !settings.IsUncapped);
+        using var cameras = settings.IsHeadless ? null : new SdlCameras();
         using var engine = new Engine(new EngineOptions
         {
             Folders = settings.Folders,
@@ -27,6 +28,7 @@ internal static class Player
             IsDevelopment = settings.DevelopmentFolder is not null,
             Window = window,
             Host = host,
+            CameraDevices = cameras,
             IsDebugBuild = settings.IsDebug,
             IsUncapped = settings.IsUncapped,
         });
