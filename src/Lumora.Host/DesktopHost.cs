@@ -5,6 +5,7 @@ using Lumora.Host.Downloads;
 using Lumora.Host.Protocol;
 using Lumora.Host.Services;
 using Lumora.Host.Storage;
+using Lumora.Host.Text;
 using Omnir;
 
 namespace Lumora.Host;
@@ -57,6 +58,7 @@ public sealed class DesktopHost : IHost, IDisposable
             new HostClass(CrashReportService.ClassName),
             Persistence.Over(new KeyValueFile(Path.Join(folder, "persistence.json"))),
             ApplicationMetaData.Create(),
+            NativeText.Create(),
         ];
 
         foreach (var service in services)
