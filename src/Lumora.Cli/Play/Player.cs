@@ -24,6 +24,7 @@ internal static class Player
             Folders = settings.Folders,
             PackagePath = settings.Package.PackagePath,
             Window = window,
+            SoundDevice = settings.IsHeadless ? null : new SdlSoundDevice(),
             Host = host,
             IsDebugBuild = settings.IsDebug,
             IsUncapped = settings.IsUncapped,
