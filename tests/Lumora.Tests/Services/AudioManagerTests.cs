@@ -84,6 +84,31 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_sound_is_a_failed_load_with_a_warning_and_the_music_plays_on()
+    {
+        var files = new ResourceLocationMap("damaged");
+        var whole = Ffmpeg.Make(engine.Folder["tune.ogg"], "-f lavfi -i sine=440:d=1");
+        files.AddLooseFile(engine.Folder["tune.ogg"], ["tune"]);
+        foreach (var (key, content) in new[] { ("cut.ogg", whole[..90]), ("noise.wav", "RIFF...WAVEfmt "u8.ToArray()) })
+        {
+            files.AddLooseFile(engine.Folder.Write(key, content), [key]);
+        }
+        Addressables.AddLocator(files);
+        engine.Step();
+        var music = audio.PlayMusic("tune")!;
+
+        Assert.Null(audio.PlaySound("cut.ogg"));
+        Assert.Null(audio.PlayMusic("noise.wav"));
+        Assert.Equal(0, audio.GetAudioDuration("cut.ogg"));
+        Assert.Contains(engine.Log.Warnings, warning => warning.StartsWith(
+            $"Could not load \"{engine.Folder["cut.ogg"]}\"", StringComparison.Ordinal));
+        Assert.Contains(
+            engine.Log.Warnings, warning => warning.EndsWith("找不到key值:noise.wav", StringComparison.Ordinal));
+        Assert.Equal((true, music), (music.audioSource.IsPlaying, audio.GetMusic()));
+        Assert.Empty(engine.Log.Errors);
+    }
+
+    [Fact]
     public void Voices_and_their_lengths_follow_the_language_by_either_scheme()
     {
         var files = new ResourceLocationMap("voices");
