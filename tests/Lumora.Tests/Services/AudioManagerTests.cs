@@ -38,6 +38,35 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(("SleepObject", AudioState.Idle), (player.Name, player.audioState));
     }
 
+    [Theory]
+    [InlineData(3, "StopLater", 1.0)]
+    [InlineData(2, "SetTime", 1.5)]
+    [InlineData(1, "Pause", 2.0)]
+    [InlineData(0, "Stop", 1.5)]
+    public void Steering_a_counted_sound_moves_its_end(int loop, string steer, double due)
+    {
+        var player = audio.PlaySound(Tone.Clip(1), loop);
+        var finishes = new List<double>();
+        player.SetFinishCallback(() => finishes.Add(Time.Now), isStopCallback: true);
+        var nothing = () => { };
+
+        // What happens half a second in, and a second after that.
+        (Action First, Action Then) steps = steer switch
+        {
+            "StopLater" => (player.StopLater, nothing),
+            "SetTime" => (() => player.SetTime(0), nothing),
+            "Pause" => (player.Pause, player.Resume),
+            _ => (nothing, () => player.Stop()),
+        };
+        engine.StepFor(0.5f);
+        steps.First();
+        engine.StepFor(1);
+        steps.Then();
+
+        engine.StepFor(3);
+        Assert.Equal(due, Assert.Single(finishes), 0.06);
+    }
+
     [Fact]
     public void Callbacks_come_at_their_times_and_one_that_throws_does_not_keep_the_player()
     {
@@ -72,15 +101,20 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(Enumerable.Repeat("SleepObject", 11), audio.Transform.Children.Select(child => child.Name));
     }
 
-    [Fact]
-    public void The_hosts_sound_setting_becomes_decibels_and_a_malformed_one_changes_nothing()
+    [Theory]
+    [InlineData("""{\"bgVolume\":0.5,\"soundEffectVolume\":0}""", -6.0206, -80, 0.5)]
+    [InlineData("""{\"bgVolume\":1.7,\"soundEffectVolume\":0.1}""", 0, -20, 1.7)]
+    [InlineData("""{\"soundEffectVolume\":0.00009}""", 0, -80, 1)]
+    public void The_hosts_sound_setting_becomes_decibels_and_a_malformed_one_changes_nothing(
+        string levels, double music, double sound, float kept)
     {
-        CustomEventListener.DispatchEvent(
-            "CommonAction", "GameSoundSetting", """{"params":"{\"bgVolume\":0.5,\"soundEffectVolume\":0}"}""");
+        CustomEventListener.DispatchEvent("CommonAction", "GameSoundSetting", $$"""{"params":"{{levels}}"}""");
         CustomEventListener.DispatchEvent("CommonAction", "GameSoundSetting", "{}");
 
-        Assert.Equal(-6.0206, audio.GetAudioMixerValue("MusicVolume"), 0.001);
-        Assert.Equal((-80, -80), (audio.GetAudioMixerValue("SoundVolume"), audio.GetAudioMixerValue("VoiceVolume")));
+        Assert.Equal(music, audio.GetAudioMixerValue("MusicVolume"), 0.001);
+        Assert.Equal(sound, audio.GetAudioMixerValue("SoundVolume"), 0.001);
+        Assert.Equal(sound, audio.GetAudioMixerValue("VoiceVolume"), 0.001);
+        Assert.Equal(kept, Global.AudioConfig.bgVolume);
     }
 
     [Fact]
