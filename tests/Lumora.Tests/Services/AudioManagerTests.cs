@@ -4,6 +4,7 @@ using Lumora.Modules.Audio;
 using Lumora.Modules.EventListener;
 using Lumora.Testing;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Tests.Services;
 
@@ -80,6 +81,35 @@ public sealed class AudioManagerTests : IDisposable
         engine.StepFor(2);
         Assert.Equal(["time", "beat", "time", "only"], heard);
         Assert.Equal((1, AudioState.Idle), (engine.Log.Errors.Count, player.audioState));
+    }
+
+    [Fact]
+    public void A_script_plays_music_sounds_and_voices_and_hears_when_they_end()
+    {
+        var files = new ResourceLocationMap("script");
+        foreach (var name in new[] { "tune", "pop", "one_zh" })
+        {
+            Ffmpeg.Make(engine.Folder[name + ".wav"], "-f lavfi -i sine=440:d=0.5");
+            files.AddLooseFile(engine.Folder[name + ".wav"], [name]);
+        }
+        Addressables.AddLocator(files);
+        engine.Step();
+        using var lua = new LuaEnv(LuaBindings.Exports);
+        Info.Lang = "zh";
+
+        var results = lua.DoString("""
+            local audio = Lumora.Modules.Audio.AudioManager.Instance
+            local music = audio:PlayMusicByNum("tune", 2)
+            local pop = audio:PlaySoundByNum("pop", 2, -1, 2, 0, 0, 0)
+            local voice = audio:PlayVoiceByNum("one", 1, 0.5, -1, 0, 0, 0, true)
+            pop:SetFinishCallback(function() finished = "pop" end)
+            return music.Name, pop.Name, voice.Name, voice.audioSource.Volume
+            """);
+        engine.StepFor(1);
+
+        Assert.Equal(["2D_Music_tune", "2D_Sound_pop", "2D_Voice_one_zh", 0.5], results);
+        Assert.Equal("pop", lua.DoString("return finished")[0]);
+        Assert.True(audio.GetMusic()!.audioSource.IsPlaying);
     }
 
     [Fact]
