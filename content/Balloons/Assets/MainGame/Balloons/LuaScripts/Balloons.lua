@@ -146,7 +146,7 @@ function Balloons:pop(index)
   local balloon = table.remove(self.flying, index)
   local place = balloon.Transform.Position
   -- A little higher or lower each time, and from where the balloon was.
-  self.audio:PlaySoundByNum(POP, 1, -1, 0.85 + math.random() * 0.3, 0, place.X / 6, FOLLOW)
+  self.audio:PlaySoundByNum(POP, 1, 0.6, 0.85 + math.random() * 0.3, 0, place.X / 6, FOLLOW)
   local animator = balloon:GetComponent(Omnir.Animator)
   animator:GotoAndPlay("Pop", 0)
   animator:AddAnimationEndEvent("Pop", function() Omnir.EngineObject.Destroy(balloon) end, 1)
