@@ -27,6 +27,7 @@ internal static class Player
             PackagePath = settings.Package?.PackagePath ?? "",
             IsDevelopment = settings.DevelopmentFolder is not null,
             Window = window,
+            SoundDevice = settings.IsHeadless ? null : new SdlSoundDevice(),
             Host = host,
             CameraDevices = cameras,
             IsDebugBuild = settings.IsDebug,

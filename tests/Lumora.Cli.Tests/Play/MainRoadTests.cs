@@ -10,7 +10,7 @@ namespace Lumora.Cli.Tests;
 public sealed class MainRoadTests : IDisposable
 {
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
-    private static readonly Color GameSky = Color.Parse("#BDE8FF");
+    private static readonly Color GameSky = Color.Parse("#6ECCFA");
     private static readonly Color Card = Color.White;
 
     private readonly TemporaryFolder folder = new();
