@@ -2,6 +2,7 @@ using Lumora.App;
 using Lumora.Framework.Launcher;
 using Lumora.Modules.SubAppSys;
 using Lumora.Modules.Audio;
+using Lumora.Others;
 using Omnir;
 
 namespace Lumora.Framework.App;
@@ -19,6 +20,7 @@ public static class BuiltInScenes
         Scenes.Register(SubAppInfo.TransitionScene, TransitionScene);
         Scenes.Register(EmptyScene.SceneName, ExitScene);
         Resources.Register(LaunchGame2DWarp.PersistentManagersName, PersistentManagers);
+        DebugInfoPrefab.Register();
     }
 
     /// <summary>The scene that starts the framework in development mode.</summary>

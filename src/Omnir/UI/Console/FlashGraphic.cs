@@ -9,7 +9,14 @@ public class FlashGraphic : UIBehaviour, IPointerDownHandler, IPointerUpHandler
     public Graphic? Target
     {
         get => field.OrNull() ?? GetComponent<Graphic>();
-        set;
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled && !isHolding)
+            {
+                value?.CrossFadeColor(DefaultColor, 0);
+            }
+        }
     }
 
     /// <summary>The unscaled seconds that the light takes to fade.</summary>
