@@ -145,6 +145,29 @@ public sealed class DebugInfo : Behaviour
     /// <summary>Sets the figures that the text shows, as a refresh would.</summary>
     internal void SetFigures(float fps, float frameTime) => (m_FPS, m_frameDeltaTime) = (fps, frameTime);
 
+    /// <summary>The first build-time line and the first branch line of a version file, untrimmed.</summary>
+    internal static (string? Time, string? Branch) ParseVersion(string text)
+    {
+        string? time = null, branch = null;
+        foreach (var line in text.Split(Environment.NewLine))
+        {
+            var trimmed = line.Trim();
+            if (trimmed.Contains("time", StringComparison.Ordinal))
+            {
+                time = line;
+            }
+            else if (trimmed.Contains("branch", StringComparison.Ordinal))
+            {
+                branch = line;
+            }
+            if (time is not null && branch is not null)
+            {
+                break;
+            }
+        }
+        return (time, branch);
+    }
+
     private static void ReadFrameworkInfo()
     {
         if (!Info.IsDebug)
@@ -161,23 +184,7 @@ public sealed class DebugInfo : Behaviour
         {
             return;
         }
-        string? time = null, branch = null;
-        foreach (var line in SubAppManageUtil.ReadAllText(VersionFile, true).Split(Environment.NewLine))
-        {
-            var trimmed = line.Trim();
-            if (trimmed.Contains("time", StringComparison.Ordinal))
-            {
-                time = line;
-            }
-            else if (trimmed.Contains("branch", StringComparison.Ordinal))
-            {
-                branch = line;
-            }
-            if (time is not null && branch is not null)
-            {
-                break;
-            }
-        }
+        var (time, branch) = ParseVersion(SubAppManageUtil.ReadAllText(VersionFile, true));
         if (time is not null)
         {
             _frameWorkUpdateTime = time;

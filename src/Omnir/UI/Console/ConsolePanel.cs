@@ -83,7 +83,8 @@ public sealed class ConsolePanel : Behaviour
         }
         if (Matches(entry))
         {
-            var wasAtEnd = logView.VerticalNormalizedPosition <= 0.001f;
+            // The newest line stays in sight, unless someone has scrolled up to read an older one.
+            var wasAtEnd = logView.VerticalNormalizedPosition <= 0.001f || !IsOpen;
             logList.AddItem(entry);
             if (wasAtEnd)
             {

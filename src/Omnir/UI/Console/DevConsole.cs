@@ -65,7 +65,8 @@ public static class DevConsole
             .Where(method => method.DeclaringType != typeof(object) && !method.IsSpecialName
                 && method.GetParameters().Length == 0 && method.ReturnType == typeof(void))
             .Select(method => ConsoleOption.FromMethod(
-                Title(method), () => method.Invoke(container, null), Category(method), Sort(method)));
+                Title(method), () => method.Invoke(container, BindingFlags.DoNotWrapExceptions, null, null, null),
+                Category(method), Sort(method)));
         var properties = type.GetProperties(Public)
             .Where(property => property.CanRead && property.GetIndexParameters().Length == 0)
             .Select(property => ConsoleOption.FromProperty(
