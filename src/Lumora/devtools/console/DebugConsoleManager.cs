@@ -11,6 +11,7 @@ public static class DebugConsoleManager
     public static void Init()
     {
         DevConsole.Init();
+        ConsoleTouchSetup.Start();
         if (DebugConsoleOptions.Current is null || !DevConsole.Options.Any(IsAppOption))
         {
             DebugConsoleOptions.OnStartup();

@@ -25,6 +25,7 @@ public sealed class ConsolePanel : Behaviour
     private Text detail = null!;
     private InputField filter = null!;
     private float shownShare;
+    private bool built;
 
     /// <summary>Whether the panel is open or opening; setting it slides the panel in or out.</summary>
     public bool IsOpen
@@ -45,6 +46,9 @@ public sealed class ConsolePanel : Behaviour
 
     /// <summary>The button that opens the panel.</summary>
     public MultiTapButton Trigger { get; private set; } = null!;
+
+    /// <summary>Raised with the top of each part of the panel that has just been made, and so of its controls.</summary>
+    public static event Action<Transform>? ControlsMade;
 
     /// <summary>The list of log lines.</summary>
     public VirtualVerticalList LogList => logList;
@@ -131,6 +135,10 @@ public sealed class ConsolePanel : Behaviour
             AddOption(Row(optionsContent, ref y, RowHeight), option);
         }
         optionsContent.SetSize(Axis.Vertical, y + 8);
+        if (built)
+        {
+            EngineLog.Guard(ControlsMade, optionsContent);
+        }
     }
 
     /// <summary>Shows the current values of the property entries.</summary>
@@ -215,7 +223,7 @@ public sealed class ConsolePanel : Behaviour
         flash.RaycastTarget = false;
         trigger.SceneObject.AddComponent<FlashGraphic>().Target = flash;
         Trigger = trigger.SceneObject.AddComponent<MultiTapButton>();
-        Trigger.OnClick.AddListener(() => IsOpen = !IsOpen);
+        Trigger.OnClick.AddListener(() => IsOpen = true);
 
         panel = Box(root, "Panel", new(1, 0), new(1, 1), Vector2.Zero, Vector2.Zero);
         panel.Pivot = new Vector2(1, 0.5f);
@@ -227,6 +235,8 @@ public sealed class ConsolePanel : Behaviour
         Screen.Resized += OnResized;
         Place();
         panel.SceneObject.SetActive(false);
+        built = true;
+        EngineLog.Guard(ControlsMade, root);
     }
 
     private void BuildHeader(LayoutRect header)
