@@ -1,3 +1,4 @@
+using Lumora.Framework.Utilities;
 using Lumora.Framework.Assets;
 using Lumora.Framework.Launcher;
 using Lumora.Log;
