@@ -13,6 +13,7 @@ Lumora.Modules.AnimationPlayable = {}
 Lumora.Modules.Animators = {}
 Lumora.Modules.Audio = {}
 Lumora.Modules.Data = {}
+Lumora.Modules.DebugConsole = {}
 Lumora.Modules.EventListener = {}
 Lumora.Modules.Localization = {}
 Lumora.Modules.Native = {}
