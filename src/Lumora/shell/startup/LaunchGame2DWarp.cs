@@ -1,5 +1,5 @@
 using Lumora.Framework.Assets;
-using Lumora.DevTools;
+using Lumora.Modules;
 using Lumora.Framework.Launcher;
 using Lumora.Log;
 using Lumora.Modules.Native;
@@ -112,7 +112,7 @@ public sealed class LaunchGame2DWarp
     {
         SubAppInfo.PreferencesInit();
         ReadConfiguration();
-        AutomationHook.Startup();
+        AirTest.Startup();
 
         Global.LaunchProcedure = Global.isBundle ? new BundleLaunchProcedure() : new DevModeLaunchProcedure();
         Global.LaunchProcedure.BuildStartup();
