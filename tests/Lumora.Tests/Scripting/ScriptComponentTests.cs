@@ -71,4 +71,31 @@ public sealed class ScriptComponentTests : IDisposable
         Assert.Equal(3, TextureQuality.MipLimit);
         EngineObject.DestroyImmediate(sprite.SceneObject);
     }
+
+    [Fact]
+    public void Describes_a_managed_object_for_a_debugger_in_any_culture()
+    {
+        using var culture = new CultureScope();
+        var seen = env.DoString("""
+            local tool = Lumora.Framework.Scripting.LuaDebugTool
+            local members, shown = tool.getUserDataInfo(Omnir.Vector3(2.5, 0, 0)), {}
+            for i = 0, #members - 1 do
+              local info = members[i]
+              if info.name == "X" or info.name == "Normalized" then
+                shown[#shown + 1] = table.concat({ info.name, info.valueType, info.valueStr, tostring(info.isValue) }, " ")
+              end
+            end
+            local destroyed = Omnir.SceneObject("Gone")
+            Omnir.EngineObject.DestroyImmediate(destroyed)
+            local failed = 0
+            for i = 0, #tool.getUserDataInfo(destroyed) - 1 do failed = failed + 1 end
+            return table.concat(shown, ", "), tool.checkIsValue(3), tool.checkIsValue("a"), tool.checkIsValue(nil),
+              tool.checkIsValue(Omnir.Vector3.One), #tool.getUserDataInfo(7), failed > 0
+            """);
+
+        Assert.Equal(
+            ["Normalized Omnir.Vector3 (1, 0, 0) false, X System.Single 2.5 true", true, true, true, false, 0,
+                true],
+            seen);
+    }
 }
