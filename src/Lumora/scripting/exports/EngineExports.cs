@@ -93,6 +93,8 @@ public static class EngineExports
         typeof(Shader),
         typeof(Graphics),
         typeof(Gizmos),
+        typeof(GifDecoder),
+        typeof(GifPlayer),
     ];
 
     [LuaExport]
