@@ -95,6 +95,7 @@ public static class EngineExports
         typeof(Gizmos),
         typeof(GifDecoder),
         typeof(GifPlayer),
+        typeof(ParticleSystem),
     ];
 
     [LuaExport]

@@ -34,6 +34,7 @@ public sealed class GifPlayer : Behaviour
     public float PixelsPerUnit { get; set; } = 100;
 
     /// <summary>The frame on show.</summary>
+    [NotCopied]
     public int Frame
     {
         get => Math.Max(shown, 0);
