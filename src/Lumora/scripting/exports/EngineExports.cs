@@ -96,6 +96,7 @@ public static class EngineExports
         typeof(GifDecoder),
         typeof(GifPlayer),
         typeof(ParticleSystem),
+        typeof(VideoPlayer),
     ];
 
     [LuaExport]
