@@ -1,3 +1,4 @@
+using Lumora.App.Util;
 using Omnir;
 using Omnir.Lua;
 
@@ -59,6 +60,12 @@ public static class EngineExports
         typeof(WaitForSecondsRealtime),
         typeof(WaitUntil),
         typeof(WaitWhile),
+        typeof(Awaiters),
+        typeof(RoutineAwaiter),
+        typeof(WaitForBackgroundThread),
+        typeof(BackgroundThreadAwaiter),
+        typeof(GeneralAwaiter),
+        typeof(GeneralYielder),
     ];
 
     [LuaExport]
