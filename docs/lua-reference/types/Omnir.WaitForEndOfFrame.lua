@@ -5,3 +5,6 @@
 ---@class Omnir.WaitForEndOfFrame: System.Object
 ---@overload fun(): Omnir.WaitForEndOfFrame
 Omnir.WaitForEndOfFrame = {}
+
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitForEndOfFrame:GetAwaiter() end

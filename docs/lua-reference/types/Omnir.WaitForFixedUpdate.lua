@@ -5,3 +5,6 @@
 ---@class Omnir.WaitForFixedUpdate: System.Object
 ---@overload fun(): Omnir.WaitForFixedUpdate
 Omnir.WaitForFixedUpdate = {}
+
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitForFixedUpdate:GetAwaiter() end

@@ -6,3 +6,6 @@
 ---@overload fun(seconds: number): Omnir.WaitForSeconds
 ---@field Seconds number # (read-only)
 Omnir.WaitForSeconds = {}
+
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitForSeconds:GetAwaiter() end

@@ -5,3 +5,6 @@
 ---@class Omnir.WaitForSecondsRealtime: Omnir.WaitForSeconds
 ---@overload fun(seconds: number): Omnir.WaitForSecondsRealtime
 Omnir.WaitForSecondsRealtime = {}
+
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitForSecondsRealtime:GetAwaiter() end

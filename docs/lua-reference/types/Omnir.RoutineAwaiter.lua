@@ -1,0 +1,16 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---Resumes an `await` on the main thread once a routine has ended, and passes on what it threw.
+---@class Omnir.RoutineAwaiter: System.Object
+---@overload fun(): Omnir.RoutineAwaiter
+---@field IsCompleted boolean # (read-only)
+Omnir.RoutineAwaiter = {}
+
+---@param continuation fun()
+function Omnir.RoutineAwaiter:OnCompleted(continuation) end
+
+---@param continuation fun()
+function Omnir.RoutineAwaiter:UnsafeOnCompleted(continuation) end
+
+function Omnir.RoutineAwaiter:GetResult() end

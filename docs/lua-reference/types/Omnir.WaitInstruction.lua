@@ -1,0 +1,10 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---Holds a routine for as long as a condition, asked once a frame, says so.
+---@class Omnir.WaitInstruction: System.Object
+---@field KeepWaiting boolean # (read-only)
+Omnir.WaitInstruction = {}
+
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitInstruction:GetAwaiter() end

@@ -1,0 +1,14 @@
+---@meta
+-- Written by scripts/lua-reference.sh; do not edit.
+
+---@class System.Collections.IEnumerator: System.Object
+---@field Current any # (read-only)
+System.Collections.IEnumerator = {}
+
+---@return boolean
+function System.Collections.IEnumerator:MoveNext() end
+
+function System.Collections.IEnumerator:Reset() end
+
+---@return Omnir.RoutineAwaiter
+function System.Collections.IEnumerator:GetAwaiter() end
