@@ -88,6 +88,8 @@ public static class EngineExports
         typeof(Drawable),
         typeof(Renderer),
         typeof(SpriteRenderer),
+        typeof(SkinnedMeshRenderer),
+        typeof(BoneWeight),
         typeof(MeshRenderer),
         typeof(MeshFilter),
         typeof(Mesh),
