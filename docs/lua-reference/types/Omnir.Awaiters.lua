@@ -5,6 +5,7 @@
 ---@class Omnir.Awaiters
 Omnir.Awaiters = {}
 
+---Resumes after that much real time.
 ---@param wait Omnir.WaitForSecondsRealtime
 ---@return Omnir.RoutineAwaiter
 ---@overload fun(wait: Omnir.WaitInstruction): Omnir.RoutineAwaiter

@@ -5,9 +5,9 @@
 ---@class Omnir.GifDecoder: System.Object
 ---@field DefaultDelay number # (static, read-only) What a frame with no delay, or one too short to see, is shown for, as web browsers do.
 ---@field Name string # (read-only) The name given to `Decode`, which errors mention.
----@field Width integer # (read-only)
----@field Height integer # (read-only)
----@field FrameCount integer # (read-only)
+---@field Width integer # (read-only) The width of every frame, in pixels.
+---@field Height integer # (read-only) The height of every frame, in pixels.
+---@field FrameCount integer # (read-only) How many frames one pass shows.
 ---@field LoopCount integer # (read-only) How often the file asks to be played: 0 for ever, otherwise at least once.
 ---@field Duration number # (read-only) The seconds that one pass through every frame lasts.
 Omnir.GifDecoder = {}

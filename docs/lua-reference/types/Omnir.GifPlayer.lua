@@ -5,7 +5,7 @@
 ---@class Omnir.GifPlayer: Omnir.Behaviour
 ---@overload fun(): Omnir.GifPlayer
 ---@field Gif Omnir.GifDecoder? What is played; setting it starts again at the first frame, playing.
----@field IsPlaying boolean # (read-only)
+---@field IsPlaying boolean # (read-only) Whether the frames follow one another.
 ---@field Loop boolean? Null to repeat as often as the file asks, true to repeat for ever, false to play once.
 ---@field Speed number How much faster than the file's own pace it plays.
 ---@field IgnoreTimeScale boolean Whether it keeps its pace when the game is slowed or paused by the time scale.
@@ -23,6 +23,7 @@ function Omnir.GifPlayer:Load(file, name) end
 ---Goes on from where it paused, or from the start once it has finished.
 function Omnir.GifPlayer:Play() end
 
+---Holds the frame on show.
 function Omnir.GifPlayer:Pause() end
 
 ---Stops and goes back to the first frame.

@@ -19,10 +19,10 @@
 ---@field StartColor Omnir.Color The colour of a particle at birth.
 ---@field EndColor Omnir.Color The colour of a particle as it dies; between the two it blends evenly.
 ---@field Gravity Omnir.Vector3 The acceleration of every particle, in units a second squared.
----@field IsPlaying boolean # (read-only)
+---@field IsPlaying boolean # (read-only) Whether it has been started and not stopped or paused.
 ---@field IsEmitting boolean # (read-only) Whether it is playing and still within a cycle of emission.
 ---@field Time number # (read-only) The seconds into the present cycle of emission.
----@field ParticleCount integer # (read-only)
+---@field ParticleCount integer # (read-only) How many particles are alive.
 Omnir.ParticleSystem = {}
 
 ---Starts emitting, or goes on after a pause.

@@ -6,5 +6,6 @@
 ---@overload fun(): Omnir.WaitForBackgroundThread
 Omnir.WaitForBackgroundThread = {}
 
+---What `await` uses.
 ---@return Omnir.BackgroundThreadAwaiter
 function Omnir.WaitForBackgroundThread:GetAwaiter() end

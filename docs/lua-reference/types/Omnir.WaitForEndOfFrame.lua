@@ -6,5 +6,6 @@
 ---@overload fun(): Omnir.WaitForEndOfFrame
 Omnir.WaitForEndOfFrame = {}
 
+---Resumes once the frame has been drawn.
 ---@return Omnir.RoutineAwaiter
 function Omnir.WaitForEndOfFrame:GetAwaiter() end

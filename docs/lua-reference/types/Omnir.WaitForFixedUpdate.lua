@@ -6,5 +6,6 @@
 ---@overload fun(): Omnir.WaitForFixedUpdate
 Omnir.WaitForFixedUpdate = {}
 
+---Resumes after the next fixed step.
 ---@return Omnir.RoutineAwaiter
 function Omnir.WaitForFixedUpdate:GetAwaiter() end

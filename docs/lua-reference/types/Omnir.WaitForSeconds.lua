@@ -7,5 +7,6 @@
 ---@field Seconds number # (read-only)
 Omnir.WaitForSeconds = {}
 
+---Resumes after that much game time.
 ---@return Omnir.RoutineAwaiter
 function Omnir.WaitForSeconds:GetAwaiter() end

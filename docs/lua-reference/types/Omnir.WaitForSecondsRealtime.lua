@@ -6,5 +6,6 @@
 ---@overload fun(seconds: number): Omnir.WaitForSecondsRealtime
 Omnir.WaitForSecondsRealtime = {}
 
+---Resumes after that much real time.
 ---@return Omnir.RoutineAwaiter
 function Omnir.WaitForSecondsRealtime:GetAwaiter() end

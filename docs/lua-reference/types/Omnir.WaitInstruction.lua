@@ -6,5 +6,6 @@
 ---@field KeepWaiting boolean # (read-only)
 Omnir.WaitInstruction = {}
 
+---Resumes once the instruction no longer keeps waiting.
 ---@return Omnir.RoutineAwaiter
 function Omnir.WaitInstruction:GetAwaiter() end

@@ -10,5 +10,6 @@ function System.Collections.IEnumerator:MoveNext() end
 
 function System.Collections.IEnumerator:Reset() end
 
+---Runs the steps as a routine and resumes when it ends.
 ---@return Omnir.RoutineAwaiter
 function System.Collections.IEnumerator:GetAwaiter() end

@@ -18,5 +18,6 @@ public sealed class LuaValueInfo
     /// <summary>Whether the value is plain, so that a debugger shows it rather than offering to open it.</summary>
     public bool isValue;
 
+    /// <summary>The member as a debugger prints it on one line.</summary>
     public override string ToString() => $"{name} ({valueType}) = {valueStr}";
 }

@@ -6,6 +6,7 @@ namespace Omnir;
 /// <summary>Finds and runs the ffmpeg programs, which decode every kind of video for us.</summary>
 internal static class FfmpegTool
 {
+    /// <summary>What to tell someone whose machine lacks the programs.</summary>
     public const string Missing =
         "Playing a video needs ffmpeg and ffprobe on the PATH. On Debian: apt-get install ffmpeg.";
 
@@ -56,6 +57,7 @@ internal static class FfmpegTool
         return output.ToArray();
     }
 
+    /// <summary>An error that names the video and gives the last thing that the program said.</summary>
     public static ContentException Failure(string name, string said)
     {
         var reason = said.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)

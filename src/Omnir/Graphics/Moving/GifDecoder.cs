@@ -28,10 +28,13 @@ public sealed class GifDecoder
     /// <summary>The name given to <see cref="Decode"/>, which errors mention.</summary>
     public string Name { get; }
 
+    /// <summary>The width of every frame, in pixels.</summary>
     public int Width => frames[0].Width;
 
+    /// <summary>The height of every frame, in pixels.</summary>
     public int Height => frames[0].Height;
 
+    /// <summary>How many frames one pass shows.</summary>
     public int FrameCount => frames.Length;
 
     /// <summary>How often the file asks to be played: 0 for ever, otherwise at least once.</summary>

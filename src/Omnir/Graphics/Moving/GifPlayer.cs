@@ -19,6 +19,7 @@ public sealed class GifPlayer : Behaviour
         set => Show(value, owned: false);
     }
 
+    /// <summary>Whether the frames follow one another.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Null to repeat as often as the file asks, true to repeat for ever, false to play once.</summary>
@@ -78,6 +79,7 @@ public sealed class GifPlayer : Behaviour
         IsPlaying = true;
     }
 
+    /// <summary>Holds the frame on show.</summary>
     public void Pause() => IsPlaying = false;
 
     /// <summary>Stops and goes back to the first frame.</summary>

@@ -55,8 +55,10 @@ internal sealed class VideoFrameStream : IDisposable
     /// <summary>The next frame, if it is decoded already; give it back through <see cref="Recycle"/>.</summary>
     public bool TryTake(out byte[] frame) => ready.TryTake(out frame!);
 
+    /// <summary>Hands back a frame that has been shown, for the reader to fill again.</summary>
     public void Recycle(byte[] frame) => spare.Add(frame);
 
+    /// <summary>Stops the program and waits for the reader to end.</summary>
     public void Dispose()
     {
         stopping.Cancel();

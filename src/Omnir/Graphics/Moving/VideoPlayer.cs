@@ -38,6 +38,7 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>Whether the size and sound are known, so that playing starts at once.</summary>
     public bool IsPrepared => facts is not null;
 
+    /// <summary>Whether its time runs and frames follow one another.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>The seconds into the video.</summary>
@@ -46,10 +47,13 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>The index of the frame on show; -1 before the first.</summary>
     public long Frame { get; private set; } = -1;
 
+    /// <summary>The width of the picture, in pixels; 0 until prepared.</summary>
     public int Width => facts?.Width ?? 0;
 
+    /// <summary>The height of the picture, in pixels; 0 until prepared.</summary>
     public int Height => facts?.Height ?? 0;
 
+    /// <summary>The frames a second; 0 until prepared.</summary>
     public float FrameRate => facts?.FrameRate ?? 0;
 
     /// <summary>The seconds that the whole video lasts.</summary>
@@ -97,6 +101,7 @@ public sealed class VideoPlayer : Behaviour
         }
     }
 
+    /// <summary>Holds the picture and the sound where they are.</summary>
     public void Pause()
     {
         IsPlaying = playWhenPrepared = false;
@@ -234,6 +239,7 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>What ffprobe says of a video, and its sound decoded whole.</summary>
     private sealed record VideoFacts(int Width, int Height, float FrameRate, double Length, AudioClip? Sound)
     {
+        /// <summary>Asks ffprobe, and ffmpeg for the sound; any thread may call this.</summary>
         public static VideoFacts Read(string path)
         {
             if (!File.Exists(path))

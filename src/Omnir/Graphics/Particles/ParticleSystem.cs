@@ -80,6 +80,7 @@ public sealed class ParticleSystem : Renderer
         set => random = new Random(value);
     }
 
+    /// <summary>Whether it has been started and not stopped or paused.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Whether it is playing and still within a cycle of emission.</summary>
@@ -88,8 +89,10 @@ public sealed class ParticleSystem : Renderer
     /// <summary>The seconds into the present cycle of emission.</summary>
     public float Time { get; private set; }
 
+    /// <summary>How many particles are alive.</summary>
     public int ParticleCount { get; private set; }
 
+    /// <summary>What holds the particles as they were last drawn.</summary>
     public override Bounds LocalBounds => bounds.Transformed(Transform.WorldToLocalMatrix);
 
     /// <summary>Starts emitting, or goes on after a pause.</summary>

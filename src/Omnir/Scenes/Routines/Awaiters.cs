@@ -8,16 +8,22 @@ namespace Omnir;
 /// </summary>
 public static class Awaiters
 {
+    /// <summary>Runs the steps as a routine and resumes when it ends.</summary>
     public static RoutineAwaiter GetAwaiter(this IEnumerator steps) => Start(steps);
 
+    /// <summary>Resumes once the instruction no longer keeps waiting.</summary>
     public static RoutineAwaiter GetAwaiter(this WaitInstruction wait) => Start(Yield(wait));
 
+    /// <summary>Resumes after that much game time.</summary>
     public static RoutineAwaiter GetAwaiter(this WaitForSeconds wait) => Start(Yield(wait));
 
+    /// <summary>Resumes after that much real time.</summary>
     public static RoutineAwaiter GetAwaiter(this WaitForSecondsRealtime wait) => Start(Yield(wait));
 
+    /// <summary>Resumes once the frame has been drawn.</summary>
     public static RoutineAwaiter GetAwaiter(this WaitForEndOfFrame wait) => Start(Yield(wait));
 
+    /// <summary>Resumes after the next fixed step.</summary>
     public static RoutineAwaiter GetAwaiter(this WaitForFixedUpdate wait) => Start(Yield(wait));
 
     private static RoutineAwaiter Start(IEnumerator steps)

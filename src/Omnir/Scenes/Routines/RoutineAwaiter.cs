@@ -11,10 +11,13 @@ public readonly struct RoutineAwaiter : ICriticalNotifyCompletion
 
     internal RoutineAwaiter(Task<Routine> ended, Engine engine) => (this.ended, this.engine) = (ended, engine);
 
+    /// <summary>Whether the routine has ended and the code after the await may go on here at once.</summary>
     public bool IsCompleted => ended.IsCompleted && engine.IsMainThread;
 
+    /// <summary>Has the continuation run on the main thread once the routine ends.</summary>
     public void OnCompleted(Action continuation) => UnsafeOnCompleted(continuation);
 
+    /// <summary>Has the continuation run on the main thread once the routine ends.</summary>
     public void UnsafeOnCompleted(Action continuation)
     {
         var engine = this.engine;

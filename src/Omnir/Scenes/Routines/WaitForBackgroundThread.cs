@@ -6,5 +6,6 @@ namespace Omnir;
 /// </summary>
 public sealed class WaitForBackgroundThread
 {
+    /// <summary>What <c>await</c> uses.</summary>
     public BackgroundThreadAwaiter GetAwaiter() => default;
 }
