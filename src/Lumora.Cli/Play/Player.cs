@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lumora.Framework.App;
 using Lumora.Host;
 using Omnir;
 using Omnir.Sdl;
@@ -22,7 +23,8 @@ internal static class Player
         using var engine = new Engine(new EngineOptions
         {
             Folders = settings.Folders,
-            PackagePath = settings.Package.PackagePath,
+            PackagePath = settings.Package?.PackagePath ?? "",
+            IsDevelopment = settings.DevelopmentFolder is not null,
             Window = window,
             Host = host,
             IsDebugBuild = settings.IsDebug,
@@ -34,7 +36,15 @@ internal static class Player
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ending.OnSignal);
         Graphics.FrameFinished += ending.OnFrameFinished;
 
-        WelcomeScene.Load();
+        BuiltInScenes.Register();
+        if (settings.DevelopmentFolder is { } content)
+        {
+            BuiltInScenes.StartDevelopment(content);
+        }
+        else
+        {
+            BuiltInScenes.Start();
+        }
         var exitCode = engine.Run();
         ending.SaveScreenshot();
         if (host.Failure is { } failure)

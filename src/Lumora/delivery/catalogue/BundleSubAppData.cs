@@ -23,6 +23,17 @@ public static class BundleSubAppData
     public static BundleSubAppDataModel.SubAppModel? GetDataInfo(string? subAppId) =>
         ServerData?.SubApps?.Find(subApp => subApp is not null && subApp.Id == subAppId);
 
+    /// <summary>Whether a sub-app wants the host's banner: yes unless its switches say otherwise.</summary>
+    public static bool IsSubAppNeedBaner(string? subAppId)
+    {
+        if (GetSubAppData(subAppId) is not { SubPackageFunInfo: { } switches })
+        {
+            return true;
+        }
+        var banner = LMJson.DeserializeSafeMode(switches.funData)?.AsDictionary()?.GetValueOrDefault("banner");
+        return banner?.Raw is not null && banner.AsString() == "1";
+    }
+
     public static string GetSaveServerDataPath() =>
         Path.Join(Application.PersistentDataPath, SubAppManageUtil.SUB_APP_FOLDER_NAME, "server.dat");
 
