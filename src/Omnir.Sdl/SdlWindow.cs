@@ -158,9 +158,8 @@ public sealed unsafe class SdlWindow : IWindow
     /// <summary>
     /// False where neither X nor Wayland can be reached, so that no library prints its own complaint beside ours.
     /// </summary>
-    private static bool HasDesktop() => !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+    private static bool HasDesktop() =>
+        !OperatingSystem.IsLinux() || NativeEnvironment.Has("DISPLAY") || NativeEnvironment.Has("XDG_RUNTIME_DIR");
 
     private static SDL_Window* CreateWindow(string title, int width, int height)
     {
