@@ -4,7 +4,7 @@
 ---Plays a video file on its object's raw image or sprite renderer, and its sound through the object's audio source.
 ---@class Omnir.VideoPlayer: Omnir.Behaviour
 ---@overload fun(): Omnir.VideoPlayer
----@field Url string The path of the video file.
+---@field Url string The path of the video file; changing it stops the video and forgets what was prepared.
 ---@field PlayOnAwake boolean Whether it prepares and plays as soon as it is awake.
 ---@field IsLooping boolean Whether it starts again at the end, rather than stopping there.
 ---@field PixelsPerUnit number The size of the sprite it shows on a sprite renderer.

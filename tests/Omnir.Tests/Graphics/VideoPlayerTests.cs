@@ -40,6 +40,9 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Equal((false, 0, -1L), (player.IsPlaying, player.Time, player.Frame));
         Assert.InRange(engine.Clock.Now, 0.6, 60);
         Assert.Empty(engine.Log.Errors);
+
+        player.Url = engine.Folder["another.mkv"];
+        Assert.Equal((false, 0, null), (player.IsPrepared, player.Width, player.Texture));
     }
 
     [Theory]

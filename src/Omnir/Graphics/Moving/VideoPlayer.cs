@@ -12,15 +12,35 @@ public sealed class VideoPlayer : Behaviour
 {
     private const int SoundRate = 44100;
 
-    private Task? preparing;
+    private Task<VideoFacts>? preparing;
     private VideoFacts? facts;
-    private volatile VideoFacts? prepared;
     private VideoFrameStream? frames;
     private bool playWhenPrepared;
     private Sprite? sprite;
+    private string url = "";
 
-    /// <summary>The path of the video file.</summary>
-    public string Url { get; set; } = "";
+    /// <summary>The path of the video file; changing it stops the video and forgets what was prepared.</summary>
+    public string Url
+    {
+        get => url;
+        set
+        {
+            if (value == url)
+            {
+                return;
+            }
+            var wasWanted = IsPlaying || playWhenPrepared;
+            Stop();
+            (url, facts, preparing) = (value ?? "", null, null);
+            DestroyImmediate(sprite);
+            DestroyImmediate(Texture);
+            (sprite, Texture) = (null, null);
+            if (wasWanted)
+            {
+                Play();
+            }
+        }
+    }
 
     /// <summary>Whether it prepares and plays as soon as it is awake.</summary>
     public bool PlayOnAwake { get; set; } = true;
@@ -80,7 +100,7 @@ public sealed class VideoPlayer : Behaviour
         }
         Error = null;
         var path = Url;
-        preparing = Task.Run(() => prepared = VideoFacts.Read(path));
+        preparing = Task.Run(() => VideoFacts.Read(path));
     }
 
     /// <summary>Plays from where it stands, preparing first if need be.</summary>
@@ -92,7 +112,15 @@ public sealed class VideoPlayer : Behaviour
             Prepare();
             return;
         }
-        frames ??= new VideoFrameStream(Url, Width, Height);
+        try
+        {
+            frames ??= new VideoFrameStream(Url, Width, Height);
+        }
+        catch (ContentException missing)
+        {
+            Fail(missing.Message);
+            return;
+        }
         IsPlaying = true;
         if (Sound is { Clip: not null } sound)
         {
@@ -147,7 +175,7 @@ public sealed class VideoPlayer : Behaviour
 
     private AudioSource? Sound => facts?.Sound is null ? null : SceneObject.GetComponent<AudioSource>();
 
-    private void Finish(Task done)
+    private void Finish(Task<VideoFacts> done)
     {
         if (done.Exception?.InnerException is { } failure)
         {
@@ -156,7 +184,8 @@ public sealed class VideoPlayer : Behaviour
                 : $"The video \"{Url}\" cannot be played: {failure.Message}");
             return;
         }
-        (facts, prepared) = (prepared!, null);
+        // It has ended, so this does not wait.
+        facts = done.GetAwaiter().GetResult();
         Texture = new Texture2D(Width, Height) { Name = Url };
         if (SceneObject.GetComponent<RawImage>() is { } image)
         {
