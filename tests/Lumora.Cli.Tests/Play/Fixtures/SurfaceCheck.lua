@@ -37,6 +37,8 @@ skin.Sprite = Omnir.Sprite.Create(picture)
 check("skinned sprites", skin.Sprite ~= nil)
 local gif = probe:AddComponent(Omnir.GifPlayer)
 check("gif refuses what is no gif", fails(Omnir.GifDecoder.Decode, "not a gif", "plain.gif") and gif.Gif == nil)
+local dot = "GIF89a\1\0\1\0\128\0\0\0\0\0\255\255\255!\249\4\1\0\0\0\0,\0\0\0\0\1\0\1\0\0\2\2D\1\0;"
+check("gif", gif:Load(dot, "dot.gif") and gif.Gif.Width == 1 and gif.Gif.FrameCount == 1 and gif.IsPlaying)
 check("video", not probe:AddComponent(Omnir.VideoPlayer).IsPrepared)
 
 -- What exists for scripts alone.
