@@ -148,7 +148,7 @@ public static class BundleSubAppData
         }
 
         var server = GetSubAppData(subAppId);
-        var main = VersionOrder.Parse(CatalogueAddress.VersionOrMain(null));
+        var main = VersionOrder.ParseOrZero(CatalogueAddress.VersionOrMain(null));
         if (string.IsNullOrWhiteSpace(server?.VersionCode))
         {
             return main < VersionOrder.ParseOrZero(dataCache.LowestMainVersion);
