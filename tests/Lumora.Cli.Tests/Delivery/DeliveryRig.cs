@@ -33,6 +33,7 @@ internal sealed class DeliveryRig : IDisposable
         App.Util.Bootstrapper.AddBootstrapper("Request", new Net.Bootstrapper());
         _ = NativePluginEventHandler.Instance;
         SubAppSystem.Configure(shell => shell.subAppManager = new BundleSubAppManager());
+        SubAppDownloadManager.Release();
         Manager = SubAppDownloadManager.Instance;
         Manager.RegisterCallback((id, state) => Reports.Add((id, (DownLoadAction)state.actionId, state.errorCode)));
     }
