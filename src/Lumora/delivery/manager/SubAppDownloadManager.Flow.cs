@@ -37,7 +37,8 @@ public partial class SubAppDownloadManager
         if ((downingItem is not null && downingItem.Id != moduleId)
             || (preDowningItem is not null && preDowningItem.Id != moduleId))
         {
-            return AddToDownloadQueue(moduleId) ? 2 : 0;
+            // An id that the catalogue lacks is refused rather than queued as an empty entry.
+            return AddToDownloadQueue(moduleId) ? 2 : DownloadQueue.Exists(entry => entry.Id == moduleId) ? 0 : -1;
         }
         if (downingItem?.Id == moduleId || preDowningItem?.Id == moduleId)
         {
