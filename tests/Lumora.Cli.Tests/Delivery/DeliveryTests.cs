@@ -3,7 +3,7 @@ using Lumora.Modules.SubAppSys;
 
 namespace Lumora.Cli.Tests.Delivery;
 
-/// <summary>A game goes from a pack, through a real catalogue server and the desktop host, into the module store.</summary>
+/// <summary>A game goes from a pack, through a real catalogue server and the desktop host, into the store.</summary>
 public sealed class DeliveryTests
 {
     [Fact]

@@ -7,7 +7,7 @@ using static Lumora.App.BundleSubAppDataModel;
 
 namespace Lumora.Tests.Delivery;
 
-/// <summary>The rules around a module download: network, parental check, free space, and one module at a time.</summary>
+/// <summary>The rules of a module download: network, parental check, free space, one module at a time.</summary>
 public sealed class DownloadManagerTests : IDisposable
 {
     private const string Failure = "Download failed, please try again later.";
@@ -48,7 +48,8 @@ public sealed class DownloadManagerTests : IDisposable
 
         Assert.Equal(expected, string.Join(", ", reports));
         Assert.False(manager.IsDownloading() || manager.IsWifiVertify);
-        Assert.Equal(toast is null ? [] : [toast], host.CallsTo("util/showToast").Select(call => (string?)call!["toastStr"]));
+        var toasts = host.CallsTo("util/showToast").Select(call => (string?)call!["toastStr"]);
+        Assert.Equal(toast is null ? [] : [toast], toasts);
     }
 
     [Fact]

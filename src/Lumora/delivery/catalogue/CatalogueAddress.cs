@@ -12,12 +12,9 @@ internal static class CatalogueAddress
 
     public static string Of(string endpointPath)
     {
-        var answer = NativeProtocol.GetBaseUrl(CatalogueUrlKind);
-
-        // The host returns the URL as a JSON string, quotes and all.
-        var baseUrl = string.IsNullOrEmpty(answer)
-            ? AppConfig.config.GetString(DefaultSetting) ?? ""
-            : answer is ['"', .. var inner, '"'] ? inner : answer;
+        // The host returns the URL as a JSON string, quotes and all; an empty one means that it has none.
+        var answer = NativeProtocol.GetBaseUrl(CatalogueUrlKind) is ['"', .. var inner, '"'] ? inner : null;
+        var baseUrl = string.IsNullOrEmpty(answer) ? AppConfig.config.GetString(DefaultSetting) ?? "" : answer;
         return AppUtil.UrlCombine(baseUrl, endpointPath);
     }
 
