@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Lumora.Framework.Assets;
 using Lumora.Host;
 using Omnir;
 
@@ -54,6 +55,12 @@ internal sealed class PlayCommand : Command
         HelpName = "DIR",
     };
 
+    private readonly Option<string> dev = new("--dev")
+    {
+        Description = "Run an unpacked content folder as it is, so that edited scripts run without packing.",
+        HelpName = "DIR",
+    };
+
     private readonly Option<string?> language = new("--language")
     {
         Description = "The language that the host reports. The default is the locale's.",
@@ -87,19 +94,25 @@ internal sealed class PlayCommand : Command
     {
         Option[] options =
         [
-            package, data, server, subpackage, language, network, size, debug, headless, uncapped, frames, screenshot,
-            trace,
+            package, data, server, subpackage, dev, language, network, size, debug, headless, uncapped, frames,
+            screenshot, trace,
         ];
         foreach (var option in options)
         {
             Options.Add(option);
         }
-        foreach (var path in (Option[])[package, data, subpackage, screenshot, trace])
+        foreach (var path in (Option[])[package, data, subpackage, dev, screenshot, trace])
         {
             path.Validators.Add(RequirePath);
         }
         SetAction(parsed => Player.Play(Read(parsed)));
     }
+
+    private static string DevelopmentFolderOf(string folder) =>
+        Directory.Exists(Path.Join(folder, ModuleSource.ConfigFolderName))
+            ? Path.GetFullPath(folder)
+            : throw new ContentException(
+                $"\"{folder}\" is not a content folder: it has no Config folder. Give --dev the content folder.");
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
@@ -173,7 +186,8 @@ internal sealed class PlayCommand : Command
 
     private PlaySettings Read(ParseResult parsed) => new()
     {
-        Package = AppPackage.Find(parsed.GetValue(package)),
+        Package = parsed.GetValue(dev) is null ? AppPackage.Find(parsed.GetValue(package)) : null,
+        DevelopmentFolder = parsed.GetValue(dev) is { } content ? DevelopmentFolderOf(content) : null,
         Folders = parsed.GetValue(data) is { } folder ? StorageFolders.Under(folder) : StorageFolders.OfUser("lumora"),
         Size = parsed.GetValue(size) ?? (Screen.DefaultWidth, Screen.DefaultHeight),
         IsHeadless = parsed.GetValue(headless),

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lumora.Framework.App;
 using Lumora.Host;
 using Omnir;
 using Omnir.Sdl;
@@ -14,7 +15,7 @@ internal static class Player
     {
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
         Font.WarmUp();
-        using var catalogue = new LocalCatalogue(settings.Package.ServerFolder);
+        using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
         using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
             ? settings.Host with { ServerUrl = () => catalogue.Url }
             : settings.Host);
@@ -25,7 +26,8 @@ internal static class Player
         using var engine = new Engine(new EngineOptions
         {
             Folders = settings.Folders,
-            PackagePath = settings.Package.PackagePath,
+            PackagePath = settings.Package?.PackagePath ?? "",
+            IsDevelopment = settings.DevelopmentFolder is not null,
             Window = window,
             Host = host,
             IsDebugBuild = settings.IsDebug,
@@ -37,7 +39,15 @@ internal static class Player
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ending.OnSignal);
         Graphics.FrameFinished += ending.OnFrameFinished;
 
-        WelcomeScene.Load();
+        BuiltInScenes.Register();
+        if (settings.DevelopmentFolder is { } content)
+        {
+            BuiltInScenes.StartDevelopment(content);
+        }
+        else
+        {
+            BuiltInScenes.Start();
+        }
         var exitCode = engine.Run();
         ending.SaveScreenshot();
         if (host.Failure is { } failure)
