@@ -4,10 +4,12 @@ using Lumora.Log;
 using Lumora.Modules.Native;
 using Lumora.SubAppSys;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.App;
 
 /// <summary>Holds the server's catalogue for the process, and finds the last one on disk in a later run.</summary>
+[LuaExport]
 public static class BundleSubAppData
 {
     /// <summary>The host preference that keeps a copy of the catalogue for the host's own use.</summary>

@@ -3,6 +3,7 @@ using Omnir.Lua;
 namespace Lumora.App;
 
 /// <summary>The server's catalogue of sub-apps, in the one form that the app uses and caches.</summary>
+[LuaExport]
 public class BundleSubAppDataModel
 {
     public List<SubAppModel>? SubApps { get; set; }
