@@ -53,8 +53,9 @@ function Catalogue:card(game)
 end
 
 -- What a card shows follows from the download manager and the module store, except a failure, which it remembers.
-function Catalogue:show(card)
-  local status = self.manager:GetDownloadStatus(card.id)
+-- A success is told while the manager still counts the game as downloading, so it passes "finished".
+function Catalogue:show(card, finished)
+  local status = finished and 0 or self.manager:GetDownloadStatus(card.id)
   card.ring:SetActive(status == 1)
   card.badge.SceneObject:SetActive(status ~= 1)
   if status == 2 or status == 3 then
@@ -95,7 +96,9 @@ function Catalogue:report(id, state)
     card.fill.FillAmount = state.progress
   elseif state.actionId == 3 then
     card.fill.FillAmount = 1
+    self:show(card, true)
     self:settle(card)
+    return
   elseif ENDS[state.actionId] or (state.actionId == 8 and not state.success) then
     card.failed = state.actionId ~= 8
   end
