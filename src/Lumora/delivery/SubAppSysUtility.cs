@@ -26,7 +26,13 @@ public static class SubAppSysUtility
     {
         CustomEventListener.RemoveCoreEventListener(LocalGroup, VerifyEvent);
         CustomEventListener.AddCoreEventListener(LocalGroup, VerifyEvent, callback);
-        NativeProtocol.ShowVerify(LMJson.Serialize(new { kind, place, showAdState }));
+
+        // A host that cannot show the check will never answer it, and nobody may wait for ever: that is a refusal.
+        if (!OpenProtocol.Invoke("business/showVerify", new { kind, place, showAdState }).ok)
+        {
+            CustomEventListener.RemoveCoreEventListener(LocalGroup, VerifyEvent);
+            callback?.Invoke("0");
+        }
     }
 
     /// <summary>The child's age as the host knows it, or -1.</summary>

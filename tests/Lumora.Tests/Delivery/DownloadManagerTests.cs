@@ -31,13 +31,18 @@ public sealed class DownloadManagerTests : IDisposable
     [InlineData("无网络", 1e12f, null, "Error A", "No internet, please ask your dad or mom for help.")]
     [InlineData("4G", 1e12f, "0", "WifiVertify A no", null)]
     [InlineData("4G", 1e12f, "1", "WifiVertify A yes, Start A, Error A 1", Failure)]
+    [InlineData("4G", 1e12f, "refused", "WifiVertify A no", null)]
     public void Each_rule_gives_the_script_its_report(
         string network, float freeBytes, string? verdict, string expected, string? toast)
     {
         var manager = Start(network, freeBytes);
 
+        if (verdict == "refused")
+        {
+            host.Refuse("business/showVerify");
+        }
         manager.DownloadVertify("A", isVertifyOnQueue: false);
-        if (verdict is not null)
+        if (verdict is "0" or "1")
         {
             engine!.StepUntil(() => host.Paths.Contains("business/showVerify"));
             Assert.True(manager.IsWifiVertify);
