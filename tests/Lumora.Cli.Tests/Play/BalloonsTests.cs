@@ -21,8 +21,8 @@ public sealed class BalloonsTests : IDisposable
         using var display = new VirtualDisplay();
         using var app = LumoraProcess.StartRecordingSound(display, folder["mix.raw"], "play", "--language", "zh");
         var window = display.WaitForWindow(app);
-        window.WaitForPicture(picture => picture.Shows(534, 300, Card), "the menu");
-        window.Click(534, 300);
+        window.WaitForPicture(picture => picture.Shows(534, 116, Card), "the menu");
+        window.Click(204, 260);
         window.WaitForPicture(picture => picture.Shows(5, 595, Sky), "the game");
 
         window.WaitForPicture(
@@ -38,7 +38,7 @@ public sealed class BalloonsTests : IDisposable
             },
             "the replay button after ten balloons");
         window.Key("Escape");
-        window.WaitForPicture(picture => picture.Shows(534, 300, Card), "the menu again");
+        window.WaitForPicture(picture => picture.Shows(534, 116, Card), "the menu again");
         window.Key("Escape");
 
         Assert.Equal(0, app.WaitForExit());

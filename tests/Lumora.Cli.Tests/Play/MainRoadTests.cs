@@ -25,7 +25,7 @@ public sealed class MainRoadTests : IDisposable
         var window = display.WaitForWindow(app);
 
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(534, 300);
+        window.Click(204, 260);
         window.WaitForPicture(picture => picture.Shows(5, 595, GameSky), "the game");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu again");
@@ -47,7 +47,7 @@ public sealed class MainRoadTests : IDisposable
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(534, 300, Card);
+    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(534, 116, Card);
 
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)
