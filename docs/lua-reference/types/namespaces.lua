@@ -3,7 +3,10 @@
 
 Lumora = {}
 Lumora.AnimationPreview = {}
+Lumora.App = {}
+Lumora.App.Util = {}
 Lumora.Framework = {}
+Lumora.Framework.App = {}
 Lumora.Framework.Assets = {}
 Lumora.Framework.Events = {}
 Lumora.Framework.ExtensionMethods = {}
@@ -13,7 +16,12 @@ Lumora.Modules.AnimationPlayable = {}
 Lumora.Modules.Animators = {}
 Lumora.Modules.Audio = {}
 Lumora.Modules.Data = {}
+Lumora.Modules.DebugConsole = {}
 Lumora.Modules.EventListener = {}
+Lumora.Modules.External = {}
+Lumora.Modules.External.Fluvia = {}
+Lumora.Modules.External.MathLib = {}
+Lumora.Modules.External.Slice2D = {}
 Lumora.Modules.Localization = {}
 Lumora.Modules.Native = {}
 Lumora.Modules.Network = {}

@@ -11,3 +11,13 @@ local Localization = Lumora.Modules.Localization.LocalizationHelper
 if Localization.Code == "" then
   Localization.InitGameLanguage(Lumora.Modules.Native.NativeProtocol.GetLanguage())
 end
+
+-- A debug build opens the developers' console and the frame-rate overlay, once for the whole run.
+if Lumora.Framework.Scripting.LuaManager.GetDebug() then
+  Lumora.Modules.DebugConsole.DebugConsoleManager.Init()
+  if not Omnir.SceneObject.Find("DebugInfo") then
+    local overlay = Omnir.EngineObject.Instantiate(Omnir.Resources.Load("DebugInfo"))
+    overlay.Name = "DebugInfo"
+    Omnir.EngineObject.KeepAcrossScenes(overlay)
+  end
+end
