@@ -6,10 +6,12 @@ cjson = require("cjson")
 Events = Lumora.Modules.EventListener.CustomEventListener
 Scenes = Omnir.Scenes
 
--- The content's language, chosen once from the host's: later games keep whatever a script has chosen since.
+-- The content's language, chosen once from the host's: later games keep whatever a script has chosen since. A
+-- host that names none leaves the first, English.
 local Localization = Lumora.Modules.Localization.LocalizationHelper
-if Localization.Code == "" then
-  Localization.InitGameLanguage(Lumora.Modules.Native.NativeProtocol.GetLanguage())
+local hostLanguage = Lumora.Modules.Native.NativeProtocol.GetLanguage()
+if Localization.Code == "" and hostLanguage ~= "" then
+  Localization.InitGameLanguage(hostLanguage)
 end
 
 -- A debug build opens the developers' console and the frame-rate overlay, once for the whole run.
