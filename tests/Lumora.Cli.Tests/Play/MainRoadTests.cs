@@ -25,7 +25,7 @@ public sealed class MainRoadTests : IDisposable
         var window = display.WaitForWindow(app);
 
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(534, 300);
+        window.Click(204, 259); // The first card, Balloons.
         window.WaitForPicture(picture => picture.Shows(5, 595, GameSky), "the game");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu again");
