@@ -3,6 +3,7 @@
 
 ---Runs a sub-package that the host names, and lets its scripts tell the host how it goes.
 ---@class Lumora.App.RecommendManager: System.Object
+---@field IsRunSubRecommend boolean # (read-only) Whether a sub-package that the host named is running, so its scripts know to announce it.
 ---@overload fun(): Lumora.App.RecommendManager
 ---@field Instance Lumora.App.RecommendManager # (static, read-only)
 Lumora.App.RecommendManager = {}
