@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Lumora.Framework.Assets;
 using Lumora.Host;
 using Omnir;
 
@@ -54,6 +55,12 @@ internal sealed class PlayCommand : Command
         HelpName = "DIR",
     };
 
+    private readonly Option<string> dev = new("--dev")
+    {
+        Description = "Run an unpacked content folder as it is, so that edited scripts run without packing.",
+        HelpName = "DIR",
+    };
+
     private readonly Option<string?> language = new("--language")
     {
         Description = "The language that the host reports. The default is the locale's.",
@@ -68,6 +75,13 @@ internal sealed class PlayCommand : Command
         CustomParser = ParseNetwork,
     };
 
+    private readonly Option<Uri?> server = new("--server")
+    {
+        Description = "The catalogue server. The default is the package's server folder, served in this process.",
+        HelpName = "URL",
+        CustomParser = ParseServer,
+    };
+
     private readonly Option<bool> debug = new("--debug") { Description = "Have the host report a debug build." };
 
     private readonly Option<string> trace = new("--trace")
@@ -79,17 +93,26 @@ internal sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Run the app.")
     {
         Option[] options =
-            [package, data, subpackage, language, network, size, debug, headless, uncapped, frames, screenshot, trace];
+        [
+            package, data, server, subpackage, dev, language, network, size, debug, headless, uncapped, frames,
+            screenshot, trace,
+        ];
         foreach (var option in options)
         {
             Options.Add(option);
         }
-        foreach (var path in (Option[])[package, data, subpackage, screenshot, trace])
+        foreach (var path in (Option[])[package, data, subpackage, dev, screenshot, trace])
         {
             path.Validators.Add(RequirePath);
         }
         SetAction(parsed => Player.Play(Read(parsed)));
     }
+
+    private static string DevelopmentFolderOf(string folder) =>
+        Directory.Exists(Path.Join(folder, ModuleSource.ConfigFolderName))
+            ? Path.GetFullPath(folder)
+            : throw new ContentException(
+                $"\"{folder}\" is not a content folder: it has no Config folder. Give --dev the content folder.");
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
@@ -100,6 +123,16 @@ internal sealed class PlayCommand : Command
             return (width, height);
         }
         argument.AddError($"--size takes a width and a height from 1 to {Texture.MaxSize}, as in 1280x720.");
+        return null;
+    }
+
+    private static Uri? ParseServer(ArgumentResult argument)
+    {
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+        {
+            return url;
+        }
+        argument.AddError("--server takes an HTTP address, as in http://127.0.0.1:8080.");
         return null;
     }
 
@@ -153,7 +186,8 @@ internal sealed class PlayCommand : Command
 
     private PlaySettings Read(ParseResult parsed) => new()
     {
-        Package = AppPackage.Find(parsed.GetValue(package)),
+        Package = parsed.GetValue(dev) is null ? AppPackage.Find(parsed.GetValue(package)) : null,
+        DevelopmentFolder = parsed.GetValue(dev) is { } content ? DevelopmentFolderOf(content) : null,
         Folders = parsed.GetValue(data) is { } folder ? StorageFolders.Under(folder) : StorageFolders.OfUser("lumora"),
         Size = parsed.GetValue(size) ?? (Screen.DefaultWidth, Screen.DefaultHeight),
         IsHeadless = parsed.GetValue(headless),
@@ -166,7 +200,9 @@ internal sealed class PlayCommand : Command
             Language = parsed.GetValue(language) ?? HostOptions.LocaleLanguage,
             Network = parsed.GetValue(network),
             SubPackage = parsed.GetValue(subpackage),
+            ServerUrl = parsed.GetValue(server) is { } url ? () => url.OriginalString : null,
             TraceFile = parsed.GetValue(trace),
+            PicturesFolder = parsed.GetValue(data) is { } dataFolder ? Path.Join(dataFolder, "Pictures") : null,
         },
     };
 }

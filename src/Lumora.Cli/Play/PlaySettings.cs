@@ -7,7 +7,11 @@ namespace Lumora.Cli;
 /// <summary>What the options of "lumora play" ask for.</summary>
 internal sealed record PlaySettings
 {
-    public required PackFolder Package { get; init; }
+    /// <summary>The pack to run; null in development mode, which runs <see cref="DevelopmentFolder"/>.</summary>
+    public required PackFolder? Package { get; init; }
+
+    /// <summary>The unpacked content folder of development mode.</summary>
+    public string? DevelopmentFolder { get; init; }
 
     public required StorageFolders Folders { get; init; }
 

@@ -6,8 +6,7 @@ namespace Lumora.Cli.Tests;
 public sealed class PlayCommandTests : IDisposable
 {
     private static readonly Color Sky = Color.Parse("#8ED6FF");
-    private static readonly Color Grass = Color.Parse("#6BCB5B");
-    private static readonly Color Sun = Color.Parse("#FFD93B");
+    private static readonly Color Card = Color.White;
 
     private readonly TemporaryFolder folder = new();
 
@@ -20,30 +19,31 @@ public sealed class PlayCommandTests : IDisposable
         using var app = LumoraProcess.Start(display, "play", "--screenshot", folder["last.png"]);
         var window = display.WaitForWindow(app);
 
-        var shown = window.WaitForPicture(picture => picture.Shows(834, 500, Sun), "the sun");
+        var shown = window.WaitForPicture(picture => picture.Shows(534, 300, Card), "the menu's card");
         Assert.Equal((1068, 600), (shown.Width, shown.Height));
-        shown.AssertShows((5, 595, Sky), (534, 5, Grass));
+        shown.AssertShows((5, 595, Sky), (534, 5, Sky));
 
         window.Resize(800, 300);
-        window.WaitForPicture(picture => picture.Shows(550, 250, Sun), "the sun in the smaller window");
+        window.WaitForPicture(
+            picture => picture.Shows(400, 150, Card) && picture.Shows(400, 5, Sky), "the card in the smaller window");
 
         Assert.Equal(0, app.Quit());
         Assert.Empty(app.Errors);
         var saved = Pictures.Load(folder["last.png"]);
         Assert.Equal((800, 300), (saved.Width, saved.Height));
-        saved.AssertShows((550, 250, Sun), (400, 5, Grass));
+        saved.AssertShows((400, 150, Card), (400, 5, Sky));
     }
 
     [Fact]
     public void Draws_without_a_display_when_headless()
     {
         using var app = LumoraProcess.Run(
-            "play", "--headless", "--uncapped", "--frames", "3", "--size", "600x300",
+            "play", "--headless", "--uncapped", "--frames", "10", "--size", "600x300",
             "--screenshot", folder["a/b.png"]);
 
         Assert.Equal(0, app.ExitCode);
         Assert.Empty(app.Errors);
-        Pictures.Load(folder["a/b.png"]).AssertShows((450, 250, Sun), (300, 5, Grass), (599, 299, Sky));
+        Pictures.Load(folder["a/b.png"]).AssertShows((300, 150, Card), (300, 5, Sky), (599, 299, Sky));
     }
 
     [Theory]
@@ -69,5 +69,27 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Contains(named, Assert.Single(app.Errors));
         Assert.Equal(exitCode, app.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("not a zip archive", "is damaged")]
+    [InlineData(null, "holds no assets/Q2dApp/Main/entries.json")]
+    public void A_damaged_package_ends_play_with_one_plain_line(string? content, string reason)
+    {
+        var package = folder["pack/package/base.apk"];
+        Directory.CreateDirectory(Path.GetDirectoryName(package)!);
+        if (content is null)
+        {
+            TestZip.Write(package, ("assets/Q2dApp/Config/application.properties.txt", "application.moduleName=Main"));
+        }
+        else
+        {
+            File.WriteAllText(package, content);
+        }
+
+        using var app = LumoraProcess.Run("play", "--headless", "--package", folder["pack"]);
+
+        Assert.Equal(1, app.ExitCode);
+        Assert.Contains(reason, Assert.Single(app.Errors));
     }
 }

@@ -27,6 +27,12 @@ internal sealed partial class ApkImpl
     /// <param name="dataPath">The main archive; the others lie beside it.</param>
     public void Initialize(string dataPath)
     {
+        // An author's unpacked content runs without a package: nothing lies inside one then.
+        if (dataPath.Length == 0)
+        {
+            cacheInfo = new CacheInfo();
+            return;
+        }
         var watch = Stopwatch.StartNew();
         var folder = Path.GetDirectoryName(dataPath) ?? "";
         if (CacheInfo.Load(CachePath) is { } cached && IsCacheValid(cached, folder))

@@ -1,4 +1,6 @@
+using Lumora.Framework.Assets;
 using Lumora.Framework.Base.Security;
+using Lumora.Framework.Launcher;
 using Lumora.Modules.Configurations;
 using Lumora.Union.QSA;
 
@@ -44,6 +46,11 @@ public static class AppConfig
     /// <summary>The text of a configuration file; empty when the package has none of that name.</summary>
     public static string ReadAllText(string fileName, bool isStreamingAssets = true)
     {
+        if (DevelopmentContent.IsOpen)
+        {
+            var source = Path.Join(DevelopmentContent.Folder, ModuleSource.ConfigFolderName, fileName);
+            return File.Exists(source) ? File.ReadAllText(source) : "";
+        }
         var path = ConfigFolder + fileName;
         return QuickStreamingAssetsLoader.FileExists(path) ? QuickStreamingAssetsLoader.ReadAllText(path) : "";
     }

@@ -1,0 +1,1 @@
+-- Runs when the menu is switched to inside a running Lua environment; the menu needs nothing more.

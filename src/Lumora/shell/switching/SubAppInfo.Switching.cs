@@ -1,0 +1,241 @@
+using System.Collections;
+using Lumora.App;
+using Lumora.Framework.Assets;
+using Lumora.Framework.Launcher;
+using Lumora.Framework.Scripting;
+using Lumora.Log;
+using Lumora.Modules.EventListener;
+using Lumora.SubAppSys;
+using Omnir;
+
+namespace Lumora.Modules.SubAppSys;
+
+// Moving from one module to the next: through the transition scene, or inside the running Lua environment.
+public static partial class SubAppInfo
+{
+    /// <summary>The name of the transition scene.</summary>
+    public const string TransitionScene = "_ModuleSwitch";
+
+    /// <summary>The event that tells the scripts which module they are in now.</summary>
+    public const string EnterSubmoduleEvent = "ON_ENTER_SUBMODULE";
+
+    private static readonly ILog Log = LogManager.GetLogger(typeof(SubAppInfo));
+
+    /// <summary>Switches to a module through the transition scene, with a fresh Lua environment.</summary>
+    /// <param name="EntryScene">The scene to enter; empty for the module's own entry.</param>
+    public static void LoadModuleReLuaEnvAsync(string NextModuleKey, string? EntryScene = "", bool isCapture = false) =>
+        SwitchThroughTransition(() =>
+        {
+            SubAppInfo.NextModuleKey = NextModuleKey;
+            SubAppInfo.EntryScene = EntryScene ?? "";
+        }, SubAppLoadMode.Key, isCapture).Forget();
+
+    /// <summary>Switches to the module in a folder through the transition scene.</summary>
+    public static void LoadModuleAsyncByPath(
+        string id, string NextModulePath, string? EntryScene = "", bool isCapture = false)
+    {
+        SubAppInfo.NextModulePath = NextModulePath;
+        NextModuleKey = NextModulePathID = id;
+        var entry = EntryScene ?? "";
+        SwitchThroughTransition(() => SubAppInfo.EntryScene = entry, SubAppLoadMode.Path, isCapture).Forget();
+    }
+
+    /// <summary>Switches to a module inside the running Lua environment, without the transition scene.</summary>
+    public static void LoadModuleAsync(
+        string nextModuleKey, string? entryScene, IList<string>? modules = null, IList<string>? unModules = null)
+    {
+        Log.Debug("LoadModuleAsync modules: " + (modules?.Count ?? 0));
+        NextModuleKey = nextModuleKey;
+        EntryScene = entryScene ?? "";
+        LoadModuleWithDisReLuaEnv(modules ?? [], unModules ?? []).Forget();
+    }
+
+    /// <summary>The body of <see cref="LoadModuleAsync"/>.</summary>
+    public static async Task LoadModuleWithDisReLuaEnv(IList<string> modules, IList<string> unModules)
+    {
+        if (CurrentModuleKey.Length > 0)
+        {
+            await SubAppSystem.UnloadAsync(CurrentModuleKey);
+            if (unModules.Count == 0)
+            {
+                unModules = ListOf(GetEntryByPath(ModuleFolder(CurrentModuleKey)), SpecialProjectCodes.UnModuleCode);
+            }
+            foreach (var id in unModules)
+            {
+                AssertLoader.UnloadAssertCatalogID(id);
+                CatalogKit.RemoveCatalog(id);
+            }
+        }
+        SubAppSysUtility.ModuleExit();
+        CurrentModuleKey = NextModuleKey ?? "";
+
+        var subApp = await SubAppSystem.CreateAsync(CurrentModuleKey, SubAppLaunchMode.Single);
+        if (subApp is null)
+        {
+            Log.Warn("There is no module " + CurrentModuleKey + " to switch to.");
+            return;
+        }
+        subApp.InitEntry();
+        var entry = GetEntryByPath(ModuleFolder(CurrentModuleKey));
+        var options = entry?.AsDictionary()?.GetValueOrDefault("options")?.AsDictionary();
+        if (modules.Count == 0 && options is not null)
+        {
+            modules = SpecialProjectCodes.ListOf(options, SpecialProjectCodes.ModuleCode);
+        }
+        foreach (var id in modules)
+        {
+            await CatalogKit.LoadCatalogAsync(Path.Join(ModuleFolder(id), SubAppManageUtil.FILE_NAME_CATALOG), id);
+        }
+        await CatalogKit.LoadCatalogAsync(
+            Path.Join(subApp.LaunchArgs.ResourceRoot, SubAppManageUtil.FILE_NAME_CATALOG), CurrentModuleKey);
+        if (options is not null)
+        {
+            await ResLoaderHelper.LoadAssetMaps(options);
+        }
+        LuaManager.Instance.LoadModule(CurrentModuleKey);
+        SubAppSysUtility.ModuleEnter();
+        if (EntryScene.Length == 0 && entry?.AsDictionary()?.GetValueOrDefault("resKey")?.AsString() is { } resKey)
+        {
+            EntryScene = resKey;
+        }
+        var scene = EntryScene;
+        var load = AddressablesManager.LoadSceneAsync(scene, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
+        load.Completed += _ =>
+        {
+            if (load.Status != AssetStatus.Succeeded)
+            {
+                EngineLog.Info("加载场景:" + scene + "错误");
+            }
+            CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
+        };
+    }
+
+    /// <summary>Drops the running module and launches another by id or folder; the caller enters its scene.</summary>
+    public static async Task<bool> LoadModuleNoTransitionAsync(string? moduleKey, string? modulePath)
+    {
+        Log.Bugly("LoadModuleNoTransitionAsync: moduleKey: " + moduleKey + " modulePath:" + modulePath);
+        Info.IsModuleSwich = true;
+        (CurrentModuleKey, CurrentModulePath) = ("", "");
+        if (!string.IsNullOrEmpty(modulePath))
+        {
+            (CurrentModulePath, CurrentModuleKey) = (modulePath, moduleKey ?? "");
+            Log.Bugly("LoadModuleNoTransitionAsync11");
+            await SubAppSystem.LaunchAsyncByPath(CurrentModuleKey, modulePath, SubAppLaunchMode.Single);
+            Log.Bugly("LoadModuleNoTransitionAsync12");
+            EntryScene = GetEntrySceneByPath(modulePath);
+            Log.Bugly("LoadModuleNoTransitionAsync13: EntryScene: " + EntryScene);
+            return true;
+        }
+        if (string.IsNullOrEmpty(moduleKey))
+        {
+            return false;
+        }
+        CurrentModuleKey = moduleKey;
+        Log.Bugly("LoadModuleNoTransitionAsync21");
+        await SubAppSystem.LaunchAsync(moduleKey, SubAppLaunchMode.Single);
+        EntryScene = GetEntryScene(moduleKey);
+        Log.Bugly("LoadModuleNoTransitionAsync22: EntryScene: " + EntryScene);
+        return true;
+    }
+
+    /// <summary>Loads the scene at <see cref="EntryScene"/>, and answers whether it loaded.</summary>
+    public static async Task<bool> EnterModuleScene()
+    {
+        var load = AddressablesManager.LoadSceneAsync(
+            EntryScene, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
+        await load;
+        var isLoaded = load.Status == AssetStatus.Succeeded;
+        Log.Bugly("加载场景:" + EntryScene + " " + (isLoaded ? "成功" : "失败"));
+        return isLoaded;
+    }
+
+    /// <summary>Unloads the running module and forgets it.</summary>
+    /// <param name="isEmpty">Whether the app is being left, so that cached and world modules are forgotten too.</param>
+    public static async Task CloseModuleAsync(bool isEmpty)
+    {
+        if (CurrentModulePath.Length > 0)
+        {
+            await SubAppSystem.UnloadAsyncByPath(CurrentModulePath);
+        }
+        else if (CurrentModuleKey.Length > 0)
+        {
+            await SubAppSystem.UnloadAsync(CurrentModuleKey);
+        }
+        (CurrentModuleKey, CurrentModulePath) = ("", "");
+        if (isEmpty)
+        {
+            BuildInModulesCtrl.ReMoveBuildInModuleByType(EModuleType.CacheModule);
+            BuildInModulesCtrl.ReMoveBuildInModuleByType(EModuleType.WorldBuildInModule);
+        }
+    }
+
+    /// <summary>The entry scene of a loaded module; empty when it is not loaded or lists no entry.</summary>
+    public static string GetEntryScene(string? moduleId)
+    {
+        var id = string.IsNullOrEmpty(moduleId) ? CurrentModuleKey : moduleId;
+        return SubAppSystem.GetSubApp(id)?.entry?.resKey ?? "";
+    }
+
+    /// <summary>The entry scene of the loaded module in a folder; empty when none is loaded from there.</summary>
+    public static string GetEntrySceneByPath(string? modulePath)
+    {
+        Log.Bugly("GetEntrySceneByPath 11: modulePath: " + modulePath);
+        var path = string.IsNullOrEmpty(modulePath) ? CurrentModulePath : modulePath;
+        Log.Bugly("GetEntrySceneByPath 22: modulePath: " + path);
+        if (SubAppSystem.GetSubAppByPath(path) is not { } subApp)
+        {
+            return "";
+        }
+        Log.Bugly("GetEntrySceneByPath 33: modulePath: " + path);
+        return subApp.entry?.resKey ?? "";
+    }
+
+    /// <summary>The first element of a module folder's entry list, or null.</summary>
+    public static LMJsonObject? GetEntryByPath(string gamePath)
+    {
+        var text = SubAppManageUtil.LoadEntry(gamePath, SubAppManageUtil.IsStreamingAssetPath(gamePath));
+        if (string.IsNullOrEmpty(text))
+        {
+            Log.Warn("LoadEntry returned null or empty string for path: " + gamePath);
+            return null;
+        }
+        if (LMJson.Deserialize(text)?.AsList() is [var first, ..])
+        {
+            Log.Debug("GetEntryByPath:" + first);
+            return first;
+        }
+        Log.Warn("Deserialization returned null or empty array for entryString: " + text);
+        return null;
+    }
+
+    /// <summary>The version of the module in a folder, or null when it has no record.</summary>
+    public static string? GetVersionByPath(string gamePath) => SubAppManageUtil.IsValidVersion(gamePath)
+        ? SubAppManageUtil.LoadSubAppVersionInfo(gamePath).VersionCode
+        : null;
+
+    /// <summary>Keeps a picture of the screen at the end of this frame, for the transition to show.</summary>
+    public static IEnumerator GetCapture()
+    {
+        yield return new WaitForEndOfFrame();
+        var capture = Screen.Capture();
+        yield return capture;
+        ScreenTexture2D = capture;
+    }
+
+    private static async Task SwitchThroughTransition(Action name, SubAppLoadMode mode, bool isCapture)
+    {
+        Info.IsModuleSwich = true;
+        SubAppLoadMode = mode;
+        if (isCapture)
+        {
+            await Routine.Start(GetCapture());
+        }
+        name();
+        await Scenes.Load(TransitionScene);
+    }
+
+    private static string ModuleFolder(string id) => SubAppSystem.GetSubAppResourceRoot(id) ?? "";
+
+    private static string[] ListOf(LMJsonObject? entry, string option) =>
+        SpecialProjectCodes.ListOf(entry?.AsDictionary()?.GetValueOrDefault("options")?.AsDictionary(), option);
+}
