@@ -21,7 +21,7 @@ public sealed class WaterworksTests : IDisposable
     [InlineData(2, true, new float[] { 4.2f, -1.2f, 2.3f, -1, -0.4f, -1.9f, -3.6f, -2 })]
     [InlineData(3, true, new float[] { -4.2f, 0, -2, -0.3f, 0.4f, -1.4f, 3.6f, -1.9f })]
     [InlineData(3, false, new float[] { -6, -1.4f, -6, -2.4f })]
-    public void The_duck_is_lifted_to_the_line_only_along_a_channel_that_spares_the_water(
+    public void The_duck_is_lifted_only_along_a_channel_that_spares_the_water_and_else_the_again_button_calls(
         int level, bool wins, float[] path)
     {
         ContentScene.Open(Waterworks.LevelAddress(level));
@@ -35,6 +35,7 @@ public sealed class WaterworksTests : IDisposable
 
         Assert.True(wins == won.ActiveSelf, $"The duck stopped at {SceneObject.Find("Duck")!.Transform.Position}.");
         Assert.InRange(water.Particles.Length, wins ? drops * 0.9f : 0, wins ? drops : drops * 0.5f);
+        Assert.Equal(!wins, SceneObject.Find("Canvas/Again")!.Transform.LocalScale.X > 1);
         Assert.Empty(rig.Engine.Log.Errors);
     }
 }

@@ -10,6 +10,7 @@ local BRUSH_SIDES = 8      -- corners on each half of the brush
 local SIDE = 8.8           -- how far left and right the finger digs, short of the earth's own edge
 local LEAST_MOVE = 0.06    -- a finger that rests digs nothing new
 local AFLOAT_FOR = 0.75    -- seconds the duck must stay at the line
+local TOO_FEW = 1300       -- drops: fewer can no longer lift the duck, so the again button calls
 local CHEER = "Assets/MainGame/Common/Audio/cheer.ogg"
 local CLICK = "Assets/MainGame/Common/Audio/click.ogg"
 
@@ -29,6 +30,10 @@ function Game:start()
   self.won = find("Canvas").Transform:Find("Won").SceneObject
   self.afloat = 0
   self.finger = nil
+  self.water = find("Water"):GetComponent(Fv.FvParticleSystem)
+  self.again = find("Canvas/Again").Transform
+  self.time = 0
+  self.most = 0
 
   local function button(object, action)
     object:GetComponent(Omnir.Button).OnClick:AddListener(function()
@@ -36,7 +41,7 @@ function Game:start()
       action()
     end)
   end
-  button(find("Canvas/Again"), function() Assets.LoadSceneAsync(self.again) end)
+  button(find("Canvas/Again"), function() Assets.LoadSceneAsync(self.restart) end)
   button(self.won.Transform:Find("Next").SceneObject, function() Assets.LoadSceneAsync(self.next) end)
 
   self.step = function() self:update() end
@@ -61,6 +66,13 @@ function Game:update()
   if self.afloat >= AFLOAT_FOR then
     self.won:SetActive(true)
     self:play(CHEER)
+  end
+  local drops = #self.water.Particles
+  self.most = math.max(self.most, drops) -- none until the first step of the liquid
+  if drops < TOO_FEW and self.most >= TOO_FEW then
+    self.time = self.time + Omnir.Time.DeltaTime
+    local size = 1 + 0.15 * math.abs(math.sin(self.time * 4))
+    self.again.LocalScale = V3(size, size, 1)
   end
 end
 
