@@ -86,7 +86,10 @@ internal sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Run the app.")
     {
         Option[] options =
-            [package, data, subpackage, dev, language, network, size, debug, headless, uncapped, frames, screenshot, trace];
+            [
+                package, data, subpackage, dev, language, network, size, debug, headless, uncapped, frames, screenshot,
+                trace,
+            ];
         foreach (var option in options)
         {
             Options.Add(option);
@@ -181,6 +184,7 @@ internal sealed class PlayCommand : Command
             Network = parsed.GetValue(network),
             SubPackage = parsed.GetValue(subpackage),
             TraceFile = parsed.GetValue(trace),
+            PicturesFolder = parsed.GetValue(data) is { } dataFolder ? Path.Join(dataFolder, "Pictures") : null,
         },
     };
 }

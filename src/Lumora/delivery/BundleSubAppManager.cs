@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumora.SubAppSys;
 using Omnir;
 
@@ -130,8 +131,7 @@ public sealed class BundleSubAppManager : ISubAppManager
         return 0;
 
         static long[] Parts(string? version) => [.. (version ?? "").Split('.').Select(part =>
-            long.TryParse(part, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture,
-                out var number) ? number : 0)];
+            long.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0)];
     }
 
     private SubAppVersionInfo RecordOf(string id)

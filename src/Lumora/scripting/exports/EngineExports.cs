@@ -71,6 +71,9 @@ public static class EngineExports
         typeof(PlayerPreferences),
         typeof(Input),
         typeof(Touch),
+        typeof(CameraTexture),
+        typeof(CameraDevice),
+        typeof(PermissionRequest),
     ];
 
     [LuaExport]
