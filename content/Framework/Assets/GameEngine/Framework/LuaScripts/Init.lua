@@ -9,8 +9,9 @@ Scenes = Omnir.Scenes
 -- A debug build opens the developers' console and the frame-rate overlay, once for the whole run.
 if Lumora.Framework.Scripting.LuaManager.GetDebug() then
   Lumora.Modules.DebugConsole.DebugConsoleManager.Init()
-  if not Omnir.SceneObject.Find("DebugInfo") then
-    local overlay = Omnir.EngineObject.Instantiate(Omnir.Resources.Load("DebugInfo"))
+  local prepared = Omnir.Resources.Load("DebugInfo")
+  if prepared and not Omnir.SceneObject.Find("DebugInfo") then
+    local overlay = Omnir.EngineObject.Instantiate(prepared)
     overlay.Name = "DebugInfo"
     Omnir.EngineObject.KeepAcrossScenes(overlay)
   end
