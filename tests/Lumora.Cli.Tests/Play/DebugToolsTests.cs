@@ -3,7 +3,7 @@ using Omnir;
 
 namespace Lumora.Cli.Tests;
 
-/// <summary>The debug console and the frame-rate overlay in a real window, and their absence outside debug builds.</summary>
+/// <summary>The debug console and the frame-rate overlay in a real window, and nowhere outside debug builds.</summary>
 public sealed class DebugToolsTests
 {
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");

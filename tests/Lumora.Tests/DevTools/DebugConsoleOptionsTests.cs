@@ -127,7 +127,9 @@ public sealed class DebugConsoleOptionsTests : IDisposable
     {
         var option = DevConsole.Options.Single(option => option.Title == title);
         option.Callback!();
-        engine.StepUntil(() => option.Label?.Content is { } text && (text.EndsWith("已安装", StringComparison.Ordinal) || text.EndsWith("失败", StringComparison.Ordinal)));
+        engine.StepUntil(() => option.Label?.Content is { } text
+            && (text.EndsWith("已安装", StringComparison.Ordinal)
+                || text.EndsWith("失败", StringComparison.Ordinal)));
         return option.Label!.Content;
     }
 }

@@ -36,8 +36,10 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
     /// <summary>The colour of the selected row's background.</summary>
     public Color SelectionColor { get; set; } = new(0.25f, 0.45f, 0.8f, 0.8f);
 
+    /// <summary>The size of the rows' text.</summary>
     public float FontSize { get; set; } = 15;
 
+    /// <summary>The items, from the top.</summary>
     public IReadOnlyList<object> Items => _itemList;
 
     /// <summary>The item shown as selected, or null.</summary>
@@ -77,6 +79,7 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
         Resize();
     }
 
+    /// <summary>Removes every item and the selection.</summary>
     public void ClearItems()
     {
         _itemList.Clear();
@@ -94,7 +97,7 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
         }
     }
 
-    /// <summary>The item at a height in the list's own space, where 0 is its top edge; null outside the items.</summary>
+    /// <summary>The item at a height in the list's own space, 0 being its top edge; null outside the items.</summary>
     public object? ItemAt(float localY)
     {
         var index = (int)MathF.Floor(MathF.Abs(localY) / ItemHeight);
