@@ -12,6 +12,7 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
     private int shownFrom = -1;
     private int shownVersion = -1;
     private int version;
+    private LayoutRect? viewport;
 
     /// <summary>The height of every row, in the canvas's units.</summary>
     public float ItemHeight
@@ -108,7 +109,8 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
 
     protected override void LateUpdate()
     {
-        var viewport = GetComponentInParent<ScrollView>()?.Viewport ?? (Transform.ParentOrNull as LayoutRect);
+        // Looked up once, as this runs in every frame.
+        viewport ??= GetComponentInParent<ScrollView>()?.Viewport ?? Transform.ParentOrNull as LayoutRect;
         var seen = viewport is null ? LayoutRect.Rect : LayoutRectUtility.GetRelativeRect(viewport, Transform);
         var first = Math.Max(0, (int)MathF.Floor(-seen.YMax / ItemHeight));
         var count = Math.Max(0, (int)MathF.Ceiling(seen.Height / ItemHeight) + 1);
