@@ -6,7 +6,7 @@
 ---@field ShotLayer integer # (static, read-only) The layer that an object's copy is drawn on alone.
 Lumora.Framework.Tools.Screenshot = {}
 
----Saves the whole screen at the end of this frame; the callback gets the path, or null on failure.
+---Saves the whole screen at the end of the frame; the callback gets the path, or null.
 ---@param filePath string
 ---@param callback? fun(obj?: string)
 function Lumora.Framework.Tools.Screenshot.ShotFullScene(filePath, callback) end

@@ -1,7 +1,7 @@
 ---@meta
 -- Written by scripts/lua-reference.sh; do not edit.
 
----Turns a sprite into a surface that scripts paint on by stamping the sprites of other objects into it.
+---Turns a sprite into a surface that scripts paint on by stamping other objects' sprites into it.
 ---@class Lumora.Modules.Effect.DrawTexture: Omnir.Behaviour
 ---@field TextureProperty string # (static, read-only) The texture property of the renderer's material that shows the drawing.
 ---@field size Omnir.Vector2 The drawing area in world units; it must be set before the first stamp.

@@ -1,9 +1,10 @@
 ---@meta
 -- Written by scripts/lua-reference.sh; do not edit.
 
----Shows a picture on a grid whose texture coordinates a damped wave bends, so that touches ripple it.
+---Shows a picture on a grid whose texture coordinates a damped wave bends, so touches ripple it.
 ---@class Lumora.Modules.Effect.EffectRipple: Omnir.Behaviour
 ---@field StepTime number # (static, read-only) The time between two steps of the wave: 45 a second.
+---@field MaxNodes integer # (static, read-only) The most nodes that a grid may have.
 ---@field texture Omnir.Texture?
 ---@field textureScale number
 ---@field gridSize number The side of a grid cell, in texture pixels.

@@ -11,7 +11,7 @@ Quillo.DynamicAtlas = {}
 ---@return any
 function Quillo.DynamicAtlas:CreateNewPage() end
 
----Places a picture, or counts one more user of it, and hands its page and rectangle to the callback.
+---Places a picture, or counts one more user of it, and tells the callback its page and place.
 ---@param texture? Omnir.Texture
 ---@param callBack? fun(texture?: Omnir.Texture2D, rect: Omnir.Rect)
 function Quillo.DynamicAtlas:SetTexture(texture, callBack) end
@@ -26,7 +26,7 @@ function Quillo.DynamicAtlas:GetTeture(name, callback) end
 ---@param clearRange boolean
 function Quillo.DynamicAtlas:RemoveTexture(name, clearRange) end
 
----Disposes every page and forgets every picture; new pictures go to new pages after the old ones.
+---Disposes every page and forgets every picture; new ones go to new pages after the old.
 function Quillo.DynamicAtlas:Clear() end
 
 ---Whether pictures can be copied on the graphics device.
@@ -38,7 +38,7 @@ function Quillo.DynamicAtlas:SupportCopyTexture() end
 ---@param texture2D? Omnir.Texture2D
 function Quillo.DynamicAtlas:OnRenderTexture(name, texture2D) end
 
----Chooses a spot for a picture, on a new page when no page has one, and takes it from the free list.
+---Chooses a spot for a picture, on a new page if need be, and takes it from the free list.
 ---@param width integer
 ---@param height integer
 ---@return any

@@ -15,7 +15,10 @@ internal static class Player
     {
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
         Font.WarmUp();
-        using var host = new DesktopHost(settings.Host);
+        using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
+        using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
+            ? settings.Host with { ServerUrl = () => catalogue.Url }
+            : settings.Host);
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)

@@ -54,11 +54,17 @@ public sealed class ModuleEntryTests : IDisposable
     [Theory]
     [InlineData("1.2.0", "1.10.0", -1)]
     [InlineData("1.10", "1.9.9", 1)]
-    [InlineData("2", "2.0.0", 0)]
+    [InlineData("1.2", "1.2.0", -1)]
+    [InlineData("2.0.0", "2.0.0", 0)]
     [InlineData("", "0.0.1", -1)]
-    [InlineData("1.x.3", "1.0.3", 0)]
     public void Compares_versions_part_by_part(string left, string right, int order) =>
-        Assert.Equal(order, Math.Sign(BundleSubAppManager.CompareVersions(left, right)));
+        Assert.Equal(order, Math.Sign(VersionOrder.ParseOrZero(left).CompareTo(VersionOrder.ParseOrZero(right))));
+
+    [Theory]
+    [InlineData("1.x.3")]
+    [InlineData("2")]
+    public void Refuses_a_version_that_is_not_dotted_numbers(string text) =>
+        Assert.Throws<FormatException>(() => VersionOrder.Parse(text));
 
     [Theory]
     [InlineData("zh", "res#lang_zh")]

@@ -1,3 +1,4 @@
+using Lumora.App.Util;
 using Omnir;
 using Omnir.Lua;
 
@@ -59,6 +60,12 @@ public static class EngineExports
         typeof(WaitForSecondsRealtime),
         typeof(WaitUntil),
         typeof(WaitWhile),
+        typeof(Awaiters),
+        typeof(RoutineAwaiter),
+        typeof(WaitForBackgroundThread),
+        typeof(BackgroundThreadAwaiter),
+        typeof(GeneralAwaiter),
+        typeof(GeneralYielder),
     ];
 
     [LuaExport]
@@ -84,6 +91,8 @@ public static class EngineExports
         typeof(Drawable),
         typeof(Renderer),
         typeof(SpriteRenderer),
+        typeof(SkinnedMeshRenderer),
+        typeof(BoneWeight),
         typeof(MeshRenderer),
         typeof(MeshFilter),
         typeof(Mesh),
@@ -96,6 +105,10 @@ public static class EngineExports
         typeof(Shader),
         typeof(Graphics),
         typeof(Gizmos),
+        typeof(GifDecoder),
+        typeof(GifPlayer),
+        typeof(ParticleSystem),
+        typeof(VideoPlayer),
     ];
 
     [LuaExport]
