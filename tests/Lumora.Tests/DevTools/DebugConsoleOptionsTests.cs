@@ -24,6 +24,9 @@ public sealed class DebugConsoleOptionsTests : IDisposable
         QuickStreamingAssetsLoader.Initialize();
         AppConfig.ReSet();
         WebDavClient.FtpCredential = new(ServerProcess.User, ServerProcess.Password);
+
+        // Without a manager the module store is the persistent "Q2dApp" folder.
+        SubAppSystem.Configure(roles => roles.subAppManager = null);
         DebugConsoleManager.Init();
     }
 
