@@ -11,6 +11,9 @@ public sealed class BalloonsTests : IDisposable
     private static readonly Color Sky = Color.Parse("#6ECCFA");
     private static readonly Color Replay = Color.Parse("#55C77F");
 
+    // The left edge of the menu's first card, which opens Balloons.
+    private static readonly (int X, int Y) BalloonsCard = (76, 259);
+
     private readonly TemporaryFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -21,8 +24,8 @@ public sealed class BalloonsTests : IDisposable
         using var display = new VirtualDisplay();
         using var app = LumoraProcess.StartRecordingSound(display, folder["mix.raw"], "play", "--language", "zh");
         var window = display.WaitForWindow(app);
-        window.WaitForPicture(picture => picture.Shows(534, 300, Card), "the menu");
-        window.Click(534, 300);
+        window.WaitForPicture(picture => picture.Shows(BalloonsCard.X, BalloonsCard.Y, Card), "the menu");
+        window.Click(BalloonsCard.X + 128, BalloonsCard.Y);
         window.WaitForPicture(picture => picture.Shows(5, 595, Sky), "the game");
 
         window.WaitForPicture(
@@ -38,7 +41,7 @@ public sealed class BalloonsTests : IDisposable
             },
             "the replay button after ten balloons");
         window.Key("Escape");
-        window.WaitForPicture(picture => picture.Shows(534, 300, Card), "the menu again");
+        window.WaitForPicture(picture => picture.Shows(BalloonsCard.X, BalloonsCard.Y, Card), "the menu again");
         window.Key("Escape");
 
         Assert.Equal(0, app.WaitForExit());
