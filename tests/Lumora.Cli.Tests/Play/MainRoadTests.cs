@@ -8,7 +8,7 @@ namespace Lumora.Cli.Tests;
 /// <summary>The whole app in a real window: the menu, a game, back to the menu, and out.</summary>
 public sealed class MainRoadTests : IDisposable
 {
-    private static readonly Color MenuSky = Color.Parse("#8ED6FF");
+    private static readonly Color MenuSky = Color.Parse("#6DCBFA");
     private static readonly Color GameSky = Color.Parse("#BDE8FF");
     private static readonly Color Card = Color.White;
 
@@ -40,7 +40,7 @@ public sealed class MainRoadTests : IDisposable
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(534, 300, Card);
+    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(534, 411, Card);
 
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)
