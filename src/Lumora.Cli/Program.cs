@@ -5,6 +5,7 @@ var root = new RootCommand("Lumora runs a children's app made of many small Lua 
 {
     new PlayCommand(),
     new PackCommand(),
+    new ServeCommand(),
 };
 
 var parsed = root.Parse(args);

@@ -62,6 +62,7 @@ public sealed class DesktopHost : IHost, IDisposable
             new HostClass(CrashReportService.ClassName),
             Persistence.Over(new KeyValueFile(Path.Join(folder, "persistence.json"))),
             ApplicationMetaData.Create(),
+            MediaScanner.Create(options.PicturesFolder ?? MediaScanner.UserFolder),
             NativeText.Create(),
         ];
 

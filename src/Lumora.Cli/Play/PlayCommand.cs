@@ -75,6 +75,13 @@ internal sealed class PlayCommand : Command
         CustomParser = ParseNetwork,
     };
 
+    private readonly Option<Uri?> server = new("--server")
+    {
+        Description = "The catalogue server. The default is the package's server folder, served in this process.",
+        HelpName = "URL",
+        CustomParser = ParseServer,
+    };
+
     private readonly Option<bool> debug = new("--debug") { Description = "Have the host report a debug build." };
 
     private readonly Option<string> trace = new("--trace")
@@ -86,7 +93,10 @@ internal sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Run the app.")
     {
         Option[] options =
-            [package, data, subpackage, dev, language, network, size, debug, headless, uncapped, frames, screenshot, trace];
+        [
+            package, data, server, subpackage, dev, language, network, size, debug, headless, uncapped, frames,
+            screenshot, trace,
+        ];
         foreach (var option in options)
         {
             Options.Add(option);
@@ -113,6 +123,16 @@ internal sealed class PlayCommand : Command
             return (width, height);
         }
         argument.AddError($"--size takes a width and a height from 1 to {Texture.MaxSize}, as in 1280x720.");
+        return null;
+    }
+
+    private static Uri? ParseServer(ArgumentResult argument)
+    {
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+        {
+            return url;
+        }
+        argument.AddError("--server takes an HTTP address, as in http://127.0.0.1:8080.");
         return null;
     }
 
@@ -180,7 +200,9 @@ internal sealed class PlayCommand : Command
             Language = parsed.GetValue(language) ?? HostOptions.LocaleLanguage,
             Network = parsed.GetValue(network),
             SubPackage = parsed.GetValue(subpackage),
+            ServerUrl = parsed.GetValue(server) is { } url ? () => url.OriginalString : null,
             TraceFile = parsed.GetValue(trace),
+            PicturesFolder = parsed.GetValue(data) is { } dataFolder ? Path.Join(dataFolder, "Pictures") : null,
         },
     };
 }

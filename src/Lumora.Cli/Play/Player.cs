@@ -15,18 +15,24 @@ internal static class Player
     {
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
         Font.WarmUp();
-        using var host = new DesktopHost(settings.Host);
+        using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
+        using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
+            ? settings.Host with { ServerUrl = () => catalogue.Url }
+            : settings.Host);
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)
             : SdlWindow.Open(Title, width, height, waitForRefresh: !settings.IsUncapped);
+        using var cameras = settings.IsHeadless ? null : new SdlCameras();
         using var engine = new Engine(new EngineOptions
         {
             Folders = settings.Folders,
             PackagePath = settings.Package?.PackagePath ?? "",
             IsDevelopment = settings.DevelopmentFolder is not null,
             Window = window,
+            SoundDevice = settings.IsHeadless ? null : new SdlSoundDevice(),
             Host = host,
+            CameraDevices = cameras,
             IsDebugBuild = settings.IsDebug,
             IsUncapped = settings.IsUncapped,
         });

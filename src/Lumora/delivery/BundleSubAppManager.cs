@@ -1,150 +1,171 @@
+using Lumora.Modules.Native;
 using Lumora.SubAppSys;
 using Omnir;
 
 namespace Lumora.App;
 
-/// <summary>Knows the modules on the device: where they lie, whether they are whole and current.</summary>
-public sealed class BundleSubAppManager : ISubAppManager
+/// <summary>
+/// Answers where each module lives, whether it is installed, complete and current, and what it still lacks, from
+/// the module store, its version record and the server's catalogue; it keeps nothing of its own per module.
+/// </summary>
+public class BundleSubAppManager : ISubAppManager
 {
-    private readonly bool isHostDebug = Info.IsDebug;
-    private bool isTestMode = Application.IsDebugBuild;
+    private readonly bool _isNativeDebug = Info.IsDebug;
+    private readonly string _resourceRoot =
+        Path.Join(Application.PersistentDataPath, SubAppManageUtil.SUB_APP_FOLDER_NAME);
 
-    /// <inheritdoc/>
+    private bool _isTestMode = Application.IsDebugBuild;
+
     public string? ProjectCode { get; } = AppConfig.App.GetString("project_name");
 
-    /// <inheritdoc/>
-    public string ResourceRoot { get; } =
-        Path.Join(Application.PersistentDataPath, SubAppManageUtil.SUB_APP_FOLDER_NAME).Replace('\\', '/');
+    public string ResourceRoot => _resourceRoot;
 
-    /// <summary>Whether downloads come from the test server; settable only in a debug build.</summary>
+    /// <summary>Test mode; it can be changed only in a debug build.</summary>
     public bool IsTestMode
     {
-        get => isTestMode;
-        set => isTestMode = Application.IsDebugBuild ? value : isTestMode;
+        get => _isTestMode;
+        set
+        {
+            if (Application.IsDebugBuild)
+            {
+                _isTestMode = value;
+            }
+        }
     }
 
-    /// <inheritdoc/>
-    public string GetSubAppResourceRoot(string id) =>
-        BuildInModulesCtrl.GetBuildInModule(id)?.ResourceRoot ?? Path.Join(ResourceRoot, id);
+    /// <summary>A built-in module's own folder, else its folder among the downloaded modules.</summary>
+    /// <exception cref="ArgumentException">The id is not one plain name.</exception>
+    public string GetSubAppResourceRoot(string id) => BuildInModulesCtrl.GetBuildInModule(id) is { } builtIn
+        ? builtIn.ResourceRoot
+        : Path.Join(_resourceRoot, PlainId(id));
 
-    /// <inheritdoc/>
     public void Delete(string id) => DeleteByPath(GetSubAppResourceRoot(id));
 
-    /// <inheritdoc/>
+    public void DeleteTemp(string id) => DeleteByPath(Path.Join(SubAppManageUtil.DownloadPath, PlainId(id)));
+
+    public bool IsInstalled(string id) => SubAppManageUtil.IsValid(GetSubAppResourceRoot(id));
+
+    public Task<bool> NeedsUpdate(string id)
+    {
+        try
+        {
+            var folder = GetSubAppResourceRoot(id);
+            var isValid = SubAppManageUtil.IsValid(folder);
+            return Task.FromResult(isValid && BundleSubAppData.IsNeedUpdate(id, SubAppManageUtil.ReadData(folder)));
+        }
+        catch (Exception failure)
+        {
+            return Task.FromException<bool>(failure);
+        }
+    }
+
+    /// <summary>Whether the module holds the catalogue's archives of "base" and the current language.</summary>
+    public bool CheckMD5(string id, bool isToast)
+    {
+        var folder = GetSubAppResourceRoot(id);
+        var record = CacheModulesCtrl.GetCacheModule(id)?.GetMergeBundlesSubAppDat()
+            ?? SubAppManageUtil.ReadData(folder);
+        string[] keys = ["base", Info.Lang];
+        if (record is null || keys.Any(key => string.IsNullOrEmpty(record.GetMD5(key))))
+        {
+            return false;
+        }
+        if (BundleSubAppData.GetSubAppData(id) is not { } offered)
+        {
+            return true;
+        }
+        if (isToast && _isNativeDebug)
+        {
+            var uploaded = offered.GetDownloadFiles(Info.Lang, includeAllSegments: false).Select(file => file.Key);
+            foreach (var key in keys.Except(uploaded))
+            {
+                NativeProtocol.ShowToast("后台" + key + "未上传,请及时上传");
+            }
+        }
+        return SubAppManageUtil.WillDownloadFiles(id, folder).Count == 0;
+    }
+
+    /// <exception cref="FormatException">A version is not two to four whole numbers.</exception>
+    public bool CheckVersion(string id, bool isToast)
+    {
+        var record = GetSubAppVersionInfo(id);
+        if (BundleSubAppData.GetSubAppData(id)?.VersionCode is not { Length: > 0 } offered)
+        {
+            return true;
+        }
+        return record is { VersionCode.Length: > 0 }
+            && VersionOrder.Parse(record.VersionCode) >= VersionOrder.Parse(offered);
+    }
+
+    public bool IsBuildInModule(string id) => BuildInModulesCtrl.IsBuildInModule(id);
+
+    /// <summary>Starts the simple downloader for the module, without waiting, and hands it back.</summary>
+    public ISubAppDownloadDetail Download(string id)
+    {
+        var downloader = new BundleSubAppDownloader(id, PathGuard.IsPlainSegment(id) ? GetSubAppResourceRoot(id) : "");
+        _ = downloader.StartDownload();
+        return downloader;
+    }
+
+    public string LoadVersion(string id)
+    {
+        if (BuildInModulesCtrl.GetBuildInModule(id) is { } builtIn && IsBuildInModule(id))
+        {
+            return builtIn.Version.VersionCode;
+        }
+        var folder = GetSubAppResourceRoot(id);
+        return SubAppManageUtil.IsValid(folder) ? SubAppManageUtil.LoadVersion(folder) : SubAppVersionInfo.EmptyVersion;
+    }
+
+    public bool IsForceValid(string id) => GetSubAppVersionInfo(id)?.IsForceValid() ?? false;
+
+    public int GetModuleSizeByte(string id) => SubAppManageUtil.GetModuleSizeByte(id, GetSubAppResourceRoot(id));
+
     public void DeleteByPath(string path)
     {
-        if (!SubAppManageUtil.IsStreamingAssetPath(path) && Directory.Exists(path))
+        if (Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);
         }
     }
 
-    /// <inheritdoc/>
-    public void DeleteTemp(string id)
+    public bool IsInstalledByPath(string path) => SubAppManageUtil.IsValid(path);
+
+    /// <summary>Judges the record in the module's own folder, even when given its staging folder.</summary>
+    public Task<bool> NeedsUpdateByPath(string path)
     {
-        var folder = Path.Join(SubAppManageUtil.DownloadPath, id);
-        if (Directory.Exists(folder))
+        try
         {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    /// <inheritdoc/>
-    public bool IsInstalled(string id) => IsInstalledByPath(GetSubAppResourceRoot(id));
-
-    /// <inheritdoc/>
-    public bool IsInstalledByPath(string path) =>
-        SubAppManageUtil.IsValid(path, SubAppManageUtil.IsStreamingAssetPath(path));
-
-    /// <inheritdoc/>
-    public Task<bool> NeedsUpdate(string id) =>
-        Task.FromResult(!IsInstalled(id) || !CheckVersion(id, false) || !CheckMD5(id, false));
-
-    /// <inheritdoc/>
-    public Task<bool> NeedsUpdateByPath(string path) => Task.FromResult(!IsInstalledByPath(path));
-
-    /// <inheritdoc/>
-    public bool CheckMD5(string id, bool isToast)
-    {
-        var record = RecordOf(id);
-        if (record.GetMD5("base").Length == 0 || record.GetMD5(Info.Lang).Length == 0)
-        {
-            return false;
-        }
-        if (BundleSubAppData.GetSubAppData(id) is not { } served)
-        {
-            return true;
-        }
-        var files = served.GetDownloadFiles(Info.Lang, false);
-        if (isToast && isHostDebug)
-        {
-            foreach (var key in new[] { "base", Info.Lang }.Where(key => files.All(file => file.Key != key)))
+            if (!SubAppManageUtil.IsValid(path))
             {
-                EngineLog.Warning("后台" + key + "未上传,请及时上传");
+                return Task.FromResult(false);
             }
+            var id = path.TrimEnd('/')[(path.TrimEnd('/').LastIndexOf('/') + 1)..];
+            var record = SubAppManageUtil.ReadData(GetSubAppResourceRoot(id));
+            return Task.FromResult(BundleSubAppData.IsNeedUpdate(id, record));
         }
-        return SubAppManageUtil.WillDownloadFiles(id, GetSubAppResourceRoot(id)).Count == 0;
-    }
-
-    /// <inheritdoc/>
-    public bool CheckVersion(string id, bool isToast) =>
-        BundleSubAppData.GetSubAppData(id)?.VersionCode is not { Length: > 0 } served
-        || CompareVersions(LoadVersion(id), served) >= 0;
-
-    /// <inheritdoc/>
-    public bool IsBuildInModule(string id) => BuildInModulesCtrl.IsBuildInModule(id);
-
-    /// <summary>Downloads are delivered by the download manager, which this build leaves to the host.</summary>
-    public ISubAppDownloadDetail Download(string id) => throw new NotSupportedException(
-        $"The module \"{id}\" cannot be downloaded here: this build has no module downloader.");
-
-    /// <inheritdoc/>
-    public string? LoadVersion(string id)
-    {
-        if (BuildInModulesCtrl.GetBuildInModule(id) is { } module)
+        catch (Exception failure)
         {
-            return module.Version.VersionCode;
+            return Task.FromException<bool>(failure);
         }
-        var folder = GetSubAppResourceRoot(id);
-        return SubAppManageUtil.LoadVersion(folder);
     }
 
-    /// <inheritdoc/>
-    public bool IsForceValid(string id) => RecordOf(id).IsForceValid();
-
-    /// <inheritdoc/>
-    public int GetModuleSizeByte(string id) => SubAppManageUtil.GetModuleSizeByte(id, GetSubAppResourceRoot(id));
-
-    /// <summary>Compares dotted versions part by part; a missing part counts as 0.</summary>
-    internal static int CompareVersions(string? left, string? right)
+    /// <summary>The module's record: merged with what is staged, a built-in one's own, its folder's, or null.</summary>
+    public SubAppVersionInfo? GetSubAppVersionInfo(string id)
     {
-        var (a, b) = (Parts(left), Parts(right));
-        for (var index = 0; index < Math.Max(a.Length, b.Length); index++)
-        {
-            var order = a.ElementAtOrDefault(index).CompareTo(b.ElementAtOrDefault(index));
-            if (order != 0)
-            {
-                return order;
-            }
-        }
-        return 0;
-
-        static long[] Parts(string? version) => [.. (version ?? "").Split('.').Select(part =>
-            long.TryParse(part, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture,
-                out var number) ? number : 0)];
-    }
-
-    private SubAppVersionInfo RecordOf(string id)
-    {
-        if (CacheModulesCtrl.TryGetCacheModule(id, out var cached))
+        if (CacheModulesCtrl.GetCacheModule(id) is { } cached)
         {
             return cached.GetMergeBundlesSubAppDat();
         }
-        if (BuildInModulesCtrl.GetBuildInModule(id) is { } module)
+        if (BuildInModulesCtrl.GetBuildInModule(id) is BuildInModule builtIn)
         {
-            return module.Version;
+            return builtIn.UpdateVersion();
         }
-        var folder = GetSubAppResourceRoot(id);
-        return SubAppManageUtil.ReadData(folder) ?? new SubAppVersionInfo();
+        return SubAppManageUtil.ReadData(GetSubAppResourceRoot(id));
     }
+
+    // Ids come from the server and from scripts, and name folders that are deleted: an empty one would be the store.
+    private static string PlainId(string id) => PathGuard.IsPlainSegment(id)
+        ? id
+        : throw new ArgumentException($"\"{id}\" is not a module id: it must be one plain name.", nameof(id));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using GameEngine.Framework;
 using Lumora.Testing;
@@ -9,7 +10,7 @@ namespace Lumora.Cli.Tests;
 public sealed class MainRoadTests : IDisposable
 {
     private static readonly Color MenuSky = Color.Parse("#6DCBFA");
-    private static readonly Color GameSky = Color.Parse("#BDE8FF");
+    private static readonly Color GameSky = Color.Parse("#6ECCFA");
     private static readonly Color Card = Color.White;
 
     private readonly TemporaryFolder folder = new();
@@ -25,7 +26,7 @@ public sealed class MainRoadTests : IDisposable
 
         window.WaitForPicture(IsMenu, "the menu");
         window.Click(534, 300);
-        window.WaitForPicture(picture => picture.Shows(5, 595, GameSky), "the game");
+        window.WaitForPicture(picture => !IsMenu(picture) && picture.Shows(5, 595, GameSky), "the game");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu again");
         window.Key("Escape");
@@ -37,6 +38,12 @@ public sealed class MainRoadTests : IDisposable
             GameStatus.GoBackToHomePage, GameStatus.IntoGame, GameStatus.ExitSuccess,
         ];
         Assert.Equal(road, StatusCodes(folder["trace.jsonl"]));
+
+        // The banner goes only once the host has heard that everything is released.
+        var calls = File.ReadLines(folder["trace.jsonl"]).Select(line => JsonNode.Parse(line)!)
+            .Where(entry => entry["key"] is not null).ToList();
+        var exit = calls.FindIndex(entry => (string?)entry["value"] == "100");
+        Assert.Contains(calls.Skip(exit + 1), entry => ((string?)entry["value"])?.Contains("ad/removeBanner") == true);
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
@@ -45,5 +52,5 @@ public sealed class MainRoadTests : IDisposable
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)
         .Where(entry => (string?)entry["key"] == "gameStatus")
-        .Select(entry => (GameStatus)int.Parse((string)entry["value"]!, System.Globalization.CultureInfo.InvariantCulture))];
+        .Select(entry => (GameStatus)int.Parse((string)entry["value"]!, CultureInfo.InvariantCulture))];
 }

@@ -70,4 +70,26 @@ public sealed class PlayCommandTests : IDisposable
         Assert.Contains(named, Assert.Single(app.Errors));
         Assert.Equal(exitCode, app.ExitCode);
     }
+
+    [Theory]
+    [InlineData("not a zip archive", "is damaged")]
+    [InlineData(null, "holds no assets/Q2dApp/Main/entries.json")]
+    public void A_damaged_package_ends_play_with_one_plain_line(string? content, string reason)
+    {
+        var package = folder["pack/package/base.apk"];
+        Directory.CreateDirectory(Path.GetDirectoryName(package)!);
+        if (content is null)
+        {
+            TestZip.Write(package, ("assets/Q2dApp/Config/application.properties.txt", "application.moduleName=Main"));
+        }
+        else
+        {
+            File.WriteAllText(package, content);
+        }
+
+        using var app = LumoraProcess.Run("play", "--headless", "--package", folder["pack"]);
+
+        Assert.Equal(1, app.ExitCode);
+        Assert.Contains(reason, Assert.Single(app.Errors));
+    }
 }

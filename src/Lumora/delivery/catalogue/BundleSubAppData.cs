@@ -1,16 +1,94 @@
 using System.Text;
+using Lumora.App.General;
 using Lumora.Log;
+using Lumora.Modules.Native;
+using Lumora.SubAppSys;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.App;
 
 /// <summary>Holds the server's catalogue for the process, and finds the last one on disk in a later run.</summary>
+[LuaExport]
 public static class BundleSubAppData
 {
+    /// <summary>The host preference that keeps a copy of the catalogue for the host's own use.</summary>
+    public const string HostCopyKey = "LM_SUB_APP_PACKAGE_DATA";
+
+    private const int ProductRequest = 1;
+    private const float RequestTimeoutSeconds = 10;
+
     private static readonly ILog Log = LogManager.GetLogger(typeof(BundleSubAppData));
 
     /// <summary>The catalogue in memory; null until one has been received or read from the cache file.</summary>
     public static BundleSubAppDataModel? ServerData { get; internal set; }
+
+    /// <summary>Whether the last finished request received and stored a catalogue.</summary>
+    public static bool HasData { get; private set; }
+
+    /// <summary>Fetches the catalogue: with <paramref name="requestType"/> 1 the product's, else the matrix.</summary>
+    /// <returns>Whether a catalogue was received and stored.</returns>
+    public static async Task<bool> RequestAsync(
+        string? packageName, string? resourceType, string? version, int requestType)
+    {
+        HasData = await RequestForSuccess(packageName, resourceType, version, requestType);
+        return HasData;
+    }
+
+    /// <inheritdoc cref="RequestAsync"/>
+    public static async Task<bool> RequestForSuccess(
+        string? packageName, string? resourceType, string? version, int requestType)
+    {
+        IBundleServerInfo server =
+            requestType == ProductRequest ? new GeneralBundleServerInfo() : new BundleServerInfo();
+        var query = QueryOf(server.GetParameters(packageName, resourceType, version));
+        if (Net.Request.LMServerGetAsync(server.GetServerUrl(), query, null, RequestTimeoutSeconds) is not { } sending)
+        {
+            return false;
+        }
+
+        var response = await sending;
+        if (response.Exception is not null || server.UnpackServerData(response) is not { } model)
+        {
+            return false;
+        }
+        ServerData = model;
+        SaveServerData(model);
+        Log.Debug(response.Result);
+        return true;
+    }
+
+    /// <summary>Fetches the catalogue and tells the callback whether that worked; a failure is logged.</summary>
+    public static async void Request(
+        string? packageName, string? resourceTypeCode, string? version, Action<bool>? callback)
+    {
+        var outcome = false;
+        try
+        {
+            outcome = await RequestAsync(packageName, resourceTypeCode, version, requestType: 0);
+        }
+        catch (Exception failure)
+        {
+            Log.Warn("The catalogue cannot be fetched.", failure);
+        }
+        callback?.Invoke(outcome);
+    }
+
+    /// <summary>Fetches the catalogue from the matrix endpoint with the app's own settings.</summary>
+    public static async void RequestForLua(Action<bool>? callback)
+    {
+        var outcome = false;
+        try
+        {
+            outcome = await RequestAsync("", "X2", "", requestType: 0);
+        }
+        catch (Exception failure)
+        {
+            Log.Warn("The catalogue cannot be fetched.", failure);
+        }
+        HasData = outcome;
+        callback?.Invoke(outcome);
+    }
 
     /// <summary>A sub-app's entry, or null. With no catalogue in memory, the cache file is read first.</summary>
     public static BundleSubAppDataModel.SubAppModel? GetSubAppData(string? subAppId)
@@ -23,15 +101,22 @@ public static class BundleSubAppData
     public static BundleSubAppDataModel.SubAppModel? GetDataInfo(string? subAppId) =>
         ServerData?.SubApps?.Find(subApp => subApp is not null && subApp.Id == subAppId);
 
-    /// <summary>Whether a sub-app wants the host's banner: yes unless its switches say otherwise.</summary>
-    public static bool IsSubAppNeedBaner(string? subAppId)
+    /// <summary>Writes the catalogue to the host's preference and the cache file; a failure is only logged.</summary>
+    public static void SaveServerData(object data)
     {
-        if (GetSubAppData(subAppId) is not { SubPackageFunInfo: { } switches })
+        try
         {
-            return true;
+            // Everything outside printable ASCII is escaped, so the text survives the ASCII file.
+            var text = LMJson.Serialize(data);
+            NativeProtocol.SetSharedPreferences(HostCopyKey, text);
+            var path = GetSaveServerDataPath();
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.Replace(path, Encoding.ASCII.GetBytes(text));
         }
-        var banner = LMJson.DeserializeSafeMode(switches.funData)?.AsDictionary()?.GetValueOrDefault("banner");
-        return banner?.Raw is not null && banner.AsString() == "1";
+        catch (Exception failure)
+        {
+            Log.Warn("The catalogue cannot be kept.", failure);
+        }
     }
 
     public static string GetSaveServerDataPath() =>
@@ -53,4 +138,42 @@ public static class BundleSubAppData
             return null;
         }
     }
+
+    /// <summary>Whether an installed module is older than the catalogue's, or too new for the "Main" module.</summary>
+    /// <exception cref="FormatException">A version is not two to four whole numbers.</exception>
+    public static bool IsNeedUpdate(string? subAppId, SubAppVersionInfo? dataCache)
+    {
+        if (dataCache is null || string.IsNullOrWhiteSpace(dataCache.VersionCode)
+            || dataCache.VersionCode == SubAppVersionInfo.EmptyVersion)
+        {
+            return true;
+        }
+
+        var server = GetSubAppData(subAppId);
+        var main = VersionOrder.ParseOrZero(CatalogueAddress.VersionOrMain(null));
+        if (string.IsNullOrWhiteSpace(server?.VersionCode))
+        {
+            return main < VersionOrder.ParseOrZero(dataCache.LowestMainVersion);
+        }
+        return main < VersionOrder.ParseOrZero(server.LowestMainVersion)
+            || VersionOrder.Parse(server.VersionCode) > VersionOrder.Parse(dataCache.VersionCode);
+    }
+
+    /// <summary>Whether the banner ad may show over a sub-app: unless its switches set "banner" to not 1.</summary>
+    public static bool IsSubAppNeedBaner(string? subAppId)
+    {
+        if (GetSubAppData(subAppId)?.SubPackageFunInfo?.funData is not { } switches)
+        {
+            return true;
+        }
+        var banner = LMJson.DeserializeSafeMode(switches)?.AsDictionary()?.GetValueOrDefault("banner");
+        return banner?.Raw is not (long or double) || banner.AsInt() == 1;
+    }
+
+    /// <summary>Shows a host toast.</summary>
+    public static void ShowToast(string value) => NativeProtocol.ShowToast(value);
+
+    private static Dictionary<string, string> QueryOf(object parameters) =>
+        LMJson.Deserialize(LMJson.Serialize(parameters))?.AsDictionary()?
+            .ToDictionary(pair => pair.Key, pair => pair.Value.AsString() ?? "") ?? [];
 }

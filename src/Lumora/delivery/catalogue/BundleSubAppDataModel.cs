@@ -1,11 +1,15 @@
+using Omnir.Lua;
+
 namespace Lumora.App;
 
 /// <summary>The server's catalogue of sub-apps, in the one form that the app uses and caches.</summary>
+[LuaExport]
 public class BundleSubAppDataModel
 {
     public List<SubAppModel>? SubApps { get; set; }
 
     /// <summary>One downloadable sub-app.</summary>
+    [LuaExport]
     public class SubAppModel
     {
         public string? Id { get; set; }
@@ -61,6 +65,7 @@ public class BundleSubAppDataModel
     }
 
     /// <summary>One archive.</summary>
+    [LuaExport]
     public class ResourceModel
     {
         /// <summary>The archive's MD5, in hexadecimal.</summary>
@@ -74,6 +79,7 @@ public class BundleSubAppDataModel
     }
 
     /// <summary>An archive with its role, under which a module's version record keeps its checksum.</summary>
+    [LuaExport]
     public class KeyResourceModel : ResourceModel
     {
         /// <summary>"base", "code", a language code or a segment code.</summary>

@@ -3,6 +3,7 @@ using Lumora.Framework.Launcher;
 using Lumora.Modules.SubAppSys;
 using Lumora.Modules.Audio;
 using Lumora.Modules.Interstitial;
+using Lumora.Others;
 using Omnir;
 
 namespace Lumora.Framework.App;
@@ -21,6 +22,7 @@ public static class BuiltInScenes
         Scenes.Register(EmptyScene.SceneName, ExitScene);
         Scenes.Register(SceneInfo.SceneName, InterstitialScene);
         Resources.Register(LaunchGame2DWarp.PersistentManagersName, PersistentManagers);
+        DebugInfoPrefab.Register();
     }
 
     /// <summary>The scene that starts the framework in development mode.</summary>

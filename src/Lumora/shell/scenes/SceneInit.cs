@@ -10,7 +10,7 @@ using Omnir;
 
 namespace Lumora.Framework.App;
 
-/// <summary>Tells the host when its banner may show and when the child enters or leaves the module's entry scene.</summary>
+/// <summary>Tells the host when its banner may show, and when the child enters or leaves the entry scene.</summary>
 public sealed class SceneInit : Behaviour
 {
     private const string RunStore = "_CACHE_/_CACHE_";

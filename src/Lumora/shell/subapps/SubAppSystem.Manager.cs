@@ -1,6 +1,9 @@
+using Omnir.Lua;
+
 namespace Lumora.SubAppSys;
 
 // The manager's queries, with the answers that hold while there is no manager.
+[LuaExport]
 public static partial class SubAppSystem
 {
     private const int BytesPerMebibyte = 1024 * 1024;

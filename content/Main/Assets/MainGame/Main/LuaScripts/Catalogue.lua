@@ -1,0 +1,131 @@
+-- The games of the catalogue server, one card each beside the built-in ones. A card shows whether its game is
+-- waiting, downloading, ready, out of date or failed; a tap downloads it, or plays it once it is ready. Without a
+-- network the catalogue of the last run still shows, and the games installed then still play.
+
+local Catalogue = Class("Catalogue")
+
+local Manager = Lumora.Modules.SubAppSys.SubAppDownloadManager
+local Offered = Lumora.App.BundleSubAppData
+local Store = Lumora.SubAppSys.SubAppSystem
+
+local DOWNLOAD, WAITING, UPDATE, RETRY, PLAY = 0, 1, 2, 3, 4 -- the order of the scene's "badges"
+local ENDS = { [4] = true, [5] = true, [6] = true, [7] = true } -- error, time-out, suspended, too little space
+
+function Catalogue:start()
+  self.template = self.transform:Find("Offered").SceneObject
+  self.cards = {}
+  self.manager = Manager.Instance
+  self.manager:Init()
+  self.manager:RegisterCallback(function(id, state) self:report(id, state) end)
+  self.manager:RequestAsyncForLua("", "X2", "", 0, function(ok) self:list() end)
+end
+
+-- Adds a card for each game of the catalogue that has none yet, from the last one kept when none came now.
+function Catalogue:list()
+  Offered.GetSubAppData("")
+  local games = Offered.ServerData and Offered.ServerData.SubApps
+  if not games or not self.template:IsAlive() then
+    return
+  end
+  for _, game in pairs(games) do
+    if not self.cards[game.Id] and not Store.IsBuildInModule(game.Id) then
+      self.cards[game.Id] = self:card(game)
+    end
+  end
+end
+
+function Catalogue:card(game)
+  local object = Omnir.EngineObject.Instantiate(self.template, self.transform, false)
+  object.Name = game.Id
+  object:SetActive(true)
+  local card = {
+    id = game.Id,
+    badge = object.Transform:Find("Badge"):GetComponent(Omnir.Image),
+    ring = object.Transform:Find("Ring").SceneObject,
+    fill = object.Transform:Find("Ring/Progress"):GetComponent(Omnir.Image),
+  }
+  object.Transform:Find("Label"):GetComponent(Omnir.Text).Content = game.Name or game.Id
+  card.onClick = function() self:tap(card) end
+  object:GetComponent(Omnir.Button).OnClick:AddListener(card.onClick)
+  card.button = object:GetComponent(Omnir.Button)
+  self:show(card)
+  return card
+end
+
+-- What a card shows follows from the download manager and the module store, except a failure, which it remembers.
+-- A success is told while the manager still counts the game as downloading, so it passes "finished".
+function Catalogue:show(card, finished)
+  local status = finished and 0 or self.manager:GetDownloadStatus(card.id)
+  card.ring:SetActive(status == 1)
+  card.badge.SceneObject:SetActive(status ~= 1)
+  if status == 2 or status == 3 then
+    card.look = WAITING
+  elseif status == 0 and not card.failed then
+    card.look = not Store.IsInstalled(card.id) and DOWNLOAD
+      or self.manager:CheckMD5(card.id, false) and PLAY
+      or UPDATE
+  elseif status == 0 then
+    card.look = RETRY
+  end
+  card.badge.Sprite = self.badges[card.look or DOWNLOAD]
+end
+
+function Catalogue:tap(card)
+  if self.manager:GetDownloadStatus(card.id) ~= 0 then
+    return
+  end
+  if card.look == PLAY then
+    Navigation.Open(card.id)
+    return
+  end
+  card.failed = false
+  if Store.IsInstalled(card.id) then
+    -- An installed game is updated beside itself, and takes the new files only once they are all there.
+    self.manager:AddCacheModules({ card.id })
+  end
+  self.manager:DownloadVertify(card.id, false)
+  self:show(card)
+end
+
+function Catalogue:report(id, state)
+  local card = self.cards[id]
+  if not card then
+    return
+  end
+  if state.actionId == 2 then
+    card.fill.FillAmount = state.progress
+  elseif state.actionId == 3 then
+    card.fill.FillAmount = 1
+    self:show(card, true)
+    self:settle(card)
+    return
+  elseif ENDS[state.actionId] or (state.actionId == 8 and not state.success) then
+    card.failed = state.actionId ~= 8
+  end
+  self:show(card)
+end
+
+-- Moves a staged update into place; the game is not running, since its card is on the screen.
+function Catalogue:settle(card)
+  if not self.manager:GetCacheModuleData(card.id) then
+    return
+  end
+  async(function()
+    await(self.manager:CheckCopyFromCacheAssetsAsync())
+    self.manager:RemoveCacheModules({ card.id })
+    if self.template:IsAlive() then
+      self:show(card)
+    end
+  end)
+end
+
+function Catalogue:onDestroy()
+  self.manager:LogoutCallback()
+  for _, card in pairs(self.cards) do
+    if card.button:IsAlive() then
+      card.button.OnClick:RemoveListener(card.onClick)
+    end
+  end
+end
+
+return Catalogue

@@ -1,0 +1,70 @@
+-- Stars twinkle in the night sky; a tap spins one round and leaves a glint where it was. The scene sets how many
+-- stars there are ("count"), their "size", their "looks" and the "glint".
+
+local Stars = Class("Stars")
+
+local WIDE, HIGH = 4.6, 2.4 -- the stars stay within this distance of the middle, in units
+local SPIN = 720             -- degrees a second of a tapped star
+local REACH = 0.5            -- how far from a star's middle a tap still counts, in units of its size
+
+function Stars:start()
+  self.camera = Omnir.Camera.Main
+  self.time = 0
+  self.stars = {}
+  for index = 1, self.count do
+    self.stars[index] = self:place(index)
+  end
+  self.step = function() self:update() end
+  self.gameObject:HandleUpdateEvent(self.step)
+end
+
+-- Spreads the stars in a loose grid, so that no two overlap.
+function Stars:place(index)
+  local star = Omnir.SceneObject("Star")
+  star:AddComponent(Omnir.SpriteRenderer).Sprite = self.looks[(index - 1) % #self.looks]
+  local column, row = (index - 1) % 3, (index - 1) // 3
+  star.Transform:SetXY((column - 1) * WIDE * 0.66 + math.random() * 0.6 - 0.3,
+    (1 - row) * HIGH * 0.8 + math.random() * 0.4 - 0.2)
+  return { object = star, phase = math.random() * 6, spin = 0 }
+end
+
+function Stars:update()
+  local seconds = Omnir.Time.DeltaTime
+  self.time = self.time + seconds
+  if Omnir.Input.GetMouseButtonDown(0) then
+    self:tap(self.camera:ScreenToWorldPoint(Omnir.Input.MousePosition))
+  end
+  for _, star in ipairs(self.stars) do
+    local size = self.size * (1 + 0.08 * math.sin(self.time * 3 + star.phase))
+    star.object.Transform.LocalScale = Omnir.Vector3(size, size, 1)
+    if star.spin > 0 then
+      star.spin = math.max(0, star.spin - SPIN * seconds)
+      star.object.Transform.LocalEulerAngles = Omnir.Vector3(0, 0, star.spin)
+    end
+  end
+end
+
+function Stars:tap(point)
+  for _, star in ipairs(self.stars) do
+    local place = star.object.Transform.Position
+    local dx, dy = place.X - point.X, place.Y - point.Y
+    if star.spin == 0 and dx * dx + dy * dy < (REACH * self.size * 1.2) ^ 2 then
+      star.spin = 360
+      self:glint(place)
+      return
+    end
+  end
+end
+
+function Stars:glint(place)
+  local glint = Omnir.SceneObject("Glint")
+  glint:AddComponent(Omnir.SpriteRenderer).Sprite = self.glint[0]
+  glint.Transform:SetXY(place.X + 0.45, place.Y + 0.4)
+  Omnir.EngineObject.Destroy(glint, 0.6)
+end
+
+function Stars:onDestroy()
+  self.gameObject:UnHandleUpdateEvent(self.step)
+end
+
+return Stars

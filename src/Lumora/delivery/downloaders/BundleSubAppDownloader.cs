@@ -1,0 +1,331 @@
+using System.IO.Compression;
+using Lumora.App.Util;
+using Lumora.DownLoad;
+using Lumora.Log;
+using Lumora.SubAppSys;
+using Omnir;
+using static Lumora.App.BundleSubAppDataModel;
+
+namespace Lumora.App;
+
+/// <summary>
+/// The simpler module download: every missing archive first, with the app's own engine, then each unzipped here,
+/// and the version record written once, at the very end.
+/// </summary>
+public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
+{
+    private const int PollInterval = 100;
+    private const float RequestTimeout = 10;
+
+    private static readonly ILog Log = LogManager.GetLogger(typeof(BundleSubAppDownloader));
+
+    private readonly string _resRoot;
+    private readonly CancellationTokenSource _cancellation = new();
+    private readonly List<string> _zipFiles = [];
+    private readonly Queue<string> _downFileUrls = new();
+    private readonly Queue<KeyResourceModel> _downFileInfos = new();
+    private long _totalSize;
+    private long _lastSize;
+    private long _receiveSize;
+    private long _finishedSize;
+    private int _downPercent;
+    private int _unzipPercent;
+    private Action<float>? _onProgress;
+    private Action<bool>? _onComplete;
+    private DL.IDownloadDetail? transfer;
+
+    /// <summary>Creates the module's folder.</summary>
+    public BundleSubAppDownloader(string subAppId, string resRoot)
+    {
+        SubAppId = subAppId;
+        _resRoot = resRoot;
+        if (PathGuard.IsPlainSegment(subAppId))
+        {
+            Directory.CreateDirectory(resRoot);
+        }
+    }
+
+    public event Action? Complete;
+
+    public string SubAppId { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Kept only: this downloader polls every 100 milliseconds.</summary>
+    public int TimeStep { get; set; }
+
+    public Exception? Exception { get; private set; }
+
+    /// <summary>Kept only: every poll reports progress.</summary>
+    public float PercentStep { get; set; }
+
+    public float Progress => Math.Clamp((_downPercent * 0.8f + _unzipPercent * 0.2f) / 100, 0, 1);
+
+    public async Task StartDownload()
+    {
+        try
+        {
+            await RunAsync();
+        }
+        catch (Exception failure)
+        {
+            Log.Warn($"The download of {SubAppId} broke off.", failure);
+            Error(failure);
+        }
+    }
+
+    /// <summary>Ends the run with a cancellation at once, and stops the transfer.</summary>
+    public void Stop()
+    {
+        _cancellation.Cancel();
+        transfer?.Dispose();
+        Error(new DL.DownloadErrorException(DL.ErrorType.Cancelled, "下载被主动取消"));
+    }
+
+    public void SetCallbacks(Action<float>? onProgress, Action<bool>? onComplete) =>
+        (_onProgress, _onComplete) = (onProgress, onComplete);
+
+    /// <summary>Stores nothing: this downloader reports no steps.</summary>
+    public void SetSetpCallbacks(Action<string>? onStartStep, Action<string>? onCompleteStep)
+    {
+    }
+
+    /// <summary>Stores nothing: this downloader gives no side notices.</summary>
+    public void SetCustomCallBack(Action<int, string>? callback)
+    {
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _onProgress = null;
+        _onComplete = null;
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Transfers the archive from the first URL that works, into the download folder.</summary>
+    public async Task<bool> DownFileAsync(string subAppId, string resRoot, KeyResourceModel info)
+    {
+        if (!_downFileUrls.TryPeek(out var url))
+        {
+            return false;
+        }
+
+        var zipfile = PlainArchivePath(subAppId, url);
+        try
+        {
+            var options = new DL.ComplexDownloadOptions("md5", info.FileHash, resumable: false, threadCount: 1)
+            {
+                RequestTimeout = RequestTimeout,
+            };
+            transfer = zipfile is null ? null : DL.DownloadFile(url, zipfile, options);
+            Log.Info("down url: " + url + "  " + zipfile);
+        }
+        catch (Exception failure)
+        {
+            Log.Warn("down url: " + url, failure);
+            Error(failure);
+            return false;
+        }
+
+        if (transfer is not { } running || zipfile is null)
+        {
+            return await NextUrlAsync(subAppId, resRoot, info, new DL.DownloadErrorException(
+                DL.ErrorType.InternalError, "无法下载: " + url));
+        }
+        using (running)
+        {
+            while (!running.IsDone)
+            {
+                await Task.Delay(PollInterval);
+                if (_cancellation.IsCancellationRequested)
+                {
+                    Error("下载被取消");
+                    return false;
+                }
+                if (running.Exception is null)
+                {
+                    _receiveSize = _finishedSize + (long)Math.Floor(running.Progress * info.FileSize);
+                    _downPercent = (int)Math.Floor(Math.Max(_receiveSize, _lastSize) * 100.0 / Math.Max(_totalSize, 1));
+                }
+                _onProgress?.Invoke(Progress);
+            }
+            if (running.Exception is null)
+            {
+                _zipFiles.Add(zipfile);
+                _finishedSize += info.FileSize;
+                return true;
+            }
+            Log.WarnFormat("down url: {0} {1}", url, running.Exception);
+            Log.WarnFormat("{0}", running.HttpCode);
+            _lastSize = _receiveSize;
+            return await NextUrlAsync(subAppId, resRoot, info, running.Exception);
+        }
+    }
+
+    /// <summary>Unzips every transferred archive into the folder, deleting each archive after it.</summary>
+    public async Task<bool> UnzipFiles(string resRoot)
+    {
+        try
+        {
+            for (var i = 0; i < _zipFiles.Count; i++)
+            {
+                await Task.Delay(PollInterval);
+                Log.Info("unzip file: " + _zipFiles[i]);
+                var path = _zipFiles[i];
+                await Task.Run(() => Extract(path, resRoot));
+                File.Delete(path);
+                _unzipPercent = (int)Math.Floor((i + 1) * 100.0 / _zipFiles.Count);
+                _onProgress?.Invoke(Progress);
+            }
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Error(failure);
+            return false;
+        }
+    }
+
+    /// <summary>Writes the module's record: the catalogue's versions and the checksum of every archive.</summary>
+    public bool SaveAllMD5()
+    {
+        try
+        {
+            var offered = BundleSubAppData.GetSubAppData(SubAppId);
+            var record = new SubAppVersionInfo
+            {
+                VersionCode = offered?.VersionCode ?? "",
+                LowestMainVersion = offered?.LowestMainVersion ?? "",
+            };
+            foreach (var archive in offered?.GetDownloadFiles(Info.Lang, includeAllSegments: false) ?? [])
+            {
+                record.SetMD5(archive.Key ?? "", archive.FileHash ?? "");
+            }
+            SubAppManageUtil.SaveData(_resRoot, record);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Warn($"The version record of {_resRoot} cannot be written.", failure);
+            Error(failure);
+            return false;
+        }
+    }
+
+    public void Error(Exception exception)
+    {
+        Exception = exception;
+        if (IsDone)
+        {
+            return;
+        }
+        IsDone = true;
+        Complete?.Invoke();
+        _onComplete?.Invoke(false);
+    }
+
+    public void Error(string text) => Error(new Exception(text));
+
+    public static bool IsDirectory(string path) => path.EndsWith('/') || path.EndsWith('\\');
+
+    /// <summary>The bytes of what the module still lacks; the argument is not used.</summary>
+    public long GetDownLoadFilesSize(string subAppId) =>
+        SubAppManageUtil.WillDownloadFiles(SubAppId, _resRoot).Sum(archive => archive.FileSize);
+
+    private async Task RunAsync()
+    {
+        _totalSize = _lastSize = _receiveSize = _finishedSize = 0;
+        _downPercent = _unzipPercent = 0;
+        _zipFiles.Clear();
+        _downFileInfos.Clear();
+        DL.defaultRequestTimeout = RequestTimeout;
+
+        var archives = PathGuard.IsPlainSegment(SubAppId) ? SubAppManageUtil.WillDownloadFiles(SubAppId, _resRoot) : [];
+        archives.ForEach(_downFileInfos.Enqueue);
+        _totalSize = archives.Sum(archive => archive.FileSize);
+        if (_downFileInfos.Count == 0)
+        {
+            await Task.Delay(PollInterval);
+            Error("没有可以下载的内容");
+            return;
+        }
+
+        while (_downFileInfos.TryPeek(out var archive))
+        {
+            _downFileUrls.Clear();
+            (archive.DownloadUrls ?? []).ForEach(_downFileUrls.Enqueue);
+            if (_cancellation.IsCancellationRequested || !await DownFileAsync(SubAppId, _resRoot, archive))
+            {
+                EndUnreported();
+                return;
+            }
+            _downFileInfos.Dequeue();
+        }
+
+        if (_cancellation.IsCancellationRequested || !await UnzipFiles(_resRoot))
+        {
+            EndUnreported();
+            return;
+        }
+        if (_cancellation.IsCancellationRequested)
+        {
+            return;
+        }
+        if (!SaveAllMD5())
+        {
+            return;
+        }
+        _downPercent = _unzipPercent = 100;
+        IsDone = true;
+        Complete?.Invoke();
+        _onComplete?.Invoke(true);
+        DL.defaultRequestTimeout = RequestTimeout;
+    }
+
+    private async Task<bool> NextUrlAsync(string subAppId, string resRoot, KeyResourceModel info, Exception failure)
+    {
+        _downFileUrls.Dequeue();
+        if (_downFileUrls.Count > 0)
+        {
+            return await DownFileAsync(subAppId, resRoot, info);
+        }
+        Error(failure);
+        return false;
+    }
+
+    private void EndUnreported()
+    {
+        if (!IsDone)
+        {
+            Error(new DL.DownloadErrorException(DL.ErrorType.InternalError, "下载失败"));
+        }
+    }
+
+    private static string? PlainArchivePath(string subAppId, string url)
+    {
+        var name = Uri.TryCreate(url, UriKind.Absolute, out var address)
+            ? Path.GetFileName(Uri.UnescapeDataString(address.AbsolutePath))
+            : null;
+        return PathGuard.IsPlainSegment(name) ? Path.Join(SubAppManageUtil.DownloadPath, subAppId, name) : null;
+    }
+
+    // Every name is checked before anything is written, so an archive that reaches outside changes nothing.
+    private static void Extract(string archive, string folder)
+    {
+        using var zip = ZipFile.OpenRead(archive);
+        var targets = zip.Entries.Select(entry => (entry, Target: PathGuard.Confine(folder, entry.FullName)
+            ?? throw new InvalidDataException($"{entry.FullName} leads outside {folder}."))).ToList();
+        foreach (var (entry, target) in targets)
+        {
+            Log.Info("targetPath: " + target);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            if (IsDirectory(entry.FullName))
+            {
+                continue;
+            }
+            File.Delete(target);
+            entry.ExtractToFile(target);
+        }
+    }
+}

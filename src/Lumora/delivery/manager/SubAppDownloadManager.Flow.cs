@@ -1,0 +1,470 @@
+using Lumora.App;
+using Lumora.DownLoad;
+using Lumora.SubAppSys;
+using static Lumora.App.BundleSubAppDataModel;
+
+namespace Lumora.Modules.SubAppSys;
+
+// Asking for a module, starting it, and what each outcome leads to.
+public partial class SubAppDownloadManager
+{
+    private const int Succeeded = 0;
+    private const int Failed = 1;
+    private const int Cancelled = 2;
+    private const int TimedOut = 3;
+    private const int NoSpace = 4;
+
+    /// <summary>Asks for a download with the network rules: on mobile data only after the parents approve.</summary>
+    public void DownloadVertify(string moduleId, bool isVertifyOnQueue)
+    {
+        if (string.IsNullOrEmpty(moduleId))
+        {
+            return;
+        }
+        this.isVertifyOnQueue = isVertifyOnQueue;
+        preDowningItem = GetDownloadInfo(moduleId);
+        WifiVertify(() => _ = ContinueApprovedAsync(moduleId), moduleId);
+    }
+
+    /// <summary>Asks for a download without approval.</summary>
+    /// <returns>-1 refused, 0 already queued, 1 started or already running, 2 queued, 3 already current.</returns>
+    public int DownloadDetail(string moduleId)
+    {
+        if (string.IsNullOrEmpty(moduleId))
+        {
+            return -1;
+        }
+        if ((downingItem is not null && downingItem.Id != moduleId)
+            || (preDowningItem is not null && preDowningItem.Id != moduleId))
+        {
+            // An id that the catalogue lacks is refused rather than queued as an empty entry.
+            return AddToDownloadQueue(moduleId) ? 2 : DownloadQueue.Exists(entry => entry.Id == moduleId) ? 0 : -1;
+        }
+        if (downingItem?.Id == moduleId || preDowningItem?.Id == moduleId)
+        {
+            return 1;
+        }
+        if (!PathGuard(moduleId) || GetDownloadInfo(moduleId) is not { } entry)
+        {
+            log.Info("信息位空");
+            return -1;
+        }
+        if (IsPaused)
+        {
+            return -1;
+        }
+
+        DownloadStatistics.ModuleBegins(moduleId);
+        downLoadState.actionId = (int)DownLoadAction.Start;
+        downLoadState.success = false;
+        downLoadState.downloadArray = [.. DownloadQueue];
+        Report(moduleId);
+        if (CheckMD5(moduleId, true))
+        {
+            log.Info("无需更新!");
+            DownloadNext();
+            return 3;
+        }
+
+        downingItem = entry;
+        RemoveFileDownload("");
+        DownloadModule(moduleId);
+        return 1;
+    }
+
+    /// <summary>Starts the module's download with the manager's own callbacks.</summary>
+    public void DownloadModule(string moduleId)
+    {
+        if (string.IsNullOrEmpty(moduleId))
+        {
+            return;
+        }
+        downLoadState.Reset(moduleId);
+        DownloadModuleSilent(moduleId, GetDownloadParams(moduleId));
+    }
+
+    /// <summary>Starts a module's download with the given callbacks, unless the device lacks the space.</summary>
+    public void DownloadModuleSilent(string moduleId, Parameter parameter)
+    {
+        parameter.OnStart?.Invoke();
+        var free = SubAppSysUtility.GetSDAvailableSizeByte();
+        if (free >= 0 && free < LeastFreeBytes)
+        {
+            parameter.OnComplete?.Invoke(NoSpace, "空间不足");
+            return;
+        }
+        SubAppSysUtility.SetSubModuleInfo(moduleId, LMJson.Serialize(new { timestamp = "0" }));
+
+        var detail = Download(moduleId, isNative: true);
+        detail.SetCallbacks(parameter.OnProgress, ok => OnDownloaderComplete(detail, parameter, ok));
+        detail.SetCustomCallBack(parameter.OnCustomCallBack);
+        detail.SetSetpCallbacks(parameter.OnStartStep, parameter.OnCompleteStep);
+        downloadDetail = detail;
+        _ = detail.StartDownload();
+    }
+
+    /// <summary>The manager's callbacks for one module.</summary>
+    public Parameter GetDownloadParams(string moduleId) => new()
+    {
+        ModuleId = moduleId,
+        OnStart = UpdateIntertStatus,
+        OnProgress = progress =>
+        {
+            downLoadState.actionId = (int)DownLoadAction.Progress;
+            downLoadState.progress = progress;
+            downLoadState.success = false;
+            downLoadState.downloadArray = [];
+            Report(moduleId);
+        },
+        OnStartStep = key =>
+        {
+            DownloadStatistics.StepStarted(key, IsSilentMode, moduleId);
+            currentResKey = key;
+        },
+        OnCompleteStep = key => DownloadStatistics.StepCompleted(key, IsSilentMode, moduleId),
+        OnCustomCallBack = (kind, message) =>
+        {
+            if (kind == (int)BundleDownloaderCallbackType.WeakNetWork)
+            {
+                downLoadState.moduleId = moduleId;
+                downLoadState.message = message;
+                downLoadState.actionId = (int)DownLoadAction.WeakNetWork;
+                Report(moduleId);
+            }
+        },
+        OnComplete = (code, message) => OnModuleComplete(moduleId, code, message),
+    };
+
+    /// <summary>Cancels the running download and goes on with the queue.</summary>
+    public void StopCurrentDownload()
+    {
+        var (id, detail) = (downingItem?.Id, downloadDetail);
+        if (detail is not null)
+        {
+            Dispose(detail);
+        }
+        if (!string.IsNullOrEmpty(id))
+        {
+            DeleteTemp(id);
+        }
+
+        // The completion path may already have started the next module, which stays the running one.
+        if (ReferenceEquals(downloadDetail, detail))
+        {
+            downloadDetail = null;
+            if (downingItem?.Id == id)
+            {
+                downingItem = null;
+            }
+        }
+    }
+
+    /// <summary>Cancels the running download and empties the queue.</summary>
+    public void StopDownload(string? moduleId)
+    {
+        RemoveFileDownload(moduleId);
+        DownloadQueue.Clear();
+        var detail = downloadDetail;
+        downloadDetail = null;
+        downingItem = null;
+        if (detail is not null)
+        {
+            Dispose(detail);
+        }
+    }
+
+    /// <summary>Asks the host to open a downloaded module in its own runner.</summary>
+    public void OpenModule(string moduleId, string sceneName)
+    {
+        var root = SubAppSystem.GetSubAppResourceRoot(moduleId) ?? "";
+        var inner = root + "/" + moduleId;
+        SubAppSysUtility.OpenCocosData(new Dictionary<string, string>
+        {
+            ["ident"] = moduleId,
+            ["subpkgPath"] = Directory.Exists(inner) ? inner : root,
+            ["subsoundPath"] = root,
+            ["scene"] = GetDownloadInfo(moduleId)?.Scene ?? sceneName,
+            ["first"] = "1",
+        });
+    }
+
+    private async Task ContinueApprovedAsync(string moduleId)
+    {
+        preDowningItem = null;
+        SubAppModel? entry = null;
+        try
+        {
+            entry = await RetrieveDownloadInfoAsync(moduleId);
+        }
+        catch (Exception failure)
+        {
+            log.Warn("The catalogue cannot be read.", failure);
+        }
+        if (entry is not null)
+        {
+            log.Debug("子包开始下载: " + moduleId);
+            DownloadDetail(moduleId);
+        }
+        else
+        {
+            log.Debug("子包开始下载失败: " + moduleId);
+            HandleDownloadError(moduleId);
+        }
+    }
+
+    private void WifiVertify(Action callback, string moduleId)
+    {
+        log.Info("WifiVertify begin: " + moduleId);
+        AppUtil.FreshNetworkType();
+        if (!AppUtil.IsNetEnabled())
+        {
+            HandleNoNetwork(moduleId);
+            return;
+        }
+        if (!AppUtil.IsMobileNet())
+        {
+            callback();
+            return;
+        }
+        SubAppDownloadTips.StopTipAllSound();
+        IsWifiVertify = true;
+        SubAppSysUtility.ShowVerify(3, "0", status =>
+        {
+            IsWifiVertify = false;
+            HandleWifiVerification(status, moduleId, callback);
+        }, 1);
+    }
+
+    private void HandleWifiVerification(string? status, string moduleId, Action? callback)
+    {
+        var approved = status == "1";
+        downLoadState.moduleId = moduleId;
+        downLoadState.actionId = (int)DownLoadAction.WifiVertify;
+        downLoadState.downloadArray = [.. DownloadQueue];
+        downLoadState.success = approved;
+        Report(moduleId);
+        preDowningItem = null;
+        if (approved)
+        {
+            callback?.Invoke();
+        }
+        else if (isVertifyOnQueue)
+        {
+            StopDownload("");
+        }
+    }
+
+    private void HandleNoNetwork(string moduleId)
+    {
+        downLoadState.moduleId = moduleId;
+        downLoadState.actionId = (int)DownLoadAction.Error;
+        downLoadState.downloadArray = [.. DownloadQueue];
+        downLoadState.success = false;
+        Report(moduleId);
+        log.Debug("没有网络: " + moduleId);
+        NoNetWork();
+        preDowningItem = null;
+    }
+
+    private void HandleDownloadError(string moduleId)
+    {
+        downLoadState.moduleId = moduleId;
+        downLoadState.actionId = (int)DownLoadAction.Error;
+        downLoadState.success = false;
+        Report(moduleId);
+        DownfailTip();
+    }
+
+    private void OnDownloaderComplete(ISubAppDownloadDetail detail, Parameter parameter, bool ok)
+    {
+        if (ok)
+        {
+            parameter.OnComplete?.Invoke(Succeeded, "下载成功");
+            return;
+        }
+        var failure = detail.Exception;
+        var code = (failure as DL.DownloadErrorException)?.ErrorType switch
+        {
+            DL.ErrorType.Cancelled => Cancelled,
+            DL.ErrorType.Timeout => TimedOut,
+            _ => Failed,
+        };
+        parameter.OnComplete?.Invoke(code, failure?.Message ?? "");
+    }
+
+    private void OnModuleComplete(string moduleId, int code, string message)
+    {
+        switch (code)
+        {
+            case Succeeded:
+                DownloadSuccess(moduleId);
+                return;
+            case Failed:
+                DownloadError(moduleId, Failed);
+                break;
+            case Cancelled:
+                DownloadError(moduleId, Cancelled);
+                if (!IsReportCancelDownLoad)
+                {
+                    return;
+                }
+                message = DownloadStatistics.CancelMessage;
+                break;
+            case TimedOut:
+                DownloadTimeout(moduleId);
+                message = DownloadStatistics.TimeoutMessage;
+                break;
+            case NoSpace:
+                DownloadUnEnough(moduleId);
+                return;
+            default:
+                return;
+        }
+        DownloadStatistics.Failed(currentResKey, moduleId, message);
+    }
+
+    private void DownloadSuccess(string moduleId)
+    {
+        var root = SubAppSystem.GetSubAppResourceRoot(moduleId) ?? "";
+        var entry = downingItem ?? GetDownloadInfo(moduleId);
+        var icon = Path.Join(root, "icon.png");
+        if (AppConfig.App.GetBoolean("isUrlIconPath") && entry?.CoverImageUrl is { Length: > 0 } cover)
+        {
+            icon = cover;
+        }
+        log.Info("下载成功!");
+        SubAppSysUtility.SetSubModuleInfo(moduleId, LMJson.Serialize(new
+        {
+            name = entry?.Name ?? "",
+            subpkgPath = root,
+            subsoundPath = root,
+            iconPath = icon,
+        }));
+        DownloadStatistics.ModuleSucceeded(moduleId);
+        downLoadState.actionId = (int)DownLoadAction.Success;
+        downLoadState.success = true;
+        Report(moduleId);
+        downloadDetail = null;
+        downingItem = null;
+        DownloadNext();
+    }
+
+    private void DownloadError(string moduleId, int code)
+    {
+        downingItem = null;
+        if (code is not (Succeeded or Cancelled))
+        {
+            DownfailTip();
+        }
+        downLoadState.success = false;
+        downLoadState.actionId = (int)DownLoadAction.Error;
+        downLoadState.errorCode = code;
+        Report(moduleId);
+        if (!AppUtil.IsNetEnabled() || IsChangeInternet())
+        {
+            DownloadSuspend(moduleId, isJustSuspend: true);
+        }
+        else
+        {
+            StopCurrentDownload();
+            DownloadNext();
+        }
+    }
+
+    private void DownloadSuspend(string moduleId, bool isJustSuspend)
+    {
+        log.Info("下载中断!");
+        if (!isJustSuspend)
+        {
+            NoNetWork();
+        }
+        downLoadState.downloadArray = [.. DownloadQueue];
+        StopDownload(moduleId);
+        downLoadState.actionId = (int)DownLoadAction.Suspend;
+        downLoadState.success = false;
+        Report(moduleId);
+    }
+
+    private void DownloadTimeout(string moduleId)
+    {
+        NoNetWork();
+        StopCurrentDownload();
+        downLoadState.actionId = (int)DownLoadAction.TimeOut;
+        downLoadState.success = false;
+        Report(moduleId);
+        DownloadNext();
+    }
+
+    private void DownloadUnEnough(string moduleId)
+    {
+        log.Info("下载空间不足！");
+        PlayTip(SubAppDownloadTips.UnEnoughWord(null), SubAppDownloadTips.UnEnoughSndPath(null));
+        StopDownload("");
+        downLoadState.actionId = (int)DownLoadAction.UnEnough;
+        downLoadState.success = false;
+        Report(moduleId);
+    }
+
+    private void DownloadNext()
+    {
+        if (IsPaused || DownloadQueue.Count == 0)
+        {
+            return;
+        }
+        var next = DownloadQueue[0];
+        DownloadQueue.RemoveAt(0);
+        var id = next.Id ?? "";
+        if (LastIntertStatus == 2 && GetIntertStatus() == 1)
+        {
+            DownloadVertify(id, isVertifyOnQueue: true);
+        }
+        else
+        {
+            DownloadDetail(id);
+        }
+    }
+
+    private void SetPauseState(bool isPaused)
+    {
+        if (!isPaused)
+        {
+            log.Info("暂停恢复, 正在重启下载");
+            DownloadNext();
+            return;
+        }
+        foreach (var entry in new[] { preDowningItem, downingItem })
+        {
+            if (entry is not null && !DownloadQueue.Contains(entry))
+            {
+                DownloadQueue.Insert(0, entry);
+            }
+        }
+        log.DebugFormat("下载暂停,当前队列等待个数：{0}", DownloadQueue.Count);
+        StopCurrentDownload();
+    }
+
+    private void Report(string moduleId)
+    {
+        try
+        {
+            luaCallBack?.Invoke(moduleId, downLoadState);
+        }
+        catch (Exception failure)
+        {
+            log.Warn("The download callback failed.", failure);
+        }
+    }
+
+    // Disposing a running downloader completes it as cancelled, inside this call, through the completion path.
+    private static void Dispose(ISubAppDownloadDetail detail)
+    {
+        if (detail is IDisposable disposable)
+        {
+            disposable.Dispose();
+        }
+        else
+        {
+            detail.Stop();
+        }
+    }
+}
