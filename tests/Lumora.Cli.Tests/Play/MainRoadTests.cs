@@ -12,6 +12,7 @@ public sealed class MainRoadTests : IDisposable
     private static readonly Color MenuSky = Color.Parse("#6DCBFA");
     private static readonly Color GameSky = Color.Parse("#6ECCFA");
     private static readonly Color Card = Color.White;
+    private static readonly Color LanguageButton = Color.Parse("#48CEC8");
 
     private readonly TemporaryFolder folder = new();
 
@@ -25,8 +26,10 @@ public sealed class MainRoadTests : IDisposable
         var window = display.WaitForWindow(app);
 
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(534, 300);
-        window.WaitForPicture(picture => !IsMenu(picture) && picture.Shows(5, 595, GameSky), "the game");
+        window.Click(250, 300);
+        // The switch shows the last picture of the menu, button and all, until the game is there.
+        window.WaitForPicture(
+            picture => !picture.Shows(900, 471, LanguageButton) && picture.Shows(5, 595, GameSky), "the game");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu again");
         window.Key("Escape");
@@ -47,7 +50,8 @@ public sealed class MainRoadTests : IDisposable
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(534, 411, Card);
+    private static bool IsMenu(Texture2D picture) =>
+        picture.Shows(5, 595, MenuSky) && picture.Shows(250, 367, Card) && picture.Shows(900, 471, LanguageButton);
 
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)

@@ -6,11 +6,11 @@ namespace Lumora.Cli.Tests;
 /// <summary>The menu in a real window, worked with the real pointer.</summary>
 public sealed class MenuTests
 {
-    // Window pixels from the lower-left corner, at the default 1068 by 600.
-    private const int CardX = 534;
-    private const int CardTopInside = 411;
-    private static readonly (int X, int Y) LanguageButton = (932, 133);
-    private static readonly (int X, int Y) Arabic = (776, 277);
+    // Window pixels from the lower-left corner, at the default 1068 by 600, where Balloons is the first of three.
+    private const int CardX = 250;
+    private const int CardTopInside = 367;
+    private static readonly (int X, int Y) LanguageButton = (940, 471);
+    private static readonly (int X, int Y) Arabic = (777, 261);
     private static readonly (int X, int Y) Panel = (700, 299);
     private static readonly Color Sky = Color.Parse("#6DCBFA");
 
@@ -36,18 +36,19 @@ public sealed class MenuTests
             picture => !IsWhite(picture, Panel.X, Panel.Y) && Differs(picture, menu, 50), "the Arabic label");
 
         // Only the label changed: the game did not open, and the picture above it is as it was, but for a seam or two.
-        Assert.InRange(CountDifferences(relabelled, menu, (430, 179), (640, 349)), 0, 210 * 170 / 100);
+        Assert.InRange(CountDifferences(relabelled, menu, (160, 180), (340, 350)), 0, 180 * 170 / 100);
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
     private static bool IsMenu(Texture2D picture) =>
-        picture.Shows(5, picture.Height - 6, Sky) && IsWhite(picture, CardX, CardTopInside);
+        picture.Shows(5, picture.Height - 6, Sky) && IsWhite(picture, CardX, CardTopInside)
+        && picture.Shows(900, 471, Color.Parse("#48CEC8"));
 
     private static bool IsWhite(Texture2D picture, int x, int y) =>
         picture.Shows(x, y, Color.White, tolerance: 24);
 
     private static bool Differs(Texture2D picture, Texture2D before, int atLeast) =>
-        CountDifferences(picture, before, (440, 119), (630, 169)) >= atLeast;
+        CountDifferences(picture, before, (170, 120), (330, 160)) >= atLeast;
 
     private static int CountDifferences(Texture2D a, Texture2D b, (int X, int Y) from, (int X, int Y) to)
     {
