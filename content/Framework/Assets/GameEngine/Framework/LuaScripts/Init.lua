@@ -9,8 +9,10 @@ Scenes = Omnir.Scenes
 -- A debug build opens the developers' console and the frame-rate overlay, once for the whole run.
 if Lumora.Framework.Scripting.LuaManager.GetDebug() then
   Lumora.Modules.DebugConsole.DebugConsoleManager.Init()
-  if not Omnir.SceneObject.Find("DebugInfo") then
-    local overlay = Omnir.EngineObject.Instantiate(Omnir.Resources.Load("DebugInfo"))
+  -- An app that builds in no overlay, as in a test of the scripts alone, goes without one.
+  local template = Omnir.Resources.Load("DebugInfo")
+  if template and not Omnir.SceneObject.Find("DebugInfo") then
+    local overlay = Omnir.EngineObject.Instantiate(template)
     overlay.Name = "DebugInfo"
     Omnir.EngineObject.KeepAcrossScenes(overlay)
   end
