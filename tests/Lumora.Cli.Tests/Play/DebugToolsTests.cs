@@ -3,7 +3,7 @@ using Omnir;
 
 namespace Lumora.Cli.Tests;
 
-/// <summary>The debug console and the frame-rate overlay in a real window, and their absence outside debug builds.</summary>
+/// <summary>The debug console and the frame-rate overlay in a real window, and nowhere outside debug builds.</summary>
 public sealed class DebugToolsTests
 {
     // Beside the text on the overlay's panel, and a place that the console's panel covers once it is in.
@@ -18,8 +18,8 @@ public sealed class DebugToolsTests
         using var display = new VirtualDisplay();
         using var app = LumoraProcess.Start(display, isDebug ? ["play", "--debug"] : ["play"]);
         var window = display.WaitForWindow(app);
-        var menu = window.WaitForPicture(
-            picture => IsSky(picture, (5, 300)) && (!isDebug || IsDark(picture, OnOverlay)), "the menu");
+        var menu = window.WaitForPicture(picture => IsSky(picture, (5, 300))
+            && IsDark(picture, OnOverlay) == isDebug, isDebug ? "the menu with the overlay" : "the plain menu");
 
         for (var tap = 0; tap < 3; tap++)
         {

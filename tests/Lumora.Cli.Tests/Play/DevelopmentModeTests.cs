@@ -35,7 +35,9 @@ public sealed class DevelopmentModeTests : IDisposable
 
         Assert.Equal(0, app.ExitCode);
         Assert.Contains("LUA : edited Balloons", app.Output);
-        Assert.Empty(app.Errors);
+
+        // Without a pack there is no catalogue server, which the menu only warns about.
+        Assert.DoesNotContain(app.Errors, line => line.Contains("[ERROR]") || line.Contains("LUA:"));
     }
 
     [Theory]
