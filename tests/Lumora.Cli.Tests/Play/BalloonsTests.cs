@@ -23,7 +23,7 @@ public sealed class BalloonsTests : IDisposable
         using var app = LumoraProcess.StartRecordingSound(display, folder["mix.raw"], "play", "--language", "zh");
         var window = display.WaitForWindow(app);
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(250, 300);
+        window.Click(158, 300);
         window.WaitForPicture(
             picture => !picture.Shows(900, 471, LanguageButton) && picture.Shows(5, 595, Sky), "the game");
 
@@ -96,7 +96,7 @@ public sealed class BalloonsTests : IDisposable
         return (music, loudMoments, left.Max(MathF.Abs));
     }
 
-    // Balloons is the first card of three, and the language switch stands in the top corner.
+    // Balloons is the first card of four, and the language switch stands in the top corner.
     private static bool IsMenu(Texture2D picture) =>
-        picture.Shows(250, 367, Card) && picture.Shows(900, 471, LanguageButton);
+        picture.Shows(158, 353, Card) && picture.Shows(900, 471, LanguageButton);
 }

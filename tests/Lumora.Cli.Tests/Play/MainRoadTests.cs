@@ -26,7 +26,7 @@ public sealed class MainRoadTests : IDisposable
         var window = display.WaitForWindow(app);
 
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(250, 300);
+        window.Click(158, 300);
         // The switch shows the last picture of the menu, button and all, until the game is there.
         window.WaitForPicture(
             picture => !picture.Shows(900, 471, LanguageButton) && picture.Shows(5, 595, GameSky), "the game");
@@ -51,7 +51,7 @@ public sealed class MainRoadTests : IDisposable
     }
 
     private static bool IsMenu(Texture2D picture) =>
-        picture.Shows(5, 595, MenuSky) && picture.Shows(250, 367, Card) && picture.Shows(900, 471, LanguageButton);
+        picture.Shows(5, 595, MenuSky) && picture.Shows(158, 353, Card) && picture.Shows(900, 471, LanguageButton);
 
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)

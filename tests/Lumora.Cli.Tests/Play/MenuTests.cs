@@ -6,12 +6,12 @@ namespace Lumora.Cli.Tests;
 /// <summary>The menu in a real window, worked with the real pointer.</summary>
 public sealed class MenuTests
 {
-    // Window pixels from the lower-left corner, at the default 1068 by 600, where Balloons is the first of three.
-    private const int CardX = 250;
-    private const int CardTopInside = 367;
+    // Window pixels from the lower-left corner, at the default 1068 by 600, where Balloons is the first of four.
+    private const int CardX = 158;
+    private const int CardTopInside = 353;
     private static readonly (int X, int Y) LanguageButton = (940, 471);
     private static readonly (int X, int Y) Arabic = (777, 261);
-    private static readonly (int X, int Y) Panel = (700, 299);
+    private static readonly (int X, int Y) Panel = (1020, 399);
     private static readonly Color Sky = Color.Parse("#6DCBFA");
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class MenuTests
             picture => !IsWhite(picture, Panel.X, Panel.Y) && Differs(picture, menu, 50), "the Arabic label");
 
         // Only the label changed: the game did not open, and the picture above it is as it was, but for a seam or two.
-        Assert.InRange(CountDifferences(relabelled, menu, (160, 180), (340, 350)), 0, 180 * 170 / 100);
+        Assert.InRange(CountDifferences(relabelled, menu, (75, 180), (240, 340)), 0, 165 * 160 / 100);
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
@@ -48,7 +48,7 @@ public sealed class MenuTests
         picture.Shows(x, y, Color.White, tolerance: 24);
 
     private static bool Differs(Texture2D picture, Texture2D before, int atLeast) =>
-        CountDifferences(picture, before, (170, 120), (330, 160)) >= atLeast;
+        CountDifferences(picture, before, (90, 135), (226, 170)) >= atLeast;
 
     private static int CountDifferences(Texture2D a, Texture2D b, (int X, int Y) from, (int X, int Y) to)
     {
