@@ -9,10 +9,8 @@ public sealed class BalloonsTests : IDisposable
 {
     private static readonly Color Card = Color.White;
     private static readonly Color Sky = Color.Parse("#6ECCFA");
+    private static readonly Color LanguageButton = Color.Parse("#48CEC8");
     private static readonly Color Replay = Color.Parse("#55C77F");
-
-    // The left edge of the menu's first card, which opens Balloons.
-    private static readonly (int X, int Y) BalloonsCard = (50, 340);
 
     private readonly TemporaryFolder folder = new();
 
@@ -24,9 +22,10 @@ public sealed class BalloonsTests : IDisposable
         using var display = new VirtualDisplay();
         using var app = LumoraProcess.StartRecordingSound(display, folder["mix.raw"], "play", "--language", "zh");
         var window = display.WaitForWindow(app);
-        window.WaitForPicture(picture => picture.Shows(BalloonsCard.X, BalloonsCard.Y, Card), "the menu");
-        window.Click(BalloonsCard.X + 97, BalloonsCard.Y - 20);
-        window.WaitForPicture(picture => picture.Shows(5, 595, Sky), "the game");
+        window.WaitForPicture(IsMenu, "the menu");
+        window.Click(158, 300);
+        window.WaitForPicture(
+            picture => !picture.Shows(900, 471, LanguageButton) && picture.Shows(5, 595, Sky), "the game");
 
         window.WaitForPicture(
             picture =>
@@ -41,7 +40,7 @@ public sealed class BalloonsTests : IDisposable
             },
             "the replay button after ten balloons");
         window.Key("Escape");
-        window.WaitForPicture(picture => picture.Shows(BalloonsCard.X, BalloonsCard.Y, Card), "the menu again");
+        window.WaitForPicture(IsMenu, "the menu again");
         window.Key("Escape");
 
         Assert.Equal(0, app.WaitForExit());
@@ -96,4 +95,8 @@ public sealed class BalloonsTests : IDisposable
         }
         return (music, loudMoments, left.Max(MathF.Abs));
     }
+
+    // Balloons is the first card of four, and the language switch stands in the top corner.
+    private static bool IsMenu(Texture2D picture) =>
+        picture.Shows(158, 353, Card) && picture.Shows(900, 471, LanguageButton);
 }

@@ -6,11 +6,9 @@ namespace Lumora.Cli.Tests;
 /// <summary>The debug console and the frame-rate overlay in a real window, and nowhere outside debug builds.</summary>
 public sealed class DebugToolsTests
 {
-    private static readonly Color MenuSky = Color.Parse("#8ED6FF");
-
     // Beside the text on the overlay's panel, and a place that the console's panel covers once it is in.
     private static readonly (int X, int Y) OnOverlay = (245, 500);
-    private static readonly (int X, int Y) OnPanel = (1000, 560);
+    private static readonly (int X, int Y) OnPanel = (1040, 300);
 
     [Theory]
     [InlineData(true)]
@@ -20,7 +18,7 @@ public sealed class DebugToolsTests
         using var display = new VirtualDisplay();
         using var app = LumoraProcess.Start(display, isDebug ? ["play", "--debug"] : ["play"]);
         var window = display.WaitForWindow(app);
-        window.WaitForPicture(picture => picture.Shows(5, 300, MenuSky)
+        var menu = window.WaitForPicture(picture => IsSky(picture, (5, 300))
             && IsDark(picture, OnOverlay) == isDebug, isDebug ? "the menu with the overlay" : "the plain menu");
 
         for (var tap = 0; tap < 3; tap++)
@@ -36,10 +34,15 @@ public sealed class DebugToolsTests
         {
             Thread.Sleep(1000);
             var later = window.Screenshot();
-            Assert.True(later.Shows(OnPanel.X, OnPanel.Y, MenuSky) && later.Shows(32, 568, MenuSky));
+            Assert.True(IsSky(menu, OnOverlay));
+            Assert.True(IsSky(later, OnPanel) && IsSky(later, (32, 568)));
         }
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
     }
+
+    // The menu's sky is lighter towards the hills, but always this light blue.
+    private static bool IsSky(Texture2D picture, (int X, int Y) place) =>
+        picture.GetPixel(place.X, place.Y) is { R: > 0.35f and < 0.75f, G: > 0.75f and < 0.93f, B: > 0.93f };
 
     // Darker than the sky: the overlay's panel is half see-through, the console's nearly opaque.
     private static bool IsDark(Texture2D picture, (int X, int Y) place) =>

@@ -9,9 +9,10 @@ namespace Lumora.Cli.Tests;
 /// <summary>The whole app in a real window: the menu, a game, back to the menu, and out.</summary>
 public sealed class MainRoadTests : IDisposable
 {
-    private static readonly Color MenuSky = Color.Parse("#8ED6FF");
+    private static readonly Color MenuSky = Color.Parse("#6DCBFA");
     private static readonly Color GameSky = Color.Parse("#6ECCFA");
     private static readonly Color Card = Color.White;
+    private static readonly Color LanguageButton = Color.Parse("#48CEC8");
 
     private readonly TemporaryFolder folder = new();
 
@@ -25,8 +26,10 @@ public sealed class MainRoadTests : IDisposable
         var window = display.WaitForWindow(app);
 
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(147, 320); // The first card, Balloons.
-        window.WaitForPicture(picture => picture.Shows(5, 595, GameSky), "the game");
+        window.Click(158, 300);
+        // The switch shows the last picture of the menu, button and all, until the game is there.
+        window.WaitForPicture(
+            picture => !picture.Shows(900, 471, LanguageButton) && picture.Shows(5, 595, GameSky), "the game");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu again");
         window.Key("Escape");
@@ -47,8 +50,8 @@ public sealed class MainRoadTests : IDisposable
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
-    // The left edge of the first card, Balloons, once the menu has laid it out.
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(50, 340, Card);
+    private static bool IsMenu(Texture2D picture) =>
+        picture.Shows(5, 595, MenuSky) && picture.Shows(158, 353, Card) && picture.Shows(900, 471, LanguageButton);
 
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)

@@ -5,7 +5,7 @@ namespace Lumora.Cli.Tests;
 
 public sealed class PlayCommandTests : IDisposable
 {
-    private static readonly Color Sky = Color.Parse("#8ED6FF");
+    private static readonly Color Sky = Color.Parse("#6DCBFA");
     private static readonly Color Card = Color.White;
 
     private readonly TemporaryFolder folder = new();
@@ -19,19 +19,19 @@ public sealed class PlayCommandTests : IDisposable
         using var app = LumoraProcess.Start(display, "play", "--screenshot", folder["last.png"]);
         var window = display.WaitForWindow(app);
 
-        var shown = window.WaitForPicture(picture => picture.Shows(534, 116, Card), "the menu's card");
+        var shown = window.WaitForPicture(picture => picture.Shows(158, 353, Card), "the menu's card");
         Assert.Equal((1068, 600), (shown.Width, shown.Height));
-        shown.AssertShows((5, 595, Sky), (534, 5, Sky));
+        shown.AssertShows((5, 595, Sky), (1062, 595, Sky));
 
         window.Resize(800, 300);
         window.WaitForPicture(
-            picture => picture.Shows(400, 58, Card) && picture.Shows(400, 5, Sky), "the card in the smaller window");
+            picture => picture.Shows(212, 176, Card) && picture.Shows(400, 295, Sky), "the card in the smaller window");
 
         Assert.Equal(0, app.Quit());
         Assert.Empty(app.Errors);
         var saved = Pictures.Load(folder["last.png"]);
         Assert.Equal((800, 300), (saved.Width, saved.Height));
-        saved.AssertShows((400, 58, Card), (400, 5, Sky));
+        saved.AssertShows((212, 176, Card), (400, 295, Sky));
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Equal(0, app.ExitCode);
         Assert.Empty(app.Errors);
-        Pictures.Load(folder["a/b.png"]).AssertShows((300, 187, Card), (300, 5, Sky), (599, 299, Sky));
+        Pictures.Load(folder["a/b.png"]).AssertShows((112, 176, Card), (300, 295, Sky), (594, 295, Sky));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Lumora.Framework.App;
 using Lumora.Modules.Interstitial;
+using Lumora.Modules.SubAppSys;
 using Lumora.Testing;
 using Omnir;
 
@@ -19,6 +20,7 @@ public sealed class InterstitialTests : IDisposable
     public void Dispose()
     {
         SceneInfo.interstitialBgKey = null;
+        SubAppDownloadManager.IsPausedEnable = false;
         engine.Dispose();
     }
 
@@ -44,5 +46,22 @@ public sealed class InterstitialTests : IDisposable
         engine.StepFor(0.5f);
         Assert.Equal(0, ended);
         Assert.Equal(SceneInfo.SceneName, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Downloads_wait_while_the_ad_may_show_and_go_on_when_the_app_resumes()
+    {
+        host.Answer("ad/isInterstitialLoad", true);
+        SubAppDownloadManager.IsPausedEnable = true;
+
+        SceneInfo.LoadSceneAsync("Assets/Missing.scene", LoadSceneMode.Single, true, null, null);
+        engine.StepFor(0.3f);
+        Assert.True(SubAppDownloadManager.Instance.IsPaused);
+
+        engine.Engine.SetPaused(true);
+        engine.Step();
+        engine.Engine.SetPaused(false);
+        engine.Step();
+        Assert.False(SubAppDownloadManager.Instance.IsPaused);
     }
 }

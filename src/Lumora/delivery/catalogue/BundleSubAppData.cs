@@ -39,6 +39,12 @@ public static class BundleSubAppData
     public static async Task<bool> RequestForSuccess(
         string? packageName, string? resourceType, string? version, int requestType)
     {
+        if (!CatalogueAddress.IsNamed)
+        {
+            Log.Info($"No catalogue server is named: the host has no base URL and \"{CatalogueAddress.DefaultSetting}\" "
+                + "is not set.");
+            return false;
+        }
         IBundleServerInfo server =
             requestType == ProductRequest ? new GeneralBundleServerInfo() : new BundleServerInfo();
         var query = QueryOf(server.GetParameters(packageName, resourceType, version));

@@ -10,12 +10,16 @@ internal static class CatalogueAddress
 
     private const int CatalogueUrlKind = 2;
 
-    public static string Of(string endpointPath)
+    /// <summary>Whether the host or the setting names a server at all, as in development mode neither may.</summary>
+    public static bool IsNamed => BaseUrl().Length > 0;
+
+    public static string Of(string endpointPath) => AppUtil.UrlCombine(BaseUrl(), endpointPath);
+
+    private static string BaseUrl()
     {
         // The host returns the URL as a JSON string, quotes and all; an empty one means that it has none.
         var answer = NativeProtocol.GetBaseUrl(CatalogueUrlKind) is ['"', .. var inner, '"'] ? inner : null;
-        var baseUrl = string.IsNullOrEmpty(answer) ? AppConfig.config.GetString(DefaultSetting) ?? "" : answer;
-        return AppUtil.UrlCombine(baseUrl, endpointPath);
+        return string.IsNullOrEmpty(answer) ? AppConfig.config.GetString(DefaultSetting) ?? "" : answer;
     }
 
     /// <summary>The version asked about, or that of the built-in "Main" module when none is given.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using Lumora.Log;
 using Lumora.Modules.Native;
+using Lumora.Modules.SubAppSys;
 using Omnir;
 
 namespace Lumora.Modules.Interstitial;
@@ -15,7 +16,19 @@ public sealed class InterstitialManager : Behaviour
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(InterstitialManager));
 
+    /// <summary>Downloads were paused by this component, for the ad.</summary>
+    private bool _isADPaused;
+
     protected override void Start() => StartRoutine(Run());
+
+    /// <summary>The host's ad has closed.</summary>
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (!isPaused)
+        {
+            PauseDownloads(false);
+        }
+    }
 
     protected override void OnDestroy()
     {
@@ -26,6 +39,7 @@ public sealed class InterstitialManager : Behaviour
     private IEnumerator Run()
     {
         yield return ShowBackground();
+        PauseDownloads(true);
         if (SceneInfo.unLoadCallBack is { } unload)
         {
             yield return new WaitForSecondsRealtime(UnloadDelay);
@@ -46,6 +60,25 @@ public sealed class InterstitialManager : Behaviour
         else
         {
             Log.Error("The scene after the interstitial did not load: " + SceneInfo.nextScenekey);
+        }
+    }
+
+    /// <summary>Holds module downloads while an ad may show, where the download manager allows it.</summary>
+    private void PauseDownloads(bool value)
+    {
+        if (!SubAppDownloadManager.IsPausedEnable)
+        {
+            return;
+        }
+        if (value && !_isADPaused && NativeProtocol.IsInterstitialLoad(null))
+        {
+            _isADPaused = true;
+            SubAppDownloadManager.Instance.IsPaused = true;
+        }
+        else if (!value && _isADPaused)
+        {
+            _isADPaused = false;
+            SubAppDownloadManager.Instance.IsPaused = false;
         }
     }
 
