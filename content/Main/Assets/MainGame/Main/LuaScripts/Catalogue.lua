@@ -105,7 +105,8 @@ function Catalogue:report(id, state)
   self:show(card)
 end
 
--- Moves a staged update into place; the game is not running, since its card is on the screen.
+-- Moves a staged update into place; the game is not running, since its card is on the screen. The merge may end
+-- at once, still inside the success report, while the manager counts the game as downloading.
 function Catalogue:settle(card)
   if not self.manager:GetCacheModuleData(card.id) then
     return
@@ -114,7 +115,7 @@ function Catalogue:settle(card)
     await(self.manager:CheckCopyFromCacheAssetsAsync())
     self.manager:RemoveCacheModules({ card.id })
     if self.template:IsAlive() then
-      self:show(card)
+      self:show(card, true)
     end
   end)
 end
