@@ -3,7 +3,7 @@ using Omnir;
 
 namespace Lumora.Cli.Tests.Delivery;
 
-/// <summary>The whole app in a real window gets a game through its menu from "lumora serve", then a new version.</summary>
+/// <summary>The app in a real window gets a game through its menu from "lumora serve", then a new version.</summary>
 public sealed class MenuDeliveryTests : IDisposable
 {
     private const string Scene = "Stars/Assets/MainGame/Stars/Stars.scene";
@@ -34,7 +34,8 @@ public sealed class MenuDeliveryTests : IDisposable
     public void Downloads_plays_updates_and_plays_again_and_asks_the_parents_on_mobile_data()
     {
         using var server = LumoraProcess.Start("serve", folder["site"]);
-        var url = server.WaitFor(() => server.Output.FirstOrDefault(line => line.StartsWith("http://", StringComparison.Ordinal)), "its URL");
+        var url = server.WaitFor(
+            () => server.Output.FirstOrDefault(line => line.StartsWith("http://", StringComparison.Ordinal)), "its URL");
         using var display = new VirtualDisplay();
 
         using (var app = Play(display, url, "wifi", "first"))
