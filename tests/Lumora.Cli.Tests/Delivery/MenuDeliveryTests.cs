@@ -35,7 +35,7 @@ public sealed class MenuDeliveryTests : IDisposable
     {
         using var server = LumoraProcess.Start("serve", folder["site"]);
         var url = server.WaitFor(
-            () => server.Output.FirstOrDefault(line => line.StartsWith("http://", StringComparison.Ordinal)), "its URL");
+            () => server.Output.FirstOrDefault(line => line.StartsWith("http", StringComparison.Ordinal)), "its URL");
         using var display = new VirtualDisplay();
 
         using (var app = Play(display, url, "wifi", "first"))
