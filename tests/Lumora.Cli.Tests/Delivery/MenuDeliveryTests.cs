@@ -75,8 +75,9 @@ public sealed class MenuDeliveryTests : IDisposable
 
     private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky);
 
+    // Unlike the sky behind the badge, which is blue too, but lighter.
     private static bool IsBlue(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
-        && pixel.B > pixel.R + 0.3f && pixel.B > pixel.G;
+        && pixel.R < 0.45f && pixel.B > 0.8f;
 
     private static bool IsGreen(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
         && pixel.G > pixel.R + 0.2f && pixel.G > pixel.B + 0.1f;
