@@ -90,6 +90,25 @@ public sealed class DownloadManagerTests : IDisposable
         Assert.Equal(0, manager.GetQueueLength());
     }
 
+    [Fact]
+    public void A_stop_ends_the_running_download_with_one_cancellation_and_stops_the_host_s_transfer()
+    {
+        var manager = Start("WIFI", 1e12f);
+        object running = new { downloadState = 1, errorCode = 0, progress = 10, soFarBytes = 5, totalBytes = 50 };
+        host.Answer("download/getDownloadInfoByFilePath", running).Answer("download/getDownloadInfoByUrl", running);
+        manager.AddToDownloadQueue("B");
+
+        Assert.Equal(1, manager.DownloadDetail("A"));
+        engine!.StepUntil(() => host.Paths.Contains("download/getDownloadInfoByFilePath"));
+        manager.StopDownload("");
+        engine.StepFor(0.5f);
+
+        Assert.Equal("Start A, Error A 2", string.Join(", ", reports));
+        Assert.Contains("download/cancelByFilePath", host.Paths);
+        Assert.Equal(0, manager.GetQueueLength());
+        Assert.False(manager.IsDownloading());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("..")]
