@@ -10,12 +10,14 @@ internal static class CatalogueAddress
 
     private const int CatalogueUrlKind = 2;
 
-    public static string Of(string endpointPath)
+    public static string Of(string endpointPath) => AppUtil.UrlCombine(BaseOf(CatalogueUrlKind), endpointPath);
+
+    /// <summary>The host's base URL of a kind, or the setting's when the host has none.</summary>
+    public static string BaseOf(int kind)
     {
         // The host returns the URL as a JSON string, quotes and all; an empty one means that it has none.
-        var answer = NativeProtocol.GetBaseUrl(CatalogueUrlKind) is ['"', .. var inner, '"'] ? inner : null;
-        var baseUrl = string.IsNullOrEmpty(answer) ? AppConfig.config.GetString(DefaultSetting) ?? "" : answer;
-        return AppUtil.UrlCombine(baseUrl, endpointPath);
+        var answer = NativeProtocol.GetBaseUrl(kind) is ['"', .. var inner, '"'] ? inner : null;
+        return string.IsNullOrEmpty(answer) ? AppConfig.config.GetString(DefaultSetting) ?? "" : answer;
     }
 
     /// <summary>The version asked about, or that of the built-in "Main" module when none is given.</summary>
