@@ -16,8 +16,8 @@ internal sealed class CrashBenchmark : IBenchmark
     private const int Kills = 100;
     private const string Game = "Stars";
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
-    private static readonly (int X, int Y) Card = (700, 340);
-    private static readonly (int X, int Y) Badge = (765, 208);
+    private static readonly (int X, int Y) Card = (864, 340);
+    private static readonly (int X, int Y) Badge = (929, 208);
 
     public string Name => "crash";
 
@@ -30,10 +30,8 @@ internal sealed class CrashBenchmark : IBenchmark
         string[] urls = [UrlOf(first), UrlOf(second)];
         using var display = new VirtualDisplay();
 
-        // One download whole, to learn how long the moments to be interrupted last.
-        var clock = Stopwatch.StartNew();
-        Complete(display, folder, urls[0], sites[0]);
-        var span = clock.Elapsed;
+        // One download whole, to learn how long the moments to be interrupted last, from the tap to the game ready.
+        var (_, span) = Complete(display, folder, urls[0], sites[0]);
 
         var (unready, counterfeit, mismatched) = (0, 0, 0);
         var random = new Random(7);
@@ -64,7 +62,7 @@ internal sealed class CrashBenchmark : IBenchmark
                 }
                 app.Quit();
             }
-            mismatched += Complete(display, folder, urls[kill % 2], site) ? 0 : 1;
+            mismatched += Complete(display, folder, urls[kill % 2], site).Matches ? 0 : 1;
         }
 
         yield return Figure.AtMost($"of {Kills} kills, starts that did not reach the menu", unready, "starts", 0);
@@ -91,20 +89,24 @@ internal sealed class CrashBenchmark : IBenchmark
         return sites;
     }
 
-    /// <summary>Starts the app, has it download the game to the end, and says whether its files are the pack's.</summary>
-    private static bool Complete(VirtualDisplay display, TemporaryFolder folder, string url, (string, ServerModule) site)
+    /// <summary>Starts the app and has it download the game to the end.</summary>
+    /// <returns>Whether its files are the pack's, and how long it took from the tap.</returns>
+    private static (bool Matches, TimeSpan Span) Complete(
+        VirtualDisplay display, TemporaryFolder folder, string url, (string, ServerModule) site)
     {
         using var app = Play(display, folder, url);
         var window = display.WaitForWindow(app);
         window.WaitForPicture(IsMenu, "the menu");
         window.WaitForPicture(picture => IsGreen(picture) || IsOffered(picture), "the game's card");
+        var clock = Stopwatch.StartNew();
         if (!IsGreen(window.Screenshot()))
         {
             window.Click(Card.X, Card.Y);
             window.WaitForPicture(picture => IsMenu(picture) && IsGreen(picture), "the game ready");
         }
+        var span = clock.Elapsed;
         app.Quit();
-        return Matches(folder, site);
+        return (Matches(folder, site), span);
     }
 
     private static bool Matches(TemporaryFolder folder, (string Folder, ServerModule Module) site)

@@ -12,8 +12,8 @@ public sealed class MenuDeliveryTests : IDisposable
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
 
     // The card of the downloadable game, and a point on its badge's disc, beside the sign on it.
-    private static readonly (int X, int Y) StarsCard = (700, 340);
-    private static readonly (int X, int Y) Badge = (765, 208);
+    private static readonly (int X, int Y) StarsCard = (864, 340);
+    private static readonly (int X, int Y) Badge = (929, 208);
 
     private readonly TemporaryFolder folder = new();
 

@@ -42,7 +42,10 @@ public static class BundleSubAppData
         IBundleServerInfo server =
             requestType == ProductRequest ? new GeneralBundleServerInfo() : new BundleServerInfo();
         var query = QueryOf(server.GetParameters(packageName, resourceType, version));
-        if (Net.Request.LMServerGetAsync(server.GetServerUrl(), query, null, RequestTimeoutSeconds) is not { } sending)
+
+        // Without a server, as in development, there is simply no catalogue.
+        if (server.GetServerUrl() is not { Length: > 0 } url
+            || Net.Request.LMServerGetAsync(url, query, null, RequestTimeoutSeconds) is not { } sending)
         {
             return false;
         }

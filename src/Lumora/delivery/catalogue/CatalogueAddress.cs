@@ -10,7 +10,9 @@ internal static class CatalogueAddress
 
     private const int CatalogueUrlKind = 2;
 
-    public static string Of(string endpointPath) => AppUtil.UrlCombine(BaseOf(CatalogueUrlKind), endpointPath);
+    /// <summary>An endpoint's URL; empty when neither the host nor the settings name a server.</summary>
+    public static string Of(string endpointPath) =>
+        BaseOf(CatalogueUrlKind) is { Length: > 0 } baseUrl ? AppUtil.UrlCombine(baseUrl, endpointPath) : "";
 
     /// <summary>The host's base URL of a kind, or the setting's when the host has none.</summary>
     public static string BaseOf(int kind)
