@@ -1,4 +1,4 @@
--- The games of the catalogue server, one card each beside the built-in one. A card shows whether its game is
+-- The games of the catalogue server, one card each beside the built-in ones. A card shows whether its game is
 -- waiting, downloading, ready, out of date or failed; a tap downloads it, or plays it once it is ready. Without a
 -- network the catalogue of the last run still shows, and the games installed then still play.
 
@@ -9,7 +9,6 @@ local Offered = Lumora.App.BundleSubAppData
 local Store = Lumora.SubAppSys.SubAppSystem
 
 local DOWNLOAD, WAITING, UPDATE, RETRY, PLAY = 0, 1, 2, 3, 4 -- the order of the scene's "badges"
-local STRIDE = 330 -- from one card's middle to the next; the built-in card keeps the middle, the others go either side
 local ENDS = { [4] = true, [5] = true, [6] = true, [7] = true } -- error, time-out, suspended, too little space
 
 function Catalogue:start()
@@ -38,9 +37,6 @@ end
 function Catalogue:card(game)
   local object = Omnir.EngineObject.Instantiate(self.template, self.transform, false)
   object.Name = game.Id
-  self.placed = (self.placed or 0) + 1
-  local side = self.placed % 2 == 1 and 1 or -1
-  object:GetComponent(Omnir.LayoutRect).AnchoredPosition = Omnir.Vector2(side * STRIDE * ((self.placed + 1) // 2), 0)
   object:SetActive(true)
   local card = {
     id = game.Id,
