@@ -3,8 +3,10 @@ using Lumora.Host.Archives;
 using Lumora.Host.Classes;
 using Lumora.Host.Downloads;
 using Lumora.Host.Protocol;
+using Lumora.Host.Screens;
 using Lumora.Host.Services;
 using Lumora.Host.Storage;
+using Lumora.Host.Text;
 using Omnir;
 
 namespace Lumora.Host;
@@ -34,6 +36,9 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>One line that says why the host ended the app with exit code 1; null when it did not.</summary>
     public string? Failure => game.Failure;
 
+    /// <summary>What the host draws over the game, once attached.</summary>
+    internal HostScreen? Screen { get; private set; }
+
     public void Attach(Engine engine)
     {
         var folder = Path.Join(engine.Options.Folders.Persistent, "host");
@@ -44,7 +49,7 @@ public sealed class DesktopHost : IHost, IDisposable
             new DeviceService(options),
             new PreferencesService(new KeyValueFile(Path.Join(folder, "preferences.json"))),
             new AccountService(new KeyValueFile(Path.Join(folder, "account.json"))),
-            new AdService(),
+            new AdService(Screen = new HostScreen(engine, messenger)),
             new StatisticsService(new RecordFile(Path.Join(folder, "events.jsonl"))),
             new CrashReportService(new RecordFile(Path.Join(folder, "crashes.jsonl"))),
             new DownloadService(options.Network, DownloadIdleTimeout),
@@ -57,13 +62,15 @@ public sealed class DesktopHost : IHost, IDisposable
             new HostClass(CrashReportService.ClassName),
             Persistence.Over(new KeyValueFile(Path.Join(folder, "persistence.json"))),
             ApplicationMetaData.Create(),
+            MediaScanner.Create(options.PicturesFolder ?? MediaScanner.UserFolder),
+            NativeText.Create(),
         ];
 
         foreach (var service in services)
         {
             service.Register(router);
         }
-        Screen.Resized += AnnounceScreenSize;
+        Omnir.Screen.Resized += AnnounceScreenSize;
     }
 
     public IHostObject? FindClass(string name) => Array.Find(classes, candidate => candidate.Name == name);

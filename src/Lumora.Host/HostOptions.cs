@@ -19,6 +19,9 @@ public sealed record HostOptions
     /// <summary>A module folder to run in place of the app's main module.</summary>
     public string? SubPackage { get; init; }
 
+    /// <summary>Where saved pictures are offered to the user; null for the user's own pictures folder.</summary>
+    public string? PicturesFolder { get; init; }
+
     /// <summary>The file that records the traffic between host and framework.</summary>
     public string? TraceFile { get; init; }
 }

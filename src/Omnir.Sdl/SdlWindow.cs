@@ -147,13 +147,19 @@ public sealed unsafe class SdlWindow : IWindow
             SDL_HINT_VIDEO_DRIVER,
             isOffscreen ? "offscreen" : "x11,wayland,windows,cocoa",
             isOffscreen ? SDL_HintPriority.SDL_HINT_OVERRIDE : SDL_HintPriority.SDL_HINT_NORMAL);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if ((!isOffscreen && !HasDesktop()) || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new GraphicsException(isOffscreen
                 ? $"Drawing off screen is not available ({SDL_GetError()})."
                 : "There is no display to open a window on. Set DISPLAY, or pass --headless.");
         }
     }
+
+    /// <summary>
+    /// False where neither X nor Wayland can be reached, so that no library prints its own complaint beside ours.
+    /// </summary>
+    private static bool HasDesktop() =>
+        !OperatingSystem.IsLinux() || NativeEnvironment.Has("DISPLAY") || NativeEnvironment.Has("XDG_RUNTIME_DIR");
 
     private static SDL_Window* CreateWindow(string title, int width, int height)
     {

@@ -35,6 +35,9 @@ internal sealed class HostRig : IDisposable
 
     public List<string> ScreenSizes => receiver.ScreenSizes;
 
+    /// <summary>The parental check's answers: "1" passed, "0" given up.</summary>
+    public List<string> Verdicts => receiver.Verdicts;
+
     public static string? Send(string key, string value) =>
         (string?)HostBridge.FindClass("com.orvell.lumora.engine.EngineMessageManager")!.Call("sendMessage", key, value);
 
@@ -77,6 +80,10 @@ internal sealed class HostRig : IDisposable
 
         public void SERVER_DATA_EXCHANGE_CALLBACK(string json) => ServerAnswers.Add(json);
 
+        public List<string> Verdicts { get; } = [];
+
         public void FOLD_SCREEN_CHANGE(string size) => ScreenSizes.Add(size);
+
+        public void VERIFY_CALLBACK(string status) => Verdicts.Add(status);
     }
 }

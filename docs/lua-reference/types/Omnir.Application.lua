@@ -18,6 +18,16 @@
 ---@field Quitting Event<fun()> Raised as the engine ends, while every object is still there.
 Omnir.Application = {}
 
+---Whether the user lets the app use something.
+---@param permission Omnir.Permission
+---@return boolean
+function Omnir.Application.HasPermission(permission) end
+
+---Asks the user to let the app use something, unless that was answered already.
+---@param permission Omnir.Permission
+---@return Omnir.PermissionRequest
+function Omnir.Application.RequestPermission(permission) end
+
 ---Ends the application after this frame.
 ---@param exitCode? integer
 function Omnir.Application.Quit(exitCode) end

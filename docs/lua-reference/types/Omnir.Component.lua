@@ -36,6 +36,10 @@ function Omnir.Component:GetComponentInParent(type, includeInactive) end
 ---@return Sequence<Omnir.Component>
 function Omnir.Component:GetComponentsInParent(type, includeInactive) end
 
+---Takes over from a component of the same type whatever a copy of its object would carry.
+---@param original Omnir.Component
+function Omnir.Component:CopySettingsFrom(original) end
+
 ---Kills the tweens whose target is this component, and gives their number.
 ---@param complete? boolean
 ---@return integer

@@ -13,6 +13,11 @@ Omnir.Gizmos = {}
 ---@overload fun(from: Omnir.Vector3, to: Omnir.Vector3, color: Omnir.Color)
 function Omnir.Gizmos.DrawLine(from, to) end
 
+---Shows a built-in picture, tinted, at its own size in pixels. An unknown name shows nothing.
+---@param center Omnir.Vector3
+---@param name string
+function Omnir.Gizmos.DrawIcon(center, name) end
+
 ---Outlines a circle that faces along z.
 ---@param center Omnir.Vector3
 ---@param radius number

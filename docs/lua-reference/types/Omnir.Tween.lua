@@ -60,7 +60,7 @@ function Omnir.Tween:Complete() end
 function Omnir.Tween:Kill(complete) end
 
 ---For a routine to yield: waits until the tween has played to its end or been killed.
----@return any
+---@return Omnir.WaitInstruction
 function Omnir.Tween:WaitForCompletion() end
 
 ---@param ease Omnir.Ease

@@ -66,5 +66,5 @@ function Omnir.TweenControl.Kill(tween, complete) end
 
 ---For a routine to yield: waits until the tween has played to its end or been killed.
 ---@param tween Omnir.Tween
----@return any
+---@return Omnir.WaitInstruction
 function Omnir.TweenControl.WaitForCompletion(tween) end

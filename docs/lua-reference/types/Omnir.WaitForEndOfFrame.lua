@@ -5,3 +5,7 @@
 ---@class Omnir.WaitForEndOfFrame: System.Object
 ---@overload fun(): Omnir.WaitForEndOfFrame
 Omnir.WaitForEndOfFrame = {}
+
+---Resumes once the frame has been drawn.
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitForEndOfFrame:GetAwaiter() end

@@ -5,3 +5,7 @@
 ---@class Omnir.WaitForFixedUpdate: System.Object
 ---@overload fun(): Omnir.WaitForFixedUpdate
 Omnir.WaitForFixedUpdate = {}
+
+---Resumes after the next fixed step.
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitForFixedUpdate:GetAwaiter() end

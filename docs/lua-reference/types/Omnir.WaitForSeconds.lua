@@ -6,3 +6,7 @@
 ---@overload fun(seconds: number): Omnir.WaitForSeconds
 ---@field Seconds number # (read-only)
 Omnir.WaitForSeconds = {}
+
+---Resumes after that much game time.
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitForSeconds:GetAwaiter() end

@@ -5,3 +5,7 @@
 ---@class Omnir.WaitForSecondsRealtime: Omnir.WaitForSeconds
 ---@overload fun(seconds: number): Omnir.WaitForSecondsRealtime
 Omnir.WaitForSecondsRealtime = {}
+
+---Resumes after that much real time.
+---@return Omnir.RoutineAwaiter
+function Omnir.WaitForSecondsRealtime:GetAwaiter() end

@@ -2,7 +2,6 @@
 -- Written by scripts/lua-reference.sh; do not edit.
 
 ---Holds a routine until a condition is true.
----@class Omnir.WaitUntil: System.Object
+---@class Omnir.WaitUntil: Omnir.WaitInstruction
 ---@overload fun(condition: fun(): boolean): Omnir.WaitUntil
----@field KeepWaiting boolean # (read-only)
 Omnir.WaitUntil = {}

@@ -202,6 +202,7 @@ internal sealed class PlayCommand : Command
             SubPackage = parsed.GetValue(subpackage),
             ServerUrl = parsed.GetValue(server) is { } url ? () => url.OriginalString : null,
             TraceFile = parsed.GetValue(trace),
+            PicturesFolder = parsed.GetValue(data) is { } dataFolder ? Path.Join(dataFolder, "Pictures") : null,
         },
     };
 }

@@ -23,13 +23,16 @@ internal static class Player
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)
             : SdlWindow.Open(Title, width, height, waitForRefresh: !settings.IsUncapped);
+        using var cameras = settings.IsHeadless ? null : new SdlCameras();
         using var engine = new Engine(new EngineOptions
         {
             Folders = settings.Folders,
             PackagePath = settings.Package?.PackagePath ?? "",
             IsDevelopment = settings.DevelopmentFolder is not null,
             Window = window,
+            SoundDevice = settings.IsHeadless ? null : new SdlSoundDevice(),
             Host = host,
+            CameraDevices = cameras,
             IsDebugBuild = settings.IsDebug,
             IsUncapped = settings.IsUncapped,
         });

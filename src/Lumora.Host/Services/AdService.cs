@@ -1,19 +1,25 @@
 using Lumora.Host.Protocol;
+using Lumora.Host.Screens;
 
 namespace Lumora.Host.Services;
 
-/// <summary>Keeps which of the host's promotions the app has asked to see.</summary>
-internal sealed class AdService : IHostService
+/// <summary>Shows the host's placeholder ads, toasts and parental check over the game.</summary>
+internal sealed class AdService(HostScreen screen) : IHostService
 {
-    public bool IsBannerShown { get; private set; }
+    public bool IsBannerShown => screen.IsBannerShown;
 
     public bool IsDemoEntranceShown { get; private set; }
 
     public void Register(ProtocolRouter router)
     {
-        router.Accept("ad/showBanner", _ => IsBannerShown = true);
-        router.Accept("ad/removeBanner", _ => IsBannerShown = false);
-        router.Answer("ad/isInterstitialLoad", _ => false);
+        router.Accept("ad/showBanner", _ => screen.ShowBanner(true));
+        router.Accept("ad/removeBanner", _ => screen.ShowBanner(false));
+
+        // The placeholder is always at hand.
+        router.Answer("ad/isInterstitialLoad", _ => true);
+        router.Accept("ad/showInterstitial", _ => screen.ShowAd());
+        router.Accept("util/showToast", request => screen.ShowToast(request.OptionalText("toastStr") ?? ""));
+        router.Accept("business/showVerify", _ => screen.ShowCheck());
         router.Accept("wemedia/showDemoPackageEntrance", _ => IsDemoEntranceShown = true);
         router.Accept("wemedia/hideDemoPackageEntrance", _ => IsDemoEntranceShown = false);
     }

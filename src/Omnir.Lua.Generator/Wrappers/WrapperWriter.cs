@@ -14,7 +14,10 @@ internal static class WrapperWriter
         {
             var member = type.Members[i];
             var name = member.Role == Role.Constructor ? "" : Names.Literal(member.Name) + ", ";
-            registrations.Append($"        t.{member.Role}({name}&M{i});\n");
+            // Code shared between instantiations over classes may take the address of another instantiation's
+            // function once compiled ahead of time, so a generic class asks the run time for its own.
+            var address = type.Symbol.IsOpenGeneric() ? $"Address(nameof(M{i}))" : $"&M{i}";
+            registrations.Append($"        t.{member.Role}({name}{address});\n");
             functions.Append($"\n    static int M{i}(LuaStack s) {{ {BodyOf(member)} }}");
         }
         var parameters = type.Symbol.IsOpenGeneric()
@@ -31,10 +34,17 @@ internal static class WrapperWriter
                 {
                     t.Type = typeof({{type.Symbol.InCode()}});
             {{registrations}}    }
-            {{functions}}
+            {{(type.Symbol.IsOpenGeneric() ? AddressFunction(type.WrapperName + parameters) : "")}}{{functions}}
             }
             """;
     }
+
+    private static string AddressFunction(string wrapper) => $$"""
+
+            private static delegate*<LuaStack, int> Address(string function) => (delegate*<LuaStack, int>)typeof({{wrapper}})
+                .GetMethod(function, System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!
+                .MethodHandle.GetFunctionPointer();
+        """;
 
     private static string BodyOf(ExportedMember member)
     {

@@ -56,6 +56,14 @@ public static class Application
 
     private static ApplicationState State => Engine.Current.State;
 
+    /// <summary>Whether the user lets the app use something.</summary>
+    public static bool HasPermission(Permission permission) =>
+        DeviceCameraSystem.Current.StateOf(permission) == PermissionState.Granted;
+
+    /// <summary>Asks the user to let the app use something, unless that was answered already.</summary>
+    public static PermissionRequest RequestPermission(Permission permission) =>
+        DeviceCameraSystem.Current.Request(permission);
+
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit(int exitCode = 0) => State.ExitCode ??= exitCode;
 }

@@ -20,6 +20,9 @@ public sealed record EngineOptions
 
     public IHost? Host { get; init; }
 
+    /// <summary>The device's cameras. Without them, the app sees no camera and is never granted one.</summary>
+    public ICameraDevices? CameraDevices { get; init; }
+
     public bool IsDebugBuild { get; init; }
 
     /// <summary>Whether an author is running unpacked content, which also has gizmos drawn.</summary>

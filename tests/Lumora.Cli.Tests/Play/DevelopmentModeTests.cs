@@ -27,18 +27,23 @@ public sealed class DevelopmentModeTests : IDisposable
     {
         var script = File.ReadAllText(folder["content/" + Card]);
         File.WriteAllText(folder["content/" + Card], script.Replace(
-            "function Card:start()", "function Card:start()\n  print('edited ' .. self.module)", StringComparison.Ordinal));
+            "function Card:start()",
+            "function Card:start()\n  print('edited ' .. self.module)",
+            StringComparison.Ordinal));
 
         var app = Play();
 
         Assert.Equal(0, app.ExitCode);
         Assert.Contains("LUA : edited Balloons", app.Output);
-        Assert.Empty(app.Errors);
+
+        // Without a pack there is no catalogue server, which the menu only warns about.
+        Assert.DoesNotContain(app.Errors, line => line.Contains("[ERROR]") || line.Contains("LUA:"));
     }
 
     [Theory]
     [InlineData("local Card = Class(\"Card\"\n", "Card.lua:2:", "syntax")]
-    [InlineData("local Card = Class('Card')\nfunction Card:start() self.missing:Call() end\nreturn Card\n", "Card.lua:2:",
+    [InlineData(
+        "local Card = Class('Card')\nfunction Card:start() self.missing:Call() end\nreturn Card\n", "Card.lua:2:",
         "run time")]
     public void A_broken_script_is_logged_with_its_file_and_line_and_the_app_goes_on(
         string script, string place, string kind)

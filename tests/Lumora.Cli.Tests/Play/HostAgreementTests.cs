@@ -36,7 +36,8 @@ public sealed class HostAgreementTests
         Assert.Equal("desktop", ApplicationMetadata.GetString("channel", ""));
         Assert.Equal("", NativeUtility.GetHotFixPath(3));
         Assert.True(NativeProtocol.GetSDCardAvailableSizeMB() > 0);
-        Assert.False(NativeProtocol.GetIsSupportBundle() || NativeProtocol.IsInterstitialLoad("game"));
+        Assert.False(NativeProtocol.GetIsSupportBundle());
+        Assert.True(NativeProtocol.IsInterstitialLoad("game"));
         Assert.All(File.ReadLines(folder["trace.jsonl"]), line => Assert.Contains("""\"status\":1""", line));
         Assert.Empty(engine.Log.Errors);
     }

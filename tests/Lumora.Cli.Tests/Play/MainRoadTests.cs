@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using GameEngine.Framework;
 using Lumora.Testing;
@@ -9,7 +10,7 @@ namespace Lumora.Cli.Tests;
 public sealed class MainRoadTests : IDisposable
 {
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
-    private static readonly Color GameSky = Color.Parse("#BDE8FF");
+    private static readonly Color GameSky = Color.Parse("#6ECCFA");
     private static readonly Color Card = Color.White;
 
     private readonly TemporaryFolder folder = new();
@@ -24,7 +25,7 @@ public sealed class MainRoadTests : IDisposable
         var window = display.WaitForWindow(app);
 
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(534, 300);
+        window.Click(204, 259); // The first card, Balloons.
         window.WaitForPicture(picture => picture.Shows(5, 595, GameSky), "the game");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu again");
@@ -37,13 +38,20 @@ public sealed class MainRoadTests : IDisposable
             GameStatus.GoBackToHomePage, GameStatus.IntoGame, GameStatus.ExitSuccess,
         ];
         Assert.Equal(road, StatusCodes(folder["trace.jsonl"]));
+
+        // The banner goes only once the host has heard that everything is released.
+        var calls = File.ReadLines(folder["trace.jsonl"]).Select(line => JsonNode.Parse(line)!)
+            .Where(entry => entry["key"] is not null).ToList();
+        var exit = calls.FindIndex(entry => (string?)entry["value"] == "100");
+        Assert.Contains(calls.Skip(exit + 1), entry => ((string?)entry["value"])?.Contains("ad/removeBanner") == true);
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(534, 300, Card);
+    // The left edge of the first card, Balloons, once the menu has laid it out.
+    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(76, 259, Card);
 
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)
         .Where(entry => (string?)entry["key"] == "gameStatus")
-        .Select(entry => (GameStatus)int.Parse((string)entry["value"]!, System.Globalization.CultureInfo.InvariantCulture))];
+        .Select(entry => (GameStatus)int.Parse((string)entry["value"]!, CultureInfo.InvariantCulture))];
 }

@@ -19,19 +19,19 @@ public sealed class PlayCommandTests : IDisposable
         using var app = LumoraProcess.Start(display, "play", "--screenshot", folder["last.png"]);
         var window = display.WaitForWindow(app);
 
-        var shown = window.WaitForPicture(picture => picture.Shows(534, 300, Card), "the menu's card");
+        var shown = window.WaitForPicture(picture => picture.Shows(534, 116, Card), "the menu's card");
         Assert.Equal((1068, 600), (shown.Width, shown.Height));
         shown.AssertShows((5, 595, Sky), (534, 5, Sky));
 
         window.Resize(800, 300);
         window.WaitForPicture(
-            picture => picture.Shows(400, 150, Card) && picture.Shows(400, 5, Sky), "the card in the smaller window");
+            picture => picture.Shows(400, 58, Card) && picture.Shows(400, 5, Sky), "the card in the smaller window");
 
         Assert.Equal(0, app.Quit());
         Assert.Empty(app.Errors);
         var saved = Pictures.Load(folder["last.png"]);
         Assert.Equal((800, 300), (saved.Width, saved.Height));
-        saved.AssertShows((400, 150, Card), (400, 5, Sky));
+        saved.AssertShows((400, 58, Card), (400, 5, Sky));
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Equal(0, app.ExitCode);
         Assert.Empty(app.Errors);
-        Pictures.Load(folder["a/b.png"]).AssertShows((300, 150, Card), (300, 5, Sky), (599, 299, Sky));
+        Pictures.Load(folder["a/b.png"]).AssertShows((300, 58, Card), (300, 5, Sky), (599, 299, Sky));
     }
 
     [Theory]
@@ -69,5 +69,27 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Contains(named, Assert.Single(app.Errors));
         Assert.Equal(exitCode, app.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("not a zip archive", "is damaged")]
+    [InlineData(null, "holds no assets/Q2dApp/Main/entries.json")]
+    public void A_damaged_package_ends_play_with_one_plain_line(string? content, string reason)
+    {
+        var package = folder["pack/package/base.apk"];
+        Directory.CreateDirectory(Path.GetDirectoryName(package)!);
+        if (content is null)
+        {
+            TestZip.Write(package, ("assets/Q2dApp/Config/application.properties.txt", "application.moduleName=Main"));
+        }
+        else
+        {
+            File.WriteAllText(package, content);
+        }
+
+        using var app = LumoraProcess.Run("play", "--headless", "--package", folder["pack"]);
+
+        Assert.Equal(1, app.ExitCode);
+        Assert.Contains(reason, Assert.Single(app.Errors));
     }
 }

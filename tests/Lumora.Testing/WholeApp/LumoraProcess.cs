@@ -14,7 +14,7 @@ public sealed class LumoraProcess : IDisposable
     private readonly ConcurrentQueue<string> errors = new();
     private readonly Process process;
 
-    private LumoraProcess(IEnumerable<string> arguments, VirtualDisplay? display)
+    private LumoraProcess(IEnumerable<string> arguments, VirtualDisplay? display, string? soundRecording = null)
     {
         if (!File.Exists(Repository.Program))
         {
@@ -32,7 +32,8 @@ public sealed class LumoraProcess : IDisposable
                 ["XDG_RUNTIME_DIR"] = home.Path,
                 ["XDG_DATA_HOME"] = home["data"],
                 ["XDG_CACHE_HOME"] = home["cache"],
-                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = soundRecording is null ? "dummy" : "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundRecording,
             },
         };
         process = Process.Start(start)!;
@@ -58,6 +59,14 @@ public sealed class LumoraProcess : IDisposable
 
     public static LumoraProcess Start(VirtualDisplay display, params IEnumerable<string> arguments) =>
         new(arguments, display);
+
+    /// <summary>
+    /// Starts it on a display, with a sound output that writes what it plays to a file: stereo samples of 32 bits,
+    /// at the real pace.
+    /// </summary>
+    public static LumoraProcess StartRecordingSound(
+        VirtualDisplay display, string recording, params IEnumerable<string> arguments) =>
+        new(arguments, display, recording);
 
     /// <summary>Starts it and waits for its end.</summary>
     public static LumoraProcess Run(params IEnumerable<string> arguments)

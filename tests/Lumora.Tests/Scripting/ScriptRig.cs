@@ -26,9 +26,10 @@ public sealed class ScriptRig : IDisposable
         end
         """;
 
-    public ScriptRig(string configuration = "")
+    /// <param name="packaged">The files below the package's asset folder, beside the configuration.</param>
+    public ScriptRig(string configuration = "", params (string Name, string Text)[] packaged)
     {
-        Assets = new AssetRig(Host, configuration);
+        Assets = new AssetRig(Host, configuration, packaged);
         Routine.Start(AysncLoaderManger.Instance.Initialize());
         (Info.IsDebug, SubAppInfo.CurrentModuleKey, Info.ScreenSize) = (true, "Demo", default);
         LoaderChain.SourceFolders.Add(Engine.Folder["sources"]);

@@ -90,6 +90,33 @@ public sealed class AnimationServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_or_unknown_clip_is_a_warning_and_the_running_clip_plays_on()
+    {
+        var broken = engine.Folder.Write("broken.animation", """{ "curves": [ { "property": "PositionX", """);
+        var files = new ResourceLocationMap("broken");
+        files.AddLooseFile(broken, [broken]);
+        Addressables.AddLocator(files);
+        animator.SceneObject.AddComponent<AnimationSyncData>().data = new()
+        {
+            clipStates = [new() { clipInfos = [Stored("a", 1), new() { clipName = "broken", clipPath = broken }] }],
+            animLayers = [Layer("A", 0, objects: 1), Layer("Broken", 1, objects: 1)],
+        };
+        var controller = animator.AddAnimationPlayableController();
+        controller.Init();
+        controller.CreatePlayableGraph();
+        controller.Play("A");
+        engine.Step();
+
+        Assert.True(controller.Play("Broken"));
+        controller.playAnimationPlayable!.PlayAnimation("unknown");
+        engine.Step();
+        Assert.Equal((null, 1), (controller.getCurrentRunClip(), animator.Transform.LocalPosition.X));
+        Assert.Contains(
+            engine.Log.Warnings, warning => warning.StartsWith($"Could not load \"{broken}\"", StringComparison.Ordinal));
+        Assert.Contains("The animation clip failed to load: unknown", engine.Log.Warnings);
+    }
+
+    [Fact]
     public void The_preview_restarts_a_clip_that_is_asked_for_again()
     {
         var graph = AnimationPreviewPlayableUtil.CreateGraph();
@@ -112,10 +139,11 @@ public sealed class AnimationServiceTests : IDisposable
         return clip;
     }
 
-    private static AnimationLayer Layer(string name, int choice) => new()
+    /// <param name="objects">The main object, and each variant.</param>
+    private static AnimationLayer Layer(string name, int choice, int objects = 2) => new()
     {
         layerName = name,
-        animStates = [new() { curClipStatesIndex = choice }, new() { curClipStatesIndex = choice }],
+        animStates = [.. Enumerable.Range(0, objects).Select(_ => new AnimationState { curClipStatesIndex = choice })],
     };
 
     private ClipInfo Stored(string name, int x)

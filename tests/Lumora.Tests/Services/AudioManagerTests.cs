@@ -4,6 +4,7 @@ using Lumora.Modules.Audio;
 using Lumora.Modules.EventListener;
 using Lumora.Testing;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Tests.Services;
 
@@ -38,6 +39,35 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(("SleepObject", AudioState.Idle), (player.Name, player.audioState));
     }
 
+    [Theory]
+    [InlineData(3, "StopLater", 1.0)]
+    [InlineData(2, "SetTime", 1.5)]
+    [InlineData(1, "Pause", 2.0)]
+    [InlineData(0, "Stop", 1.5)]
+    public void Steering_a_counted_sound_moves_its_end(int loop, string steer, double due)
+    {
+        var player = audio.PlaySound(Tone.Clip(1), loop);
+        var finishes = new List<double>();
+        player.SetFinishCallback(() => finishes.Add(Time.Now), isStopCallback: true);
+        var nothing = () => { };
+
+        // What happens half a second in, and a second after that.
+        (Action First, Action Then) steps = steer switch
+        {
+            "StopLater" => (player.StopLater, nothing),
+            "SetTime" => (() => player.SetTime(0), nothing),
+            "Pause" => (player.Pause, player.Resume),
+            _ => (nothing, () => player.Stop()),
+        };
+        engine.StepFor(0.5f);
+        steps.First();
+        engine.StepFor(1);
+        steps.Then();
+
+        engine.StepFor(3);
+        Assert.Equal(due, Assert.Single(finishes), 0.06);
+    }
+
     [Fact]
     public void Callbacks_come_at_their_times_and_one_that_throws_does_not_keep_the_player()
     {
@@ -51,6 +81,35 @@ public sealed class AudioManagerTests : IDisposable
         engine.StepFor(2);
         Assert.Equal(["time", "beat", "time", "only"], heard);
         Assert.Equal((1, AudioState.Idle), (engine.Log.Errors.Count, player.audioState));
+    }
+
+    [Fact]
+    public void A_script_plays_music_sounds_and_voices_and_hears_when_they_end()
+    {
+        var files = new ResourceLocationMap("script");
+        foreach (var name in new[] { "tune", "pop", "one_zh" })
+        {
+            Ffmpeg.Make(engine.Folder[name + ".wav"], "-f lavfi -i sine=440:d=0.5");
+            files.AddLooseFile(engine.Folder[name + ".wav"], [name]);
+        }
+        Addressables.AddLocator(files);
+        engine.Step();
+        using var lua = new LuaEnv(LuaBindings.Exports);
+        Info.Lang = "zh";
+
+        var results = lua.DoString("""
+            local audio = Lumora.Modules.Audio.AudioManager.Instance
+            local music = audio:PlayMusicByNum("tune", 2)
+            local pop = audio:PlaySoundByNum("pop", 2, -1, 2, 0, 0, 0)
+            local voice = audio:PlayVoiceByNum("one", 1, 0.5, -1, 0, 0, 0, true)
+            pop:SetFinishCallback(function() finished = "pop" end)
+            return music.Name, pop.Name, voice.Name, voice.audioSource.Volume
+            """);
+        engine.StepFor(1);
+
+        Assert.Equal(["2D_Music_tune", "2D_Sound_pop", "2D_Voice_one_zh", 0.5], results);
+        Assert.Equal("pop", lua.DoString("return finished")[0]);
+        Assert.True(audio.GetMusic()!.audioSource.IsPlaying);
     }
 
     [Fact]
@@ -72,15 +131,45 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(Enumerable.Repeat("SleepObject", 11), audio.Transform.Children.Select(child => child.Name));
     }
 
-    [Fact]
-    public void The_hosts_sound_setting_becomes_decibels_and_a_malformed_one_changes_nothing()
+    [Theory]
+    [InlineData("""{\"bgVolume\":0.5,\"soundEffectVolume\":0}""", -6.0206, -80, 0.5)]
+    [InlineData("""{\"bgVolume\":1.7,\"soundEffectVolume\":0.1}""", 0, -20, 1.7)]
+    [InlineData("""{\"soundEffectVolume\":0.00009}""", 0, -80, 1)]
+    public void The_hosts_sound_setting_becomes_decibels_and_a_malformed_one_changes_nothing(
+        string levels, double music, double sound, float kept)
     {
-        CustomEventListener.DispatchEvent(
-            "CommonAction", "GameSoundSetting", """{"params":"{\"bgVolume\":0.5,\"soundEffectVolume\":0}"}""");
+        CustomEventListener.DispatchEvent("CommonAction", "GameSoundSetting", $$"""{"params":"{{levels}}"}""");
         CustomEventListener.DispatchEvent("CommonAction", "GameSoundSetting", "{}");
 
-        Assert.Equal(-6.0206, audio.GetAudioMixerValue("MusicVolume"), 0.001);
-        Assert.Equal((-80, -80), (audio.GetAudioMixerValue("SoundVolume"), audio.GetAudioMixerValue("VoiceVolume")));
+        Assert.Equal(music, audio.GetAudioMixerValue("MusicVolume"), 0.001);
+        Assert.Equal(sound, audio.GetAudioMixerValue("SoundVolume"), 0.001);
+        Assert.Equal(sound, audio.GetAudioMixerValue("VoiceVolume"), 0.001);
+        Assert.Equal(kept, Global.AudioConfig.bgVolume);
+    }
+
+    [Fact]
+    public void A_damaged_sound_is_a_failed_load_with_a_warning_and_the_music_plays_on()
+    {
+        var files = new ResourceLocationMap("damaged");
+        var whole = Ffmpeg.Make(engine.Folder["tune.ogg"], "-f lavfi -i sine=440:d=1");
+        files.AddLooseFile(engine.Folder["tune.ogg"], ["tune"]);
+        foreach (var (key, content) in new[] { ("cut.ogg", whole[..90]), ("noise.wav", "RIFF...WAVEfmt "u8.ToArray()) })
+        {
+            files.AddLooseFile(engine.Folder.Write(key, content), [key]);
+        }
+        Addressables.AddLocator(files);
+        engine.Step();
+        var music = audio.PlayMusic("tune")!;
+
+        Assert.Null(audio.PlaySound("cut.ogg"));
+        Assert.Null(audio.PlayMusic("noise.wav"));
+        Assert.Equal(0, audio.GetAudioDuration("cut.ogg"));
+        Assert.Contains(engine.Log.Warnings, warning => warning.StartsWith(
+            $"Could not load \"{engine.Folder["cut.ogg"]}\"", StringComparison.Ordinal));
+        Assert.Contains(
+            engine.Log.Warnings, warning => warning.EndsWith("找不到key值:noise.wav", StringComparison.Ordinal));
+        Assert.Equal((true, music), (music.audioSource.IsPlaying, audio.GetMusic()));
+        Assert.Empty(engine.Log.Errors);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Clipper2Lib;
 using Lumora.Modules.External.Fluvia;
 using Lumora.Modules.External.MathLib;
 using Lumora.Modules.External.Slice2D;
@@ -90,6 +91,36 @@ public sealed class SlicingTests : IDisposable
     }
 
     [Fact]
+    public void A_stroke_that_goes_over_itself_digs_one_hole_of_few_corners_as_Clipper2_unites_it()
+    {
+        Open();
+        var brushes = new PathsD();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            // Down and back up again, twice, with a brush as wide as the tunnel that it leaves.
+            var (from, to) = (Along(frame), Along(frame + 1));
+            var brush = Stadium(from, to);
+            Cut(brush);
+            brushes.Add(new PathD(brush.Select(corner => new PointD(corner.X, corner.Y))));
+        }
+        engine.Step();
+
+        var earth = Assert.Single(EngineObject.FindObjectsOfType<BodySlicer>());
+        var hole = Assert.Single(earth.fixtures.Skip(1)).GetPoints();
+        var dug = Clipper.Union(brushes, FillRule.NonZero);
+        Assert.InRange(hole.Count, 8, 120);
+
+        // A cut whose sides run exactly along the hole's may be lost, and later cuts make most of it good.
+        Assert.Equal(Clipper.Area(dug), Geometric.PolyArea(hole), Clipper.Area(dug) * 0.02);
+
+        static Vector2 Along(int frame)
+        {
+            var there = 2 * MathF.Min(frame % 120 / 30f, 4 - frame % 120 / 30f);
+            return new(there - 2, there / 2 - 1);
+        }
+    }
+
+    [Fact]
     public void Other_layers_destroyed_slicers_and_malformed_cuts_are_left_alone()
     {
         Open();
@@ -105,6 +136,21 @@ public sealed class SlicingTests : IDisposable
         EngineObject.DestroyImmediate(SceneObject.Find("Earth"));
         Assert.False(Cut(Rectangle(-1, -1, 1, 1)));
         Assert.Empty(engine.Log.Errors);
+    }
+
+    /// <summary>A band half a unit wide with round ends, as a finger digs from one point to the next.</summary>
+    private static List<Vector3> Stadium(Vector2 from, Vector2 to)
+    {
+        var heading = MathF.Atan2(to.Y - from.Y, to.X - from.X);
+        return
+        [
+            .. Arc(to, heading - MathF.PI / 2),
+            .. Arc(from, heading + MathF.PI / 2),
+        ];
+
+        static IEnumerable<Vector3> Arc(Vector2 centre, float start) => Enumerable.Range(0, 9)
+            .Select(i => start + MathF.PI * i / 8)
+            .Select(angle => new Vector3(centre.X + 0.5f * MathF.Cos(angle), centre.Y + 0.5f * MathF.Sin(angle)));
     }
 
     private static bool Cut(List<Vector3> polygon) => Find<SliceManager>("Knife").Slice(polygon, "Water");

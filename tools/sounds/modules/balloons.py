@@ -20,8 +20,22 @@ BARS = "F Bb Gm C  F Bb C F  Bb F Gm C  F Bb C F".split()
 NUMBERS = {
     "en": "one two three four five six seven eight nine ten",
     "zh": "一 二 三 四 五 六 七 八 九 十",
+    "zht": "一 二 三 四 五 六 七 八 九 十",
     "es": "uno dos tres cuatro cinco seis siete ocho nueve diez",
     "fr": "un deux trois quatre cinq six sept huit neuf dix",
+    "de": "eins zwei drei vier fünf sechs sieben acht neun zehn",
+    "it": "uno due tre quattro cinque sei sette otto nove dieci",
+    "pt": "um dois três quatro cinco seis sete oito nove dez",
+    "pl": "jeden dwa trzy cztery pięć sześć siedem osiem dziewięć dziesięć",
+    "tr": "bir iki üç dört beş altı yedi sekiz dokuz on",
+    "ru": "один два три четыре пять шесть семь восемь девять десять",
+    "id": "satu dua tiga empat lima enam tujuh delapan sembilan sepuluh",
+    "ms": "satu dua tiga empat lima enam tujuh lapan sembilan sepuluh",
+    "ja": "いち に さん よん ご ろく なな はち きゅう じゅう",
+    "ko": "하나 둘 셋 넷 다섯 여섯 일곱 여덟 아홉 열",
+    "vi": "một hai ba bốn năm sáu bảy tám chín mười",
+    "th": "หนึ่ง สอง สาม สี่ ห้า หก เจ็ด แปด เก้า สิบ",
+    "ar": "واحد اثنان ثلاثة أربعة خمسة ستة سبعة ثمانية تسعة عشرة",
 }
 
 tune = Track(len(BARS) * 8 * EIGHTH).play(marimba, TUNE, EIGHTH)

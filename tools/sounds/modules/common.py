@@ -21,8 +21,22 @@ effect("Common", "cheer", cheer)
 for language, hello, praise in [
     ("en", "Hello! Let's play!", "Hooray! Well done!"),
     ("zh", "你好！一起玩吧！", "太棒了！"),
+    ("zht", "你好！一起玩吧！", "太棒了！"),
     ("es", "¡Hola! ¡Vamos a jugar!", "¡Bravo! ¡Muy bien!"),
     ("fr", "Bonjour ! On joue ?", "Bravo ! Très bien !"),
+    ("de", "Hallo! Lass uns spielen!", "Hurra! Gut gemacht!"),
+    ("it", "Ciao! Giochiamo!", "Evviva! Bravissimo!"),
+    ("pt", "Olá! Vamos brincar!", "Viva! Muito bem!"),
+    ("pl", "Cześć! Pobawmy się!", "Hura! Brawo!"),
+    ("tr", "Merhaba! Hadi oynayalım!", "Yaşasın! Aferin!"),
+    ("ru", "Привет! Давай играть!", "Ура! Молодец!"),
+    ("id", "Halo! Ayo bermain!", "Hore! Hebat!"),
+    ("ms", "Helo! Jom bermain!", "Hore! Syabas!"),
+    ("ja", "こんにちは！あそぼう！", "やったね！すごいね！"),
+    ("ko", "안녕! 같이 놀자!", "만세! 잘했어!"),
+    ("vi", "Xin chào! Cùng chơi nào!", "Hoan hô! Giỏi lắm!"),
+    ("th", "สวัสดี! มาเล่นกันเถอะ!", "เย้! เก่งมาก!"),
+    ("ar", "مرحبا! هيا نلعب!", "هييه! أحسنت!"),
 ]:
     voice("Common", "hello", language, hello)
     voice("Common", "well-done", language, praise)

@@ -55,7 +55,10 @@ public sealed class FvParticleDestroyer : Behaviour
         var (position, angle) = (Transform.Position, Transform.EulerAngles.Z * Maths.DegreesToRadians);
         var destroyed =
             FvAPIParticles.DestroyParticlesInShape(sys.GetPtr(), Shape, position.X, position.Y, angle, false);
-        listener?.Invoke([destroyed, normalNum, dirtyNum, acidNum]);
+        if (destroyed > 0 && normalNum + dirtyNum + acidNum > 0)
+        {
+            listener?.Invoke([destroyed, normalNum, dirtyNum, acidNum]);
+        }
     }
 
     protected override void OnDestroy()

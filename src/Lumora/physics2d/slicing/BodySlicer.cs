@@ -142,7 +142,8 @@ public sealed partial class BodySlicer : Behaviour
     public bool AddFixtures(SceneObject go, List<List<Vector3>> poly)
     {
         var target = go.GetComponent<FvBody>() ?? throw new ArgumentException($"{go} has no FvBody.", nameof(go));
-        var loops = poly.FindAll(loop => Geometric.PolyArea(loop) > SmallestArea);
+        var loops = poly.ConvertAll(NeedlessCorners.Remove)
+            .FindAll(loop => Geometric.PolyArea(loop) > SmallestArea);
         if (loops is [])
         {
             target.Delete();
@@ -207,20 +208,20 @@ public sealed partial class BodySlicer : Behaviour
     /// <summary>
     /// Unites two holes. The largest loop is the new hole; the ground that it encircles becomes islands.
     /// </summary>
+    /// <remarks>
+    /// The union's outlines come out clockwise and the ground that they enclose anticlockwise. Where the cut runs
+    /// along an edge of the hole, the walk also finds copies of parts of the union, which wind as outlines do: they
+    /// are no ground, and would stand in the hole as islands that nobody dug around.
+    /// </remarks>
     private List<Vector3> Merge(List<Vector3> hole, List<Vector3> other)
     {
         var loops = WeilerAtherton(hole, other, PolyCollectionType.AUNIONB);
-        var (largest, islands) = (loops.FirstOrDefault(hole), new List<List<Vector3>>());
-        foreach (var loop in loops.Skip(1))
+        var grounds = loops.FindAll(FvShapeTools.CheckAntiClockwise);
+        var largest = loops.Except(grounds).MaxBy(Geometric.PolyArea) ?? hole;
+        foreach (var island in grounds.Where(ground => Geometric.PolyInPoly(largest, ground)).ToList())
         {
-            var isLarger = Geometric.PolyArea(loop) > Geometric.PolyArea(largest);
-            if (!isLarger || !Geometric.PolyPoly(largest, loop))
-            {
-                islands.Add(isLarger ? largest : loop);
-            }
-            largest = isLarger ? loop : largest;
+            AddFixtures(CreateSceneObject(), [island]);
         }
-        islands.ForEach(island => AddFixtures(CreateSceneObject(), [island]));
         return largest;
     }
 

@@ -1,3 +1,4 @@
+using Lumora.App.Util;
 using Omnir;
 using Omnir.Lua;
 
@@ -59,6 +60,12 @@ public static class EngineExports
         typeof(WaitForSecondsRealtime),
         typeof(WaitUntil),
         typeof(WaitWhile),
+        typeof(Awaiters),
+        typeof(RoutineAwaiter),
+        typeof(WaitForBackgroundThread),
+        typeof(BackgroundThreadAwaiter),
+        typeof(GeneralAwaiter),
+        typeof(GeneralYielder),
     ];
 
     [LuaExport]
@@ -71,6 +78,9 @@ public static class EngineExports
         typeof(PlayerPreferences),
         typeof(Input),
         typeof(Touch),
+        typeof(CameraTexture),
+        typeof(CameraDevice),
+        typeof(PermissionRequest),
     ];
 
     [LuaExport]
@@ -81,6 +91,8 @@ public static class EngineExports
         typeof(Drawable),
         typeof(Renderer),
         typeof(SpriteRenderer),
+        typeof(SkinnedMeshRenderer),
+        typeof(BoneWeight),
         typeof(MeshRenderer),
         typeof(MeshFilter),
         typeof(Mesh),
@@ -93,6 +105,10 @@ public static class EngineExports
         typeof(Shader),
         typeof(Graphics),
         typeof(Gizmos),
+        typeof(GifDecoder),
+        typeof(GifPlayer),
+        typeof(ParticleSystem),
+        typeof(VideoPlayer),
     ];
 
     [LuaExport]

@@ -1,3 +1,4 @@
+using Lumora.Framework.Utilities;
 using GameEngine.Framework;
 using Lumora.Framework.Base.Singleton;
 using Lumora.Log;

@@ -7,7 +7,7 @@ using Vexo.LuaBundle;
 
 namespace Lumora.Framework.Launcher;
 
-/// <summary>Prepares a packaged or installed module: catalogues, script stores, cached scripts, a fresh Lua host.</summary>
+/// <summary>Prepares a packaged or installed module: catalogues, script stores, cached scripts, fresh Lua.</summary>
 public sealed class BundlePreloadingResLoader : ISubAppResPreloader
 {
     private static readonly ILog Log = LogManager.GetLogger(typeof(BundlePreloadingResLoader));
@@ -23,9 +23,12 @@ public sealed class BundlePreloadingResLoader : ISubAppResPreloader
             CacheModulesCtrl.CacheModuleIDs = [];
         }
 
-        var isPackaged = BuildInModulesCtrl.IsBuildInModule(subApp.Id)
-            && BuildInModulesCtrl.GetBuildInModule(subApp.Id)!.UseStreamingAssetsPath;
         var folder = subApp.LaunchArgs.ResourceRoot ?? "";
+
+        // A folder that the host names is never inside the package, even when a built-in module has the same id.
+        var isPackaged = BuildInModulesCtrl.IsBuildInModule(subApp.Id)
+            && BuildInModulesCtrl.GetBuildInModule(subApp.Id)!.UseStreamingAssetsPath
+            && SubAppManageUtil.IsStreamingAssetPath(folder);
         var catalog = Path.Join(folder, SubAppManageUtil.FILE_NAME_CATALOG);
         if (!SubAppManageUtil.FileExists(catalog, isPackaged))
         {

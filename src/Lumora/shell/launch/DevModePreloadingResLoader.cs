@@ -3,7 +3,7 @@ using Omnir;
 
 namespace Lumora.Framework.Launcher;
 
-/// <summary>Prepares the modules of an author's content folder, and hands packed ones to the bundle preloader.</summary>
+/// <summary>Prepares the modules of an author's content folder, and hands packed ones on.</summary>
 /// <remarks>
 /// The content's modules are found by address and by <c>require</c> from the moment the folder is opened, so they
 /// need no catalogue; they need only a fresh Lua environment, as a packed module does.

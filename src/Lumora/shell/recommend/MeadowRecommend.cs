@@ -3,7 +3,7 @@ using Lumora.Prefs;
 
 namespace Lumora.Modules.SubAppSys.Products.Recommends;
 
-/// <summary>The preparation for every host sub-package: its language, its folder and a preference root of its own.</summary>
+/// <summary>Prepares for a host's sub-package: its language, its folder and a preference root of its own.</summary>
 public sealed class MeadowRecommend : IProduct
 {
     private const string GraftKey = "GRAFT_MEADOW";

@@ -22,6 +22,9 @@ public sealed class RecommendManager : Singleton<RecommendManager>
     private string loadGameParams = "{}";
     private string? curSubName;
 
+    /// <summary>Whether a sub-package that the host named is running, so its scripts know to announce it.</summary>
+    public bool IsRunSubRecommend => Global.IsRunSubRecommend;
+
     /// <summary>Loads the sub-package that a "LoadGame" payload names, and enters its scene.</summary>
     public async Task LoadGameAsync(string data)
     {
@@ -153,7 +156,8 @@ public sealed class RecommendManager : Singleton<RecommendManager>
             {
                 return "the module did not start: " + path;
             }
-            return await SubAppInfo.EnterModuleScene() ? null : "its entry scene did not load: " + SubAppInfo.EntryScene;
+            var isEntered = await SubAppInfo.EnterModuleScene();
+            return isEntered ? null : "its entry scene did not load: " + SubAppInfo.EntryScene;
         }
         catch (Exception failure)
         {

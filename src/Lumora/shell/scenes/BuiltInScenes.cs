@@ -2,6 +2,8 @@ using Lumora.App;
 using Lumora.Framework.Launcher;
 using Lumora.Modules.SubAppSys;
 using Lumora.Modules.Audio;
+using Lumora.Modules.Interstitial;
+using Lumora.Others;
 using Omnir;
 
 namespace Lumora.Framework.App;
@@ -18,7 +20,9 @@ public static class BuiltInScenes
         Scenes.Register(DevelopmentScene, FirstScene);
         Scenes.Register(SubAppInfo.TransitionScene, TransitionScene);
         Scenes.Register(EmptyScene.SceneName, ExitScene);
+        Scenes.Register(SceneInfo.SceneName, InterstitialScene);
         Resources.Register(LaunchGame2DWarp.PersistentManagersName, PersistentManagers);
+        DebugInfoPrefab.Register();
     }
 
     /// <summary>The scene that starts the framework in development mode.</summary>
@@ -54,6 +58,21 @@ public static class BuiltInScenes
         image.Transform.SetParent(root.Transform, false);
         image.AddComponent<LayoutRect>().Anchor = AnchorPreset.Stretch;
         image.AddComponent<Image>().Color = Color.White;
+        yield return root;
+    }
+
+    // The last picture of the screen, or a background of the script's choosing, behind the host's ad.
+    private static IEnumerable<SceneObject> InterstitialScene()
+    {
+        yield return CameraObject();
+        var root = SceneObject.CreateTemplate("Interstitial");
+        root.AddComponent<Canvas>();
+        root.AddComponent<CanvasScaler>();
+        var image = SceneObject.CreateTemplate("Background");
+        image.Transform.SetParent(root.Transform, false);
+        image.AddComponent<LayoutRect>().Anchor = AnchorPreset.Stretch;
+        image.AddComponent<Image>().Color = Backdrop;
+        image.AddComponent<InterstitialManager>();
         yield return root;
     }
 

@@ -1,3 +1,4 @@
+using Lumora.Framework.Utilities;
 using GameEngine.Framework;
 using Lumora.App;
 using Lumora.Modules.EventListener;
@@ -9,7 +10,7 @@ using Omnir;
 
 namespace Lumora.Framework.App;
 
-/// <summary>Tells the host when its banner may show and when the child enters or leaves the module's entry scene.</summary>
+/// <summary>Tells the host when its banner may show, and when the child enters or leaves the entry scene.</summary>
 public sealed class SceneInit : Behaviour
 {
     private const string RunStore = "_CACHE_/_CACHE_";
@@ -43,7 +44,7 @@ public sealed class SceneInit : Behaviour
     /// <summary>When set, devices with at most 1024 MB get no banner.</summary>
     public static bool isNeedAdOnLowRam { get; set; }
 
-    /// <summary>Nothing reads it.</summary>
+    /// <summary>Whether the banner is shown: the ad-area helpers keep draggable things out of its strip.</summary>
     public static bool hasAd { get; set; }
 
     /// <summary>The entry scene of the configured module; null while that module is not loaded.</summary>
@@ -72,7 +73,7 @@ public sealed class SceneInit : Behaviour
             return;
         }
         Preferences.GetPreferences(RunStore).SetString("LM_STRING_HAS_AD", "1");
-        isAddAd = true;
+        isAddAd = hasAd = true;
         EngineLog.Info("添加广告");
         NativeProtocol.AddAd();
         falseBannerHelper?.AddFalseBanner();
@@ -132,7 +133,7 @@ public sealed class SceneInit : Behaviour
         {
             return;
         }
-        isAddAd = false;
+        isAddAd = hasAd = false;
         Preferences.GetPreferences(RunStore).SetString("LM_STRING_HAS_AD", "0");
         NativeProtocol.RemoveAd();
         falseBannerHelper?.RemoveFalseBanner();

@@ -1,5 +1,5 @@
 using Lumora.Framework.Assets;
-using Lumora.DevTools;
+using Lumora.Modules;
 using Lumora.Framework.Launcher;
 using Lumora.Log;
 using Lumora.Modules.Native;
@@ -9,7 +9,7 @@ using Omnir;
 
 namespace Lumora.App;
 
-/// <summary>Brings the framework up: a pre-launch phase that meets the host, then a launch that builds the services.</summary>
+/// <summary>Brings the framework up: a pre-launch that meets the host, then a launch that builds the services.</summary>
 public sealed class LaunchGame2DWarp
 {
     /// <summary>The first scene of a simulator build.</summary>
@@ -112,7 +112,7 @@ public sealed class LaunchGame2DWarp
     {
         SubAppInfo.PreferencesInit();
         ReadConfiguration();
-        AutomationHook.Startup();
+        AirTest.Startup();
 
         Global.LaunchProcedure = Global.isBundle ? new BundleLaunchProcedure() : new DevModeLaunchProcedure();
         Global.LaunchProcedure.BuildStartup();
@@ -146,6 +146,7 @@ public sealed class LaunchGame2DWarp
         var level = AppConfig.App.GetInt("logLevel", Info.IsDebug ? 0 : 2);
         LogManager.Default.Level = (Level)level;
         Info.IsSubModule = AppConfig.App.GetBoolean("isSubModule", false);
-        Global.IsSpaceManagementEnabled = AppConfig.config.Subset("setting").GetBoolean("IsSpaceManagementEnabled", false);
+        var settings = AppConfig.config.Subset("setting");
+        Global.IsSpaceManagementEnabled = settings.GetBoolean("IsSpaceManagementEnabled", false);
     }
 }

@@ -32,7 +32,9 @@ public abstract class ISubAppTransition : IDisposable
         {
             return;
         }
-        var material = image.Material is { } shown ? new Material(shown) : new Material(Shader.Find("Sprites/Default")!);
+        var material = image.Material is { } shown
+            ? new Material(shown)
+            : new Material(Shader.Find("Sprites/Default")!);
         material.MainTexture = capture;
         image.Material = material;
         SubAppInfo.ScreenTexture2D = null;

@@ -59,7 +59,8 @@ public sealed class SingleRecommendTransition(Transform? target) : ISubAppTransi
             SubAppInfo.EntryScene = SubAppInfo.GetEntryScene(SubAppInfo.CurrentModuleKey);
         }
         LMEngineHelper.Instance.OnReset();
-        Log.Debug($"OnPostprocess: CurrentModuleKey: {SubAppInfo.CurrentModuleKey} EntryScene: {SubAppInfo.EntryScene}");
+        Log.Debug(
+            $"OnPostprocess: CurrentModuleKey: {SubAppInfo.CurrentModuleKey} EntryScene: {SubAppInfo.EntryScene}");
         SubAppSysUtility.ModuleEnter();
         await SubAppInfo.EnterModuleScene();
         Info.IsModuleSwich = false;

@@ -31,11 +31,13 @@ public static partial class SubAppInfo
         }, SubAppLoadMode.Key, isCapture).Forget();
 
     /// <summary>Switches to the module in a folder through the transition scene.</summary>
-    public static void LoadModuleAsyncByPath(string id, string NextModulePath, string? EntryScene = "", bool isCapture = false)
+    public static void LoadModuleAsyncByPath(
+        string id, string NextModulePath, string? EntryScene = "", bool isCapture = false)
     {
         SubAppInfo.NextModulePath = NextModulePath;
         NextModuleKey = NextModulePathID = id;
-        SwitchThroughTransition(() => SubAppInfo.EntryScene = EntryScene ?? "", SubAppLoadMode.Path, isCapture).Forget();
+        var entry = EntryScene ?? "";
+        SwitchThroughTransition(() => SubAppInfo.EntryScene = entry, SubAppLoadMode.Path, isCapture).Forget();
     }
 
     /// <summary>Switches to a module inside the running Lua environment, without the transition scene.</summary>

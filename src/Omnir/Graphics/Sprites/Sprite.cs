@@ -92,6 +92,9 @@ public sealed class Sprite : EngineObject
         (Indices, extraChannels) = ([.. triangles], null);
     }
 
+    /// <summary>The blend weights as stored, without a copy; null when they were never written.</summary>
+    internal BoneWeight[]? BoneWeights => extraChannels?.GetValueOrDefault(VertexChannel.BlendWeight) as BoneWeight[];
+
     public bool HasVertexChannel(VertexChannel channel) =>
         channel is VertexChannel.Position or VertexChannel.Color or VertexChannel.TexCoord0
         || extraChannels?.ContainsKey(Stored(channel)) == true;

@@ -57,7 +57,7 @@ internal static unsafe class ImageCodec
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static void FlipRows(Span<Color32> pixels, int width)
+    internal static void FlipRows(Span<Color32> pixels, int width)
     {
         // Reversing everything turns the picture half round; reversing each row undoes the mirroring in that.
         var words = MemoryMarshal.Cast<Color32, uint>(pixels);

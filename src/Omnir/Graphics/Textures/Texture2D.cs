@@ -54,6 +54,10 @@ public class Texture2D : Texture
         return new Texture2D(width, height, TextureFormat.Rgba32, hasMips) { Name = name, pixels = decoded };
     }
 
+    /// <summary>A texture that takes over an array of decoded pixels, bottom row first, without copying it.</summary>
+    internal static Texture2D FromPixels(int width, int height, Color32[] decoded, string name) =>
+        new(width, height) { Name = name, pixels = decoded };
+
     /// <summary>Takes the size and pixels of a PNG or JPG. A damaged one is logged, and changes nothing.</summary>
     public bool LoadImage(byte[] file)
     {

@@ -26,7 +26,9 @@ public sealed class PlayAnimationPlayable : ClipSwitcher
         {
             return clipDic.GetValueOrDefault(name ?? "");
         }
-        var clip = (AnimationClip?)AddressablesManager.LoadAsset(addresses[name], typeof(AnimationClip));
+        var clip = addresses.TryGetValue(name, out var address)
+            ? (AnimationClip?)AddressablesManager.LoadAsset(address, typeof(AnimationClip))
+            : null;
         if (clip is null)
         {
             EngineLog.Warning("The animation clip failed to load: " + name);

@@ -25,9 +25,14 @@ function Navigation.Leave()
   Omnir.Scenes.Load("_Empty")
 end
 
---- What the back key does by default: from a game to the menu, from the menu out of the app.
+--- What the back key does by default: from a game to the menu, from the menu out of the app. A game that the
+--- host opened by itself ends for the host, and the menu follows in case the host stays.
 function Navigation.Back(moduleKey)
-  if moduleKey == Navigation.home or moduleKey == "__dev__" then
+  local recommend = Lumora.App.RecommendManager.Instance
+  if recommend.IsRunSubRecommend then
+    recommend:ExitGame("")
+    recommend:LoadMainModule()
+  elseif moduleKey == Navigation.home or moduleKey == "__dev__" then
     Navigation.Leave()
   else
     Navigation.Open(Navigation.home)

@@ -32,6 +32,11 @@ end
 
 function GameBase.Start(moduleKey)
   GameBase.moduleKey = moduleKey
+  -- A game that the host opened by itself tells the host that it is ready; the host then starts it.
+  local recommend = Lumora.App.RecommendManager.Instance
+  if recommend.IsRunSubRecommend then
+    recommend:noticeStartGame()
+  end
 end
 
 function GameBase.OnSceneLoaded(scene, mode)

@@ -1,0 +1,20 @@
+using Omnir;
+
+namespace Lumora.Modules.DebugConsole;
+
+/// <summary>Lights the console's flash graphic while a touch on it lasts.</summary>
+public sealed class TEFlashGraphic : TDebugConsoleTouchEvent<FlashGraphic>,
+    IDebugConsoleTouchBegin, IDebugConsoleTouchEnded
+{
+    public int OnTouchBegin(Vector2 position, int fingerId)
+    {
+        target?.OnPointerDown(Pointer(position, fingerId));
+        return 0;
+    }
+
+    public int OnTouchEnded(Vector2 position, int fingerId)
+    {
+        target?.OnPointerUp(Pointer(position, fingerId));
+        return 0;
+    }
+}

@@ -1,0 +1,17 @@
+using Omnir;
+
+namespace Lumora.Modules.DebugConsole;
+
+/// <summary>Flips a toggle when a touch on it ends.</summary>
+public sealed class TEToggle : TDebugConsoleTouchEvent<Toggle>, IDebugConsoleTouchEnded
+{
+    /// <summary>Flips the toggle.</summary>
+    public int OnTouchEnded(Vector2 position, int fingerId)
+    {
+        if (target is not null)
+        {
+            target.IsOn = !target.IsOn;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,120 @@
+using Omnir;
+using Omnir.Lua;
+
+namespace Lumora.Modules.Touch;
+
+/// <summary>
+/// Works the UI's controls as the standard module does, and the touch receivers with the same touches.
+/// </summary>
+/// <remarks>Unlike its base, a sleeping receiver in front stops a touch from reaching those behind it.</remarks>
+[LuaExport]
+public class LumoraInputModuleEx : LumoraInputModule
+{
+    /// <summary>Presses the UI under a new touch, then delivers it to the receivers there.</summary>
+    public void EventTouchBegan(PointerEventData pointer)
+    {
+        _isTouch = true;
+        Pick(pointer);
+        ProcessPress(pointer);
+        Begin(pointer.Position, pointer.PointerId, stopAtSleeper: true);
+    }
+
+    public void EventTouchMoved(PointerEventData pointer) => EventTouchMoved(pointer.Position, pointer.PointerId);
+
+    /// <summary>Releases the UI's press, ends the receivers' touch and forgets the pointer.</summary>
+    public void EventTouchEnded(PointerEventData pointer)
+    {
+        ProcessRelease(pointer);
+        EventTouchEnded(pointer.Position, pointer.PointerId);
+        RemovePointer(pointer);
+    }
+
+    public override void EventTouchBegan(Vector2 position, int fingerId) =>
+        EventTouchBegan(MovePointer(fingerId, position, out _));
+
+    public override void EventTouchAllCanceled()
+    {
+        for (var finger = _events.Length - 1; finger >= 0; finger--)
+        {
+            // A finger without a record has nothing of the UI's to release.
+            if (_events[finger].Count > 0 && Pointers.TryGetValue(finger, out var pointer))
+            {
+                EventTouchEnded(pointer);
+            }
+        }
+        ClearTouchEvent();
+    }
+
+    /// <summary>The record of a finger as it is in this frame, and whether it was pressed or released.</summary>
+    public PointerEventData GetTouchPointerEventDataEx(Omnir.Touch touch, out bool pressed, out bool released)
+    {
+        var pointer = GetPointer(touch.FingerId, out var isNew);
+        pointer.Reset();
+        pressed = isNew || touch.Phase == TouchPhase.Began;
+        released = touch.Phase is TouchPhase.Ended or TouchPhase.Canceled;
+        if (isNew)
+        {
+            pointer.Position = touch.Position;
+        }
+        pointer.Delta = pressed ? Vector2.Zero : touch.Position - pointer.Position;
+        (pointer.Position, pointer.Button) = (touch.Position, PointerButton.Primary);
+        if (touch.Phase == TouchPhase.Canceled)
+        {
+            pointer.CurrentHit = default;
+        }
+        return pointer;
+    }
+
+    protected override void Deliver(Omnir.Touch touch)
+    {
+        var pointer = GetTouchPointerEventDataEx(touch, out var pressed, out var released);
+        if (pressed)
+        {
+            EventTouchBegan(pointer);
+        }
+        Follow(pointer, released);
+    }
+
+    protected override void EndVanished(Omnir.Touch last)
+    {
+        var pointer = GetPointer(last.FingerId, out _);
+        pointer.Position = last.Position;
+        EventTouchEnded(pointer);
+    }
+
+    protected override void FakeTouches()
+    {
+        var pointer = GetPointer(0, out var isNew);
+        pointer.Reset();
+        var position = Input.IsCursorLocked ? new Vector2(-1, -1) : m_MousePosition;
+        pointer.Delta = isNew || Input.IsCursorLocked ? Vector2.Zero : position - pointer.Position;
+        (pointer.Position, pointer.ScrollDelta, pointer.Button) =
+            (position, Input.MouseScrollDelta, PointerButton.Primary);
+        if (Input.GetMouseButtonDown(0))
+        {
+            if (_events[0].Count > 0)
+            {
+                EventTouchEnded(pointer.Position, 0);
+            }
+            EventTouchBegan(pointer);
+        }
+        if (Input.GetMouseButton(0) || Input.GetMouseButtonUp(0))
+        {
+            Follow(pointer, Input.GetMouseButtonUp(0));
+        }
+    }
+
+    private void Follow(PointerEventData pointer, bool released)
+    {
+        if (released)
+        {
+            EventTouchEnded(pointer);
+            return;
+        }
+        ProcessDrag(pointer);
+        if (pointer.Delta != Vector2.Zero || pointer.Pressed is not null)
+        {
+            EventTouchMoved(pointer);
+        }
+    }
+}

@@ -1,0 +1,210 @@
+using Omnir;
+using Omnir.Lua;
+
+namespace Lumora.Modules;
+
+/// <summary>Draws a texture on a regular grid, whose vertices and texture coordinates scripts may move.</summary>
+[LuaExport]
+[RequiresComponent(typeof(MeshFilter))]
+[RequiresComponent(typeof(MeshRenderer))]
+public sealed class MeshSprite : Behaviour
+{
+    /// <summary>The most vertices that a grid may have.</summary>
+    public const int MaxVertices = 1 << 20;
+
+    private Mesh? m_mesh;
+    private Material? m_material;
+
+    public Texture? texture { get; set; }
+
+    /// <summary>Whether the grid is built from the sizes when the object wakes, or taken from the arrays.</summary>
+    public MeshSpriteType meshSpriteType { get; set; } = MeshSpriteType.Mesh;
+
+    /// <summary>The vertices across, at least 2.</summary>
+    public int row { get; set; } = 2;
+
+    /// <summary>The vertices up, at least 2.</summary>
+    public int col { get; set; } = 2;
+
+    /// <summary>The width in world units; a negative value means the texture's pixel width over 100.</summary>
+    public float width { get; set; } = -1;
+
+    /// <summary>The height in world units; a negative value means the texture's pixel height over 100.</summary>
+    public float height { get; set; } = -1;
+
+    /// <summary>The point of the grid, as fractions of its size, that lies at the object's origin.</summary>
+    public Vector2 anchor { get; set; } = new(0.5f, 0.5f);
+
+    public Vector3[]? vertices { get; set; }
+
+    public Vector2[]? uvs { get; set; }
+
+    public int[]? triangles { get; set; }
+
+    public void InitMeshData()
+    {
+        SetTexture(texture);
+        if (meshSpriteType == MeshSpriteType.Triangles)
+        {
+            UpdateMeshData();
+        }
+        else
+        {
+            SetMeshData(row, col);
+        }
+    }
+
+    /// <summary>Makes a texture the material's main one; null changes nothing.</summary>
+    public void SetTexture(Texture? texture)
+    {
+        if (texture is null)
+        {
+            return;
+        }
+        this.texture = texture;
+        GetMaterial().MainTexture = texture;
+    }
+
+    /// <summary>Builds a grid of row by col vertices. Sizes and anchor that are left out keep their values.</summary>
+    /// <exception cref="ArgumentException">The grid is under 2 x 2 or over a million vertices.</exception>
+    public void SetMeshData(int row, int col, float? w = null, float? h = null, Vector2? anchorPoint = null)
+    {
+        if (row < 2 || col < 2 || (long)row * col > MaxVertices)
+        {
+            throw new ArgumentException(
+                $"A grid of {row} x {col} vertices cannot be built: each side needs 2 or more, and at most "
+                + $"{MaxVertices} in all.");
+        }
+        (this.row, this.col) = (row, col);
+        (width, height, anchor) = (w ?? width, h ?? height, anchorPoint ?? anchor);
+
+        var points = new Vector3[row * col];
+        var coordinates = new Vector2[row * col];
+        for (var i = 0; i < col; i++)
+        {
+            for (var j = 0; j < row; j++)
+            {
+                coordinates[i * row + j] = new Vector2(j / (float)(row - 1), i / (float)(col - 1));
+            }
+        }
+        (vertices, uvs) = (points, coordinates);
+        PlaceVertices();
+
+        var indices = new int[(row - 1) * (col - 1) * 6];
+        var next = 0;
+        for (var i = 0; i < col - 1; i++)
+        {
+            var (s, t) = (i * row, (i + 1) * row);
+            for (var k = 0; k < row - 1; k++)
+            {
+                (indices[next], indices[next + 1], indices[next + 2]) = (s + k, t + k, s + k + 1);
+                (indices[next + 3], indices[next + 4], indices[next + 5]) = (s + k + 1, t + k, t + k + 1);
+                next += 6;
+            }
+        }
+        triangles = indices;
+        UpdateMeshData();
+    }
+
+    public void SetMeshData(Vector3[] vertices, Vector2[] uvs, int[] triangles)
+    {
+        (this.vertices, this.uvs, this.triangles) = (vertices, uvs, triangles);
+        UpdateMeshData();
+    }
+
+    /// <summary>Puts the stored arrays on the mesh afresh.</summary>
+    public void UpdateMeshData()
+    {
+        var mesh = GetMesh();
+        mesh.Clear();
+        mesh.Vertices = vertices ?? [];
+        mesh.Uv = uvs ?? [];
+        mesh.Triangles = triangles ?? [];
+    }
+
+    public void SetVertices(Vector3[] vertices)
+    {
+        this.vertices = vertices;
+        GetMesh().Vertices = vertices;
+    }
+
+    public void SetUVs(Vector2[] uvs)
+    {
+        this.uvs = uvs;
+        GetMesh().Uv = uvs;
+    }
+
+    public void SetTriangles(int[] triangles)
+    {
+        this.triangles = triangles;
+        GetMesh().Triangles = triangles;
+    }
+
+    public Vector3[]? GetVertices() => vertices;
+
+    public Vector2[]? GetUVs() => uvs;
+
+    public int[]? GetTriangles() => triangles;
+
+    /// <summary>Gives the grid another size; its texture coordinates and triangles stay.</summary>
+    public void SetSize(float w, float h)
+    {
+        (width, height) = (w, h);
+        if (vertices is null || uvs is null || vertices.Length != uvs.Length)
+        {
+            return;
+        }
+        PlaceVertices();
+        GetMesh().Vertices = vertices;
+    }
+
+    public void SetAnchor(float x, float y)
+    {
+        anchor = new Vector2(x, y);
+        SetSize(width, height);
+    }
+
+    /// <summary>The mesh drawn: the filter's, or a new one on the filter when it has none.</summary>
+    public Mesh GetMesh()
+    {
+        if (m_mesh.IsAlive())
+        {
+            return m_mesh;
+        }
+        var filter = GetComponent<MeshFilter>()!;
+        if (!filter.SharedMesh.IsAlive())
+        {
+            filter.SharedMesh = new Mesh { Name = "MeshSprite" };
+        }
+        return m_mesh = filter.SharedMesh;
+    }
+
+    /// <summary>The material drawn with: the renderer's, or a new one on the renderer when it has none.</summary>
+    public Material GetMaterial()
+    {
+        if (m_material.IsAlive())
+        {
+            return m_material;
+        }
+        var renderer = GetComponent<MeshRenderer>()!;
+        if (!renderer.SharedMaterial.IsAlive())
+        {
+            renderer.SharedMaterial = new Material(Shader.Find("Sprites/Default")!);
+        }
+        return m_material = renderer.SharedMaterial;
+    }
+
+    protected override void Awake() => InitMeshData();
+
+    private void PlaceVertices()
+    {
+        // A negative size stands for the texture's own, at 100 pixels a unit.
+        var w = width >= 0 ? width : (texture?.Width ?? 0) / 100f;
+        var h = height >= 0 ? height : (texture?.Height ?? 0) / 100f;
+        for (var index = 0; index < vertices!.Length; index++)
+        {
+            var (u, v) = (uvs![index].X, uvs[index].Y);
+            vertices[index] = new Vector3(u * w - anchor.X * w, v * h - anchor.Y * h, 0);
+        }
+    }
+}

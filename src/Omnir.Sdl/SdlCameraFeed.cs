@@ -1,0 +1,106 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Omnir.Sdl;
+
+/// <summary>One open camera of SDL, whose frames are converted to plain colours and turned bottom row first.</summary>
+internal sealed unsafe class SdlCameraFeed : ICameraFeed
+{
+    private SDL_Camera* camera;
+
+    private SdlCameraFeed(SDL_Camera* camera) => this.camera = camera;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public int Rotation => 0;
+
+    /// <summary>Never: rows are turned round as they are copied.</summary>
+    public bool IsMirroredVertically => false;
+
+    public bool IsDenied => camera != null
+        && SDL_GetCameraPermissionState(camera) == SDL_CameraPermissionState.SDL_CAMERA_PERMISSION_STATE_DENIED;
+
+    public static SdlCameraFeed Open(SDL_CameraID id, int width, int height, float framesPerSecond)
+    {
+        // SDL picks the nearest format that the camera offers and converts to this one.
+        var spec = new SDL_CameraSpec
+        {
+            format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            width = width,
+            height = height,
+            framerate_numerator = (int)MathF.Round(framesPerSecond * 1000),
+            framerate_denominator = 1000,
+        };
+        var camera = SDL_OpenCamera(id, &spec);
+        return camera != null
+            ? new SdlCameraFeed(camera)
+            : throw new InvalidOperationException($"The camera cannot start: {SDL_GetError()}.");
+    }
+
+    public bool TryRead(Span<Color32> pixels)
+    {
+        if (camera == null || IsDenied)
+        {
+            return false;
+        }
+        ulong timestamp;
+        var frame = SDL_AcquireCameraFrame(camera, &timestamp);
+        if (frame == null)
+        {
+            return false;
+        }
+        try
+        {
+            return Copy(frame, pixels);
+        }
+        finally
+        {
+            SDL_ReleaseCameraFrame(camera, frame);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (camera != null)
+        {
+            SDL_CloseCamera(camera);
+            camera = null;
+        }
+    }
+
+    private bool Copy(SDL_Surface* frame, Span<Color32> pixels)
+    {
+        var converted = frame->format == SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888
+            ? frame
+            : SDL_ConvertSurface(frame, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        if (converted == null)
+        {
+            return false;
+        }
+        try
+        {
+            // The size is learnt from the first frame; the caller makes room for it and asks again.
+            if ((Width, Height) != (converted->w, converted->h) || pixels.Length < converted->w * converted->h)
+            {
+                (Width, Height) = (converted->w, converted->h);
+                return false;
+            }
+            for (var row = 0; row < Height; row++)
+            {
+                var source = new ReadOnlySpan<Color32>(
+                    (byte*)converted->pixels + (long)row * converted->pitch, Width);
+                source.CopyTo(pixels.Slice((Height - 1 - row) * Width, Width));
+            }
+            return true;
+        }
+        finally
+        {
+            if (converted != frame)
+            {
+                SDL_DestroySurface(converted);
+            }
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Text.Json.Nodes;
+using GameEngine.Framework;
+using Lumora.Testing;
+
+namespace Lumora.Cli.Tests;
+
+/// <summary>The host names a module folder, and the app runs it in place of its menu.</summary>
+public sealed class SubPackageTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public SubPackageTests()
+    {
+        // Balloons ships in the package; packed without that setting it becomes archives, as a host would fetch.
+        var content = Path.Join(Repository.Root, "content");
+        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
+        {
+            var copy = folder["content/" + Path.GetRelativePath(content, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        File.WriteAllText(folder["content/Config/application.properties.txt"], "application.moduleName=Main\n");
+        using var pack = LumoraProcess.Run("pack", folder["content"], folder["out"]);
+        Assert.Equal(0, pack.ExitCode);
+        foreach (var archive in Directory.EnumerateFiles(folder["out/server/Balloons"], "Balloons-*.zip"))
+        {
+            if (Path.GetFileName(archive) is var name && (name.Contains("-whole-") || name.Contains("-en-")))
+            {
+                ZipFile.ExtractToDirectory(archive, folder["Balloons"], overwriteFiles: true);
+            }
+        }
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("", 0, new[] { GameStatus.EngineStart, GameStatus.GameLoaded, GameStatus.GameStart })]
+    [InlineData("catalog_ab.json", 1, new[] { GameStatus.EngineStart, GameStatus.PackError })]
+    [InlineData(
+        "entries.json:Assets/MainGame/Balloons/Lost.scene", 1,
+        new[] { GameStatus.EngineStart, GameStatus.GameLoaded, GameStatus.Error })]
+    public void Runs_a_whole_folder_and_tells_the_host_why_another_fails(
+        string damage, int exitCode, GameStatus[] heard)
+    {
+        Damage(damage);
+
+        using var app = LumoraProcess.Run(
+            "play", "--subpackage", folder["Balloons"], "--headless", "--uncapped", "--frames", "60",
+            "--data", folder["data"], "--trace", folder["trace.jsonl"]);
+
+        Assert.Equal(exitCode, app.ExitCode);
+        Assert.Equal(heard, StatusCodes(folder["trace.jsonl"]));
+    }
+
+    private void Damage(string damage)
+    {
+        if (damage.Split(':') is [var file, var scene])
+        {
+            File.WriteAllText(folder["Balloons/" + file], $$"""[ { "label": "Lost", "resKey": "{{scene}}" } ]""");
+        }
+        else if (damage.Length > 0)
+        {
+            File.Delete(folder["Balloons/" + damage]);
+        }
+    }
+
+    private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
+        .Select(line => JsonNode.Parse(line)!)
+        .Where(entry => (string?)entry["key"] == "gameStatus")
+        .Select(entry => (GameStatus)int.Parse((string)entry["value"]!, CultureInfo.InvariantCulture))];
+}

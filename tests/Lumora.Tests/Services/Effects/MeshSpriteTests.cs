@@ -1,0 +1,72 @@
+using Lumora.Modules;
+using Lumora.Testing;
+using Omnir;
+
+namespace Lumora.Tests.Services.Effects;
+
+public sealed class MeshSpriteTests : IDisposable
+{
+    private readonly TestEngine engine = TestEngine.WithWindow(100, 100);
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_grid_spans_its_texture_about_the_anchor_with_two_triangles_a_cell()
+    {
+        var sprite = Add(new Texture2D(256, 128));
+        var mesh = sprite.GetMesh();
+        Assert.Equal([new(-1.28f, -0.64f, 0), new(1.28f, -0.64f, 0), new(-1.28f, 0.64f, 0), new(1.28f, 0.64f, 0)],
+            mesh.Vertices);
+        Assert.Equal([new(0, 0), new(1, 0), new(0, 1), new(1, 1)], mesh.Uv);
+
+        sprite.SetMeshData(3, 2, 3, 1, Vector2.Zero);
+        Assert.Equal([0, 3, 1, 1, 3, 4, 1, 4, 2, 2, 4, 5], sprite.GetMesh().Triangles);
+        Assert.Equal(new Vector3(0, 0, 0), sprite.GetMesh().Vertices[0]);
+        Assert.Equal(new Vector3(3, 1, 0), sprite.GetMesh().Vertices[5]);
+
+        sprite.SetAnchor(1, 1);
+        Assert.Equal(new Vector3(-3, -1, 0), sprite.GetMesh().Vertices[0]);
+        Assert.Equal([0, 3, 1, 1, 3, 4, 1, 4, 2, 2, 4, 5], sprite.GetMesh().Triangles);
+    }
+
+    [Fact]
+    public void A_waved_grid_draws_its_texture_where_its_vertices_are()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        (camera.OrthographicSize, camera.Transform.Position) = (0.5f, new Vector3(0, 0, -10));
+        var sprite = Add(Pictures.Quarters(2));
+        sprite.SetMeshData(2, 2, 1, 1);
+        engine.Draw().AssertShows((10, 10, Color.Red), (90, 90, Color.White));
+
+        // Folding the two right vertices onto the middle leaves the right half of the screen black.
+        var folded = sprite.GetVertices()!;
+        folded[1].X = folded[3].X = 0;
+        sprite.SetVertices(folded);
+        engine.Draw().AssertShows((10, 10, Color.Red), (40, 10, Color.Green), (75, 50, Color.Black));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(-5, 3)]
+    [InlineData(2000, 2000)]
+    public void A_grid_under_two_by_two_or_too_large_is_refused(int row, int col)
+    {
+        var sprite = Add(new Texture2D(4, 4));
+        var error = Assert.Throws<ArgumentException>(() => sprite.SetMeshData(row, col));
+        Assert.Contains($"{row} x {col}", error.Message, StringComparison.Ordinal);
+        Assert.Equal(4, sprite.GetMesh().VertexCount);
+    }
+
+    private static MeshSprite Add(Texture2D texture)
+    {
+        var flag = new SceneObject("Flag");
+        flag.AddComponent<MeshFilter>();
+        flag.AddComponent<MeshRenderer>();
+        flag.SetActive(false);
+        var sprite = flag.AddComponent<MeshSprite>();
+        sprite.texture = texture;
+        flag.SetActive(true);
+        return sprite;
+    }
+}
