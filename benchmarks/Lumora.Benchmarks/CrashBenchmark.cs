@@ -16,7 +16,7 @@ internal sealed class CrashBenchmark : IBenchmark
     private const int Kills = 100;
     private const string Game = "Stars";
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
-    private static readonly (int X, int Y) Card = (864, 340);
+    private static readonly (int X, int Y) Card = (864, 260);
     private static readonly (int X, int Y) Badge = (929, 208);
 
     public string Name => "crash";

@@ -12,8 +12,12 @@ public sealed class MenuDeliveryTests : IDisposable
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
 
     // The card of the downloadable game, and a point on its badge's disc, beside the sign on it.
-    private static readonly (int X, int Y) StarsCard = (864, 340);
+    private static readonly (int X, int Y) StarsCard = (864, 260);
     private static readonly (int X, int Y) Badge = (929, 208);
+
+    // The close button at the top right of the host's parental check, counted from the lower left as clicks are.
+    private static readonly (int X, int Y) CheckClose = (850, 516);
+    private static readonly Color CheckPanel = Color.Parse("#FFFAED");
 
     private readonly TemporaryFolder folder = new();
 
@@ -66,6 +70,10 @@ public sealed class MenuDeliveryTests : IDisposable
             window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered");
             window.Click(StarsCard.X, StarsCard.Y);
             app.WaitUntil(() => File.ReadAllText(folder["second.jsonl"]).Contains("business/showVerify"), "the check");
+
+            // The check spells its digits out in words, for a grown-up to read; closing it is a refusal.
+            window.WaitForPicture(picture => picture.Shows(294, 60, CheckPanel), "the check");
+            window.Click(CheckClose.X, CheckClose.Y);
             window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game still offered");
             window.Key("Escape");
             Assert.Equal(0, app.WaitForExit());

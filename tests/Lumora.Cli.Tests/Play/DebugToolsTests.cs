@@ -10,7 +10,7 @@ public sealed class DebugToolsTests
 
     // Beside the text on the overlay's panel, and a place that the console's panel covers once it is in.
     private static readonly (int X, int Y) OnOverlay = (245, 500);
-    private static readonly (int X, int Y) OnPanel = (900, 300);
+    private static readonly (int X, int Y) OnPanel = (1040, 300);
 
     [Theory]
     [InlineData(true)]

@@ -53,7 +53,7 @@ function Catalogue:card(game)
 end
 
 -- What a card shows follows from the download manager and the module store, except a failure, which it remembers.
--- A success is told while the manager still counts the game as downloading, so it passes "finished".
+-- A success or a refusal is told while the manager still counts the game as busy, so it passes "finished".
 function Catalogue:show(card, finished)
   local status = finished and 0 or self.manager:GetDownloadStatus(card.id)
   card.ring:SetActive(status == 1)
@@ -99,8 +99,13 @@ function Catalogue:report(id, state)
     self:show(card, true)
     self:settle(card)
     return
-  elseif ENDS[state.actionId] or (state.actionId == 8 and not state.success) then
-    card.failed = state.actionId ~= 8
+  elseif state.actionId == 8 and not state.success then
+    -- Told while the manager still counts the parents' answer as awaited.
+    card.failed = false
+    self:show(card, true)
+    return
+  elseif ENDS[state.actionId] then
+    card.failed = true
   end
   self:show(card)
 end
