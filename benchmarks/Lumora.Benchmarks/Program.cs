@@ -6,16 +6,24 @@ var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal)
     .ToList();
 
-if (args.FirstOrDefault(name => benchmarks.All(benchmark => benchmark.Name != name)) is { } unknown)
+// Words after a single benchmark's name are its own, such as the length of a run.
+var names = args.TakeWhile(name => benchmarks.Any(benchmark => benchmark.Name == name)).ToArray();
+var extra = args[names.Length..];
+if (extra.Length > 0 && names.Length != 1)
 {
-    var names = string.Join(", ", benchmarks.Select(benchmark => benchmark.Name));
-    Console.Error.WriteLine($"There is no benchmark \"{unknown}\". Choose from: {names}.");
+    var known = string.Join(", ", benchmarks.Select(benchmark => benchmark.Name));
+    Console.Error.WriteLine($"There is no benchmark \"{extra[0]}\". Choose from: {known}.");
     return 2;
 }
 
-var chosen = benchmarks.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name)).ToList();
+var chosen = benchmarks.Where(benchmark => names.Length == 0 || names.Contains(benchmark.Name)).ToList();
 if (chosen is [var only])
 {
+    if (only.Configure(extra) is { } usage)
+    {
+        Console.Error.WriteLine(usage);
+        return 2;
+    }
     Console.WriteLine(only.Name);
     var allMet = true;
     foreach (var figure in only.Run())

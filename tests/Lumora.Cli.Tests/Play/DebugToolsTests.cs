@@ -3,14 +3,14 @@ using Omnir;
 
 namespace Lumora.Cli.Tests;
 
-/// <summary>The debug console and the frame-rate overlay in a real window, and their absence outside debug builds.</summary>
+/// <summary>The debug console and the frame-rate overlay in a real window, and nowhere outside debug builds.</summary>
 public sealed class DebugToolsTests
 {
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
 
     // Beside the text on the overlay's panel, and a place that the console's panel covers once it is in.
     private static readonly (int X, int Y) OnOverlay = (245, 500);
-    private static readonly (int X, int Y) OnPanel = (1040, 300);
+    private static readonly (int X, int Y) OnPanel = (1000, 560);
 
     [Theory]
     [InlineData(true)]
@@ -20,8 +20,8 @@ public sealed class DebugToolsTests
         using var display = new VirtualDisplay();
         using var app = LumoraProcess.Start(display, isDebug ? ["play", "--debug"] : ["play"]);
         var window = display.WaitForWindow(app);
-        var menu = window.WaitForPicture(
-            picture => picture.Shows(5, 300, MenuSky) && (!isDebug || IsDark(picture, OnOverlay)), "the menu");
+        window.WaitForPicture(picture => picture.Shows(5, 300, MenuSky)
+            && IsDark(picture, OnOverlay) == isDebug, isDebug ? "the menu with the overlay" : "the plain menu");
 
         for (var tap = 0; tap < 3; tap++)
         {
@@ -36,7 +36,6 @@ public sealed class DebugToolsTests
         {
             Thread.Sleep(1000);
             var later = window.Screenshot();
-            Assert.True(menu.Shows(OnOverlay.X, OnOverlay.Y, MenuSky));
             Assert.True(later.Shows(OnPanel.X, OnPanel.Y, MenuSky) && later.Shows(32, 568, MenuSky));
         }
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));

@@ -51,6 +51,12 @@ public sealed class DesktopWindow
 
     public void Type(string text) => Tool.Run("xdotool", display, "type", "--", text);
 
+    /// <summary>Gives the keyboard focus to the window.</summary>
+    public void Focus() => Send($"windowfocus {id}");
+
+    /// <summary>Takes the keyboard focus away, to the display's root, as switching to another app would.</summary>
+    public void LoseFocus() => Tool.Run("xdotool", display, "search", "--maxdepth", "0", "", "windowfocus");
+
     public void Resize(int width, int height) => Send($"windowsize {id} {width} {height} windowmove {id} 0 0");
 
     /// <summary>What the display shows of the window now.</summary>

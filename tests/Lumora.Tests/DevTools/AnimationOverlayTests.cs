@@ -68,7 +68,8 @@ public sealed class AnimationOverlayTests : IDisposable
     public void Names_the_animator_clip_at_unit_size_and_follows_the_mirroring()
     {
         var animator = body.AddComponent<Animator>();
-        animator.Controller = new AnimatorController("", new AnimatorLayer("", [new AnimatorState("Idle", Clip("idle", 1))]));
+        animator.Controller =
+            new AnimatorController("", new AnimatorLayer("", [new AnimatorState("Idle", Clip("idle", 1))]));
         body.Transform.LocalScale = new Vector3(-2, 2, 1);
         var name = Child<ShowAnimationName>();
         name.textCpmt = name.SceneObject.AddComponent<TextMesh>();

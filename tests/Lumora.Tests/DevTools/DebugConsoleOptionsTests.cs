@@ -24,6 +24,9 @@ public sealed class DebugConsoleOptionsTests : IDisposable
         QuickStreamingAssetsLoader.Initialize();
         AppConfig.ReSet();
         WebDavClient.FtpCredential = new(ServerProcess.User, ServerProcess.Password);
+
+        // Without a manager the module store is the persistent "Q2dApp" folder.
+        SubAppSystem.Configure(roles => roles.subAppManager = null);
         DebugConsoleManager.Init();
     }
 
@@ -127,7 +130,9 @@ public sealed class DebugConsoleOptionsTests : IDisposable
     {
         var option = DevConsole.Options.Single(option => option.Title == title);
         option.Callback!();
-        engine.StepUntil(() => option.Label?.Content is { } text && (text.EndsWith("已安装", StringComparison.Ordinal) || text.EndsWith("失败", StringComparison.Ordinal)));
+        engine.StepUntil(() => option.Label?.Content is { } text
+            && (text.EndsWith("已安装", StringComparison.Ordinal)
+                || text.EndsWith("失败", StringComparison.Ordinal)));
         return option.Label!.Content;
     }
 }

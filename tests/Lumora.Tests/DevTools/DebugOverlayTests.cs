@@ -52,7 +52,8 @@ public sealed class DebugOverlayTests : IDisposable
 
         Assert.Contains(line, text);
         Assert.Matches(@"^ MaxAllocated:\d+M\n MaxReserved:\d+M\n AllMemory:\d+M\n QuorUsed:\d+\.\d\dM\n", text);
-        Assert.EndsWith(" 间隔:" + (1 / fps).ToString("0.000", System.Globalization.CultureInfo.InvariantCulture), text);
+        var frameTime = (1 / fps).ToString("0.000", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.EndsWith(" 间隔:" + frameTime, text);
     }
 
     [Fact]
@@ -81,7 +82,7 @@ public sealed class DebugOverlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData("# build\nbranch: release/2.1 \n  built time: 28 Dec\ntime: later", "  built time: 28 Dec", "branch: release/2.1 ")]
+    [InlineData("# build\nbranch: r2.1 \n  built time: 28 Dec\ntime: later", "  built time: 28 Dec", "branch: r2.1 ")]
     [InlineData("time: 1\ntime: 2\nbranch: b\ntime: 3", "time: 2", "branch: b")]
     [InlineData("nothing here", null, null)]
     public void Finds_the_build_time_and_branch_lines_in_either_order(string text, string? time, string? branch) =>

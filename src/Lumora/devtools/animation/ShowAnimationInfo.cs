@@ -14,8 +14,10 @@ public sealed class ShowAnimationInfo : Behaviour
     /// <summary>The animated object.</summary>
     public Transform? parent;
 
+    /// <summary>The skeleton of the animated object, if it has one.</summary>
     public SkeletonAnimation? skeletonAnimation;
 
+    /// <summary>The skeleton's tracks and their completions.</summary>
     public SkeletonState? animationState;
 
     /// <summary>The floating tip of this object.</summary>

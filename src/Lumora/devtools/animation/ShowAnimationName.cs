@@ -10,6 +10,7 @@ public sealed class ShowAnimationName : Behaviour
     /// <summary>The animated object.</summary>
     public Transform? parentTramsform;
 
+    /// <summary>The animated object's animator.</summary>
     public Animator? animator;
 
     /// <summary>The object's playable-graph controller, whose clip wins over the animator's.</summary>
@@ -18,6 +19,7 @@ public sealed class ShowAnimationName : Behaviour
     /// <summary>The label, set on the prepared object.</summary>
     public TextMesh? textCpmt;
 
+    /// <summary>A scale factor that prepared objects may set; the label's size does not use it.</summary>
     public float factor = 1;
 
     private string? shownState;

@@ -50,7 +50,8 @@ public sealed partial class DebugConsoleOptions
     private static async Task Extract(ZipArchiveEntry entry, string folder)
     {
         var name = entry.FullName;
-        if (name.StartsWith("__MACOSX", StringComparison.Ordinal) || name.EndsWith(".DS_Store", StringComparison.Ordinal))
+        if (name.StartsWith("__MACOSX", StringComparison.Ordinal)
+            || name.EndsWith(".DS_Store", StringComparison.Ordinal))
         {
             return;
         }

@@ -136,7 +136,10 @@ public sealed partial class DebugConsoleOptions : INotifyPropertyChanged
         }
 
         var url = $"{PackageServer?.TrimEnd('/')}/{Uri.EscapeDataString(name)}/{Uri.EscapeDataString(name)}.zip";
-        EngineLog.Info("download: " + url);
+        // A login written into the server setting stays out of the log.
+        EngineLog.Info("download: " + (Uri.IsWellFormedUriString(url, UriKind.Absolute)
+            ? WebDavClient.WithoutCredentials(url)
+            : url));
         var archive = Path.Join(RootPath, name + ".zip");
         Show(name + "下载 0%");
         try

@@ -89,7 +89,7 @@ public static partial class WebDavClient
 
     private static string Origin(Uri uri) => uri.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped);
 
-    private static string WithoutCredentials(string url) =>
+    internal static string WithoutCredentials(string url) =>
         new Uri(url) is { UserInfo.Length: > 0 } uri ? Origin(uri) + uri.PathAndQuery : url;
 
     private static string StatusNumber(HttpResponseMessage answer) =>

@@ -189,7 +189,8 @@ public sealed class AutomationServer : Behaviour
                     StartRoutine(Screenshot(id, send));
                     break;
                 case "command":
-                    CommandReceived?.Invoke(Text(arguments, "group"), Text(arguments, "button"), Text(arguments, "arg"));
+                    CommandReceived?.Invoke(
+                        Text(arguments, "group"), Text(arguments, "button"), Text(arguments, "arg"));
                     send(Answer(id, true));
                     break;
                 case var method:

@@ -25,7 +25,8 @@ internal static class HierarchyDump
         {
             ["name"] = owner.Name,
             ["active"] = owner.ActiveInHierarchy,
-            ["components"] = new JsonArray([.. owner.GetComponents<Component>().Select(c => (JsonNode)c.GetType().Name)]),
+            ["components"] = new JsonArray(
+                [.. owner.GetComponents<Component>().Select(component => (JsonNode)component.GetType().Name)]),
         };
         if (transform is LayoutRect layout)
         {

@@ -4,7 +4,9 @@ namespace Omnir;
 [AttributeUsage(AttributeTargets.Property)]
 public class ConsoleNumberRangeAttribute(double min, double max) : Attribute
 {
+    /// <summary>The lowest value.</summary>
     public double Min { get; } = min;
 
+    /// <summary>The highest value.</summary>
     public double Max { get; } = max;
 }

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Omnir;
 
-/// <summary>One entry of the console's options page: a button, or a control for a property of an options object.</summary>
+/// <summary>One entry of the console's options page: a button, or a control for an object's property.</summary>
 public sealed class ConsoleOption
 {
     private ConsoleOption(string title, string category, int sortPriority, ConsoleOptionKind kind)
@@ -14,13 +14,16 @@ public sealed class ConsoleOption
     /// <summary>The heading that options without one go under.</summary>
     public const string DefaultCategory = "Default";
 
+    /// <summary>The text of its control.</summary>
     public string Title { get; }
 
+    /// <summary>The heading that it stands under.</summary>
     public string Category { get; }
 
     /// <summary>Its place within its heading: lower numbers come first.</summary>
     public int SortPriority { get; }
 
+    /// <summary>The control that it gets.</summary>
     public ConsoleOptionKind Kind { get; }
 
     /// <summary>What its button runs, for an action.</summary>
@@ -29,16 +32,19 @@ public sealed class ConsoleOption
     /// <summary>The object whose property it shows, for the other kinds.</summary>
     public object? Target { get; private init; }
 
+    /// <summary>The property that it shows, for the other kinds.</summary>
     public PropertyInfo? Property { get; private init; }
 
     /// <summary>How far a number steps.</summary>
     public double Increment { get; private init; } = 1;
 
+    /// <summary>The lowest value that a number steps to.</summary>
     public double Min { get; private init; } = double.MinValue;
 
+    /// <summary>The highest value that a number steps to.</summary>
     public double Max { get; private init; } = double.MaxValue;
 
-    /// <summary>The label of its control while the options page shows it, so that its owner may change the text.</summary>
+    /// <summary>Its control's label while the page shows it, so that its owner may change the text.</summary>
     public Text? Label { get; internal set; }
 
     /// <summary>An action entry.</summary>

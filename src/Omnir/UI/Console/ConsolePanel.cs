@@ -47,7 +47,7 @@ public sealed class ConsolePanel : Behaviour
     /// <summary>The button that opens the panel.</summary>
     public MultiTapButton Trigger { get; private set; } = null!;
 
-    /// <summary>Raised with the top of each part of the panel that has just been made, and so of its controls.</summary>
+    /// <summary>Raised with the top of each part of the panel just made, and so of its controls.</summary>
     public static event Action<Transform>? ControlsMade;
 
     /// <summary>The list of log lines.</summary>

@@ -32,8 +32,10 @@ public static class DevConsole
     /// <summary>Makes the console's objects and starts keeping the log; later calls do nothing.</summary>
     public static void Init() => System.Start();
 
+    /// <summary>Slides the panel in.</summary>
     public static void Show() => RequirePanel().IsOpen = true;
 
+    /// <summary>Slides the panel out.</summary>
     public static void Hide() => RequirePanel().IsOpen = false;
 
     /// <summary>Adds an entry to the options page.</summary>

@@ -1,6 +1,6 @@
 namespace Omnir;
 
-/// <summary>A button that clicks only after several taps in quick succession, so that a stray touch does nothing.</summary>
+/// <summary>A button that clicks only after several quick taps, so that a stray touch does nothing.</summary>
 public class MultiTapButton : Selectable, IPointerClickHandler
 {
     private int taps;

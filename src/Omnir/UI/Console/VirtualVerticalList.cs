@@ -12,6 +12,7 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
     private int shownFrom = -1;
     private int shownVersion = -1;
     private int version;
+    private LayoutRect? viewport;
 
     /// <summary>The height of every row, in the canvas's units.</summary>
     public float ItemHeight
@@ -36,8 +37,10 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
     /// <summary>The colour of the selected row's background.</summary>
     public Color SelectionColor { get; set; } = new(0.25f, 0.45f, 0.8f, 0.8f);
 
+    /// <summary>The size of the rows' text.</summary>
     public float FontSize { get; set; } = 15;
 
+    /// <summary>The items, from the top.</summary>
     public IReadOnlyList<object> Items => _itemList;
 
     /// <summary>The item shown as selected, or null.</summary>
@@ -77,6 +80,7 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
         Resize();
     }
 
+    /// <summary>Removes every item and the selection.</summary>
     public void ClearItems()
     {
         _itemList.Clear();
@@ -94,7 +98,7 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
         }
     }
 
-    /// <summary>The item at a height in the list's own space, where 0 is its top edge; null outside the items.</summary>
+    /// <summary>The item at a height in the list's own space, 0 being its top edge; null outside the items.</summary>
     public object? ItemAt(float localY)
     {
         var index = (int)MathF.Floor(MathF.Abs(localY) / ItemHeight);
@@ -105,7 +109,8 @@ public class VirtualVerticalList : UIBehaviour, IPointerClickHandler
 
     protected override void LateUpdate()
     {
-        var viewport = GetComponentInParent<ScrollView>()?.Viewport ?? (Transform.ParentOrNull as LayoutRect);
+        // Looked up once, as this runs in every frame.
+        viewport ??= GetComponentInParent<ScrollView>()?.Viewport ?? Transform.ParentOrNull as LayoutRect;
         var seen = viewport is null ? LayoutRect.Rect : LayoutRectUtility.GetRelativeRect(viewport, Transform);
         var first = Math.Max(0, (int)MathF.Floor(-seen.YMax / ItemHeight));
         var count = Math.Max(0, (int)MathF.Ceiling(seen.Height / ItemHeight) + 1);

@@ -2,7 +2,7 @@ using Omnir;
 
 namespace Lumora.Modules.DebugConsole;
 
-/// <summary>Clicks a button when a touch on its graphic ends; the graphic's receiver keeps its own sleep flag.</summary>
+/// <summary>Clicks a button when a touch on its graphic ends; that receiver keeps its own sleep flag.</summary>
 public sealed class TEButton : TDebugConsoleTouchEvent<Button>, IDebugConsoleTouchEnded
 {
     /// <summary>Clicks the button.</summary>

@@ -9,6 +9,7 @@ namespace Lumora.Modules.DebugConsole;
 public sealed class TEInputField : TDebugConsoleTouchEvent<InputField>,
     IDebugConsoleTouchBegin, IDebugConsoleTouchMoved, IDebugConsoleTouchEnded
 {
+    /// <summary>Presses the field.</summary>
     public int OnTouchBegin(Vector2 position, int fingerId)
     {
         target?.OnPointerDown(Pointer(position, fingerId));
@@ -18,6 +19,7 @@ public sealed class TEInputField : TDebugConsoleTouchEvent<InputField>,
     /// <summary>A finger that slides over the field changes nothing.</summary>
     public int OnTouchMoved(Vector2 position, int fingerId) => 0;
 
+    /// <summary>Lets go of the field and opens it for typing.</summary>
     public int OnTouchEnded(Vector2 position, int fingerId)
     {
         target?.OnPointerUp(Pointer(position, fingerId));

@@ -6,10 +6,13 @@ namespace Lumora.Modules.DebugConsole;
 public sealed class TEScrollBar : TDebugConsoleTouchEvent<ScrollBar>,
     IDebugConsoleTouchBegin, IDebugConsoleTouchMoved, IDebugConsoleTouchEnded
 {
+    /// <summary>Moves the bar to the touch.</summary>
     public int OnTouchBegin(Vector2 position, int fingerId) => ResetValue(position);
 
+    /// <summary>Moves the bar with the touch.</summary>
     public int OnTouchMoved(Vector2 position, int fingerId) => ResetValue(position);
 
+    /// <summary>Leaves the bar where the touch ends.</summary>
     public int OnTouchEnded(Vector2 position, int fingerId) => ResetValue(position);
 
     /// <summary>

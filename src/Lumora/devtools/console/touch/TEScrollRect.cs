@@ -11,12 +11,14 @@ public sealed class TEScrollRect : TDebugConsoleTouchEvent<ScrollView>, IDebugCo
 
     private Vector2 previous;
 
+    /// <summary>Remembers where the touch began.</summary>
     public int OnTouchBegin(Vector2 position, int fingerId)
     {
         previous = position;
         return 0;
     }
 
+    /// <summary>Scrolls by the finger's travel since the last move.</summary>
     public int OnTouchMoved(Vector2 position, int fingerId)
     {
         if (target is not null)
@@ -28,5 +30,6 @@ public sealed class TEScrollRect : TDebugConsoleTouchEvent<ScrollView>, IDebugCo
         return 0;
     }
 
+    /// <summary>Changes nothing: the view stays where the finger left it.</summary>
     public int OnTouchEnded(Vector2 position, int fingerId) => 0;
 }

@@ -30,7 +30,7 @@ public abstract class TInputModuleTrigger<T> : Behaviour where T : Component
         }
     }
 
-    /// <summary>Destroys one component of an object, at the frame's end, and makes sure another is there and on.</summary>
+    /// <summary>Destroys one component of an object at the frame's end, and makes sure another is on.</summary>
     public static void ChangeComponent<TRemove, TAdd>(SceneObject obj)
         where TRemove : Behaviour where TAdd : Behaviour
     {

@@ -50,13 +50,14 @@ function Stars:tap(point)
     local dx, dy = place.X - point.X, place.Y - point.Y
     if star.spin == 0 and dx * dx + dy * dy < (REACH * self.size * 1.2) ^ 2 then
       star.spin = 360
-      self:glint(place)
+      self:leaveGlint(place)
       return
     end
   end
 end
 
-function Stars:glint(place)
+-- Named apart from the scene's "glint", which fills the same table.
+function Stars:leaveGlint(place)
   local glint = Omnir.SceneObject("Glint")
   glint:AddComponent(Omnir.SpriteRenderer).Sprite = self.glint[0]
   glint.Transform:SetXY(place.X + 0.45, place.Y + 0.4)

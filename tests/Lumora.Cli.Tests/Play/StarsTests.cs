@@ -1,0 +1,44 @@
+using Lumora.Testing;
+using Omnir;
+
+namespace Lumora.Cli.Tests;
+
+/// <summary>Stars in a real window, played straight from its folder, with a real pointer.</summary>
+public sealed class StarsTests : IDisposable
+{
+    private static readonly Color Sky = Color.Parse("#2B2350");
+
+    private readonly TemporaryFolder folder = new();
+
+    public StarsTests()
+    {
+        var content = Path.Join(Repository.Root, "content");
+        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
+        {
+            var copy = folder["content/" + Path.GetRelativePath(content, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var settings = folder["content/Config/application.properties.txt"];
+        File.WriteAllText(settings, File.ReadAllText(settings).Replace(
+            "application.moduleName=Main", "application.moduleName=Stars", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_tapped_star_leaves_a_white_glint_beside_it()
+    {
+        using var display = new VirtualDisplay();
+        using var app = LumoraProcess.Start(display, "play", "--dev", folder["content"], "--data", folder["data"]);
+        var window = display.WaitForWindow(app);
+
+        // The middle star of the nine lies within a third of a unit of the middle of the screen, 100 pixels a unit.
+        var before = window.WaitForPicture(picture => picture.Shows(5, 5, Sky), "the night sky").Count(Color.White);
+        window.Click(534, 300);
+        window.WaitForPicture(picture => picture.Count(Color.White) > before + 200, "a glint");
+
+        Assert.Equal(0, app.Quit());
+        Assert.DoesNotContain(app.Errors, line => line.Contains("LuaException", StringComparison.Ordinal));
+    }
+}
