@@ -16,8 +16,8 @@ internal sealed class CrashBenchmark : IBenchmark
     private const int Kills = 100;
     private const string Game = "Stars";
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
-    private static readonly (int X, int Y) Card = (864, 260);
-    private static readonly (int X, int Y) Badge = (929, 208);
+    private static readonly (int X, int Y) Card = (662, 260);
+    private static readonly (int X, int Y) Badge = (710, 220);
 
     public string Name => "crash";
 

@@ -12,8 +12,8 @@ public sealed class MenuDeliveryTests : IDisposable
     private static readonly Color MenuSky = Color.Parse("#8ED6FF");
 
     // The card of the downloadable game, and a point on its badge's disc, beside the sign on it.
-    private static readonly (int X, int Y) StarsCard = (864, 260);
-    private static readonly (int X, int Y) Badge = (929, 208);
+    private static readonly (int X, int Y) StarsCard = (662, 260);
+    private static readonly (int X, int Y) Badge = (710, 220);
 
     // The close button at the top right of the host's parental check, counted from the lower left as clicks are.
     private static readonly (int X, int Y) CheckClose = (850, 516);

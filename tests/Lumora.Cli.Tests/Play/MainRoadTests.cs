@@ -48,7 +48,7 @@ public sealed class MainRoadTests : IDisposable
     }
 
     // The left edge of the first card, Balloons, once the menu has laid it out.
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(76, 259, Card);
+    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(52, 259, Card);
 
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)

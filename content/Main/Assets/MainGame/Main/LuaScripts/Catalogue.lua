@@ -32,6 +32,22 @@ function Catalogue:list()
       self.cards[game.Id] = self:card(game)
     end
   end
+  self:fit()
+end
+
+-- Keeps every card in the one row: past three, the row shrinks to the width that three take.
+function Catalogue:fit()
+  local count = 1
+  for _ in pairs(self.cards) do
+    count = count + 1
+  end
+  local grid = self.gameObject:GetComponent(Omnir.GridLayout)
+  local row = count * grid.CellSize.X + (count - 1) * grid.Spacing.X
+  local widest = self.gameObject:GetComponent(Omnir.LayoutRect).Size.X
+  local scale = math.min(1, widest / row)
+  grid.Columns = count
+  self.transform.LocalScale = Omnir.Vector3(scale, scale, 1)
+  self.gameObject:GetComponent(Omnir.LayoutRect).Size = Omnir.Vector2(math.max(row, widest), grid.CellSize.Y)
 end
 
 function Catalogue:card(game)
