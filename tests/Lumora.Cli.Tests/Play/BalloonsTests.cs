@@ -12,7 +12,7 @@ public sealed class BalloonsTests : IDisposable
     private static readonly Color Replay = Color.Parse("#55C77F");
 
     // The left edge of the menu's first card, which opens Balloons.
-    private static readonly (int X, int Y) BalloonsCard = (76, 259);
+    private static readonly (int X, int Y) BalloonsCard = (52, 259);
 
     private readonly TemporaryFolder folder = new();
 

@@ -19,19 +19,19 @@ public sealed class PlayCommandTests : IDisposable
         using var app = LumoraProcess.Start(display, "play", "--screenshot", folder["last.png"]);
         var window = display.WaitForWindow(app);
 
-        var shown = window.WaitForPicture(picture => picture.Shows(534, 116, Card), "the menu's card");
+        var shown = window.WaitForPicture(picture => picture.Shows(150, 148, Card), "the menu's card");
         Assert.Equal((1068, 600), (shown.Width, shown.Height));
         shown.AssertShows((5, 595, Sky), (534, 5, Sky));
 
         window.Resize(800, 300);
         window.WaitForPicture(
-            picture => picture.Shows(400, 58, Card) && picture.Shows(400, 5, Sky), "the card in the smaller window");
+            picture => picture.Shows(208, 74, Card) && picture.Shows(400, 5, Sky), "the card in the smaller window");
 
         Assert.Equal(0, app.Quit());
         Assert.Empty(app.Errors);
         var saved = Pictures.Load(folder["last.png"]);
         Assert.Equal((800, 300), (saved.Width, saved.Height));
-        saved.AssertShows((400, 58, Card), (400, 5, Sky));
+        saved.AssertShows((208, 74, Card), (400, 5, Sky));
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Equal(0, app.ExitCode);
         Assert.Empty(app.Errors);
-        Pictures.Load(folder["a/b.png"]).AssertShows((300, 58, Card), (300, 5, Sky), (599, 299, Sky));
+        Pictures.Load(folder["a/b.png"]).AssertShows((108, 74, Card), (300, 5, Sky), (599, 299, Sky));
     }
 
     [Theory]
