@@ -176,8 +176,10 @@ public static class SubAppSysUtility
     {
         try
         {
-            return LMJson.Deserialize(text)?.To(typeof(StorageData.StorageInfo)) as StorageData.StorageInfo
-                ?? new StorageData.StorageInfo();
+            // The lenient reader makes nothing of much that is not JSON: a record must be an object.
+            return LMJson.Deserialize(text) is { IsDictionary: true } record
+                ? record.To(typeof(StorageData.StorageInfo)) as StorageData.StorageInfo ?? new StorageData.StorageInfo()
+                : throw new FormatException($"A child package's record is not a JSON object: {text}");
         }
         catch (Exception failure)
         {

@@ -90,6 +90,47 @@ public sealed class DownloadManagerTests : IDisposable
         Assert.Equal(0, manager.GetQueueLength());
     }
 
+    [Fact]
+    public void A_stop_ends_the_running_download_with_one_cancellation_and_stops_the_host_s_transfer()
+    {
+        var manager = Start("WIFI", 1e12f);
+        object running = new { downloadState = 1, errorCode = 0, progress = 10, soFarBytes = 5, totalBytes = 50 };
+        host.Answer("download/getDownloadInfoByFilePath", running).Answer("download/getDownloadInfoByUrl", running);
+        manager.AddToDownloadQueue("B");
+
+        Assert.Equal(1, manager.DownloadDetail("A"));
+        engine!.StepUntil(() => host.Paths.Contains("download/getDownloadInfoByFilePath"));
+        manager.StopDownload("");
+        engine.StepFor(0.5f);
+
+        Assert.Equal("Start A, Error A 2", string.Join(", ", reports));
+        Assert.Contains("download/cancelByFilePath", host.Paths);
+        Assert.Equal(0, manager.GetQueueLength());
+        Assert.False(manager.IsDownloading());
+    }
+
+    [Fact]
+    public void A_pause_puts_the_running_module_first_in_the_queue_and_a_resume_starts_it_again()
+    {
+        var manager = Start("WIFI", 1e12f);
+        object running = new { downloadState = 1, errorCode = 0, progress = 10, soFarBytes = 5, totalBytes = 50 };
+        host.Answer("download/getDownloadInfoByFilePath", running).Answer("download/getDownloadInfoByUrl", running);
+        manager.AddToDownloadQueue("B");
+        manager.DownloadDetail("A");
+        engine!.StepUntil(() => host.Paths.Contains("download/getDownloadInfoByFilePath"));
+
+        manager.IsPaused = true;
+        engine.StepFor(0.3f);
+        Assert.Equal(["A", "B"], manager.DownloadQueue.Select(entry => entry.Id));
+        Assert.Equal(-1, manager.DownloadDetail("B"));
+        manager.IsPaused = false;
+
+        Assert.Equal("Start A, Error A 2, Start A", string.Join(", ", reports));
+        Assert.Equal(1, manager.GetDownloadStatus("A"));
+        Assert.Equal(["B"], manager.DownloadQueue.Select(entry => entry.Id));
+        manager.StopDownload("");
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("..")]

@@ -39,16 +39,13 @@ public static class BundleSubAppData
     public static async Task<bool> RequestForSuccess(
         string? packageName, string? resourceType, string? version, int requestType)
     {
-        if (!CatalogueAddress.IsNamed)
-        {
-            Log.Info($"No catalogue server is named: the host has no base URL and \"{CatalogueAddress.DefaultSetting}\" "
-                + "is not set.");
-            return false;
-        }
         IBundleServerInfo server =
             requestType == ProductRequest ? new GeneralBundleServerInfo() : new BundleServerInfo();
         var query = QueryOf(server.GetParameters(packageName, resourceType, version));
-        if (Net.Request.LMServerGetAsync(server.GetServerUrl(), query, null, RequestTimeoutSeconds) is not { } sending)
+
+        // Without a server, as in development, there is simply no catalogue.
+        if (server.GetServerUrl() is not { Length: > 0 } url
+            || Net.Request.LMServerGetAsync(url, query, null, RequestTimeoutSeconds) is not { } sending)
         {
             return false;
         }

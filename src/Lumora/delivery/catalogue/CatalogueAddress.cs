@@ -10,15 +10,15 @@ internal static class CatalogueAddress
 
     private const int CatalogueUrlKind = 2;
 
-    /// <summary>Whether the host or the setting names a server at all, as in development mode neither may.</summary>
-    public static bool IsNamed => BaseUrl().Length > 0;
+    /// <summary>An endpoint's URL; empty when neither the host nor the settings name a server.</summary>
+    public static string Of(string endpointPath) =>
+        BaseOf(CatalogueUrlKind) is { Length: > 0 } baseUrl ? AppUtil.UrlCombine(baseUrl, endpointPath) : "";
 
-    public static string Of(string endpointPath) => AppUtil.UrlCombine(BaseUrl(), endpointPath);
-
-    private static string BaseUrl()
+    /// <summary>The host's base URL of a kind, or the setting's when the host has none.</summary>
+    public static string BaseOf(int kind)
     {
         // The host returns the URL as a JSON string, quotes and all; an empty one means that it has none.
-        var answer = NativeProtocol.GetBaseUrl(CatalogueUrlKind) is ['"', .. var inner, '"'] ? inner : null;
+        var answer = NativeProtocol.GetBaseUrl(kind) is ['"', .. var inner, '"'] ? inner : null;
         return string.IsNullOrEmpty(answer) ? AppConfig.config.GetString(DefaultSetting) ?? "" : answer;
     }
 

@@ -35,7 +35,7 @@ public class GeneralBundleServerInfo : IBundleServerInfo
             : null;
 
     /// <summary>The catalogue base URL of one kind: the host's, or the setting's.</summary>
-    public string GetBaseUrl(int type) => CatalogueAddress.Of("");
+    public string GetBaseUrl(int type) => CatalogueAddress.BaseOf(type);
 
     /// <summary>The version asked about when the caller names none.</summary>
     public string GetFallbackVersion() => CatalogueAddress.VersionOrMain(null);

@@ -135,6 +135,15 @@ public partial class SubAppDownloadManager
         OnComplete = (code, message) => OnModuleComplete(moduleId, code, message),
     };
 
+    /// <summary>Cancels the running download; its completion path reports the cancellation and goes on.</summary>
+    public void CancelDownload()
+    {
+        if (downloadDetail is { } detail)
+        {
+            Dispose(detail);
+        }
+    }
+
     /// <summary>Cancels the running download and goes on with the queue.</summary>
     public void StopCurrentDownload()
     {
@@ -411,9 +420,7 @@ public partial class SubAppDownloadManager
         {
             return;
         }
-        var next = DownloadQueue[0];
-        DownloadQueue.RemoveAt(0);
-        var id = next.Id ?? "";
+        var id = PopDownloadQueue()?.Id ?? "";
         if (LastIntertStatus == 2 && GetIntertStatus() == 1)
         {
             DownloadVertify(id, isVertifyOnQueue: true);
@@ -422,6 +429,17 @@ public partial class SubAppDownloadManager
         {
             DownloadDetail(id);
         }
+    }
+
+    private SubAppModel? PopDownloadQueue()
+    {
+        if (DownloadQueue.Count == 0)
+        {
+            return null;
+        }
+        var next = DownloadQueue[0];
+        DownloadQueue.RemoveAt(0);
+        return next;
     }
 
     private void SetPauseState(bool isPaused)

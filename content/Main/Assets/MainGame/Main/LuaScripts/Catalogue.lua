@@ -32,6 +32,22 @@ function Catalogue:list()
       self.cards[game.Id] = self:card(game)
     end
   end
+  self:fit()
+end
+
+-- Keeps every card in the one row: past three, the row shrinks to the width that three take.
+function Catalogue:fit()
+  local count = 1
+  for _ in pairs(self.cards) do
+    count = count + 1
+  end
+  local grid = self.gameObject:GetComponent(Omnir.GridLayout)
+  local row = count * grid.CellSize.X + (count - 1) * grid.Spacing.X
+  local widest = self.gameObject:GetComponent(Omnir.LayoutRect).Size.X
+  local scale = math.min(1, widest / row)
+  grid.Columns = count
+  self.transform.LocalScale = Omnir.Vector3(scale, scale, 1)
+  self.gameObject:GetComponent(Omnir.LayoutRect).Size = Omnir.Vector2(math.max(row, widest), grid.CellSize.Y)
 end
 
 function Catalogue:card(game)
@@ -53,7 +69,7 @@ function Catalogue:card(game)
 end
 
 -- What a card shows follows from the download manager and the module store, except a failure, which it remembers.
--- A success is told while the manager still counts the game as downloading, so it passes "finished".
+-- A success or a refusal is told while the manager still counts the game as busy, so it passes "finished".
 function Catalogue:show(card, finished)
   local status = finished and 0 or self.manager:GetDownloadStatus(card.id)
   card.ring:SetActive(status == 1)
@@ -99,13 +115,19 @@ function Catalogue:report(id, state)
     self:show(card, true)
     self:settle(card)
     return
-  elseif ENDS[state.actionId] or (state.actionId == 8 and not state.success) then
-    card.failed = state.actionId ~= 8
+  elseif state.actionId == 8 and not state.success then
+    -- Told while the manager still counts the parents' answer as awaited.
+    card.failed = false
+    self:show(card, true)
+    return
+  elseif ENDS[state.actionId] then
+    card.failed = true
   end
   self:show(card)
 end
 
--- Moves a staged update into place; the game is not running, since its card is on the screen.
+-- Moves a staged update into place; the game is not running, since its card is on the screen. The merge may end
+-- at once, still inside the success report, while the manager counts the game as downloading.
 function Catalogue:settle(card)
   if not self.manager:GetCacheModuleData(card.id) then
     return
@@ -114,7 +136,7 @@ function Catalogue:settle(card)
     await(self.manager:CheckCopyFromCacheAssetsAsync())
     self.manager:RemoveCacheModules({ card.id })
     if self.template:IsAlive() then
-      self:show(card)
+      self:show(card, true)
     end
   end)
 end

@@ -1,0 +1,109 @@
+using Lumora.Testing;
+using Omnir;
+
+namespace Lumora.Cli.Tests.Delivery;
+
+/// <summary>The app in a real window gets a game through its menu from "lumora serve", then a new version.</summary>
+public sealed class MenuDeliveryTests : IDisposable
+{
+    private const string Scene = "Stars/Assets/MainGame/Stars/Stars.scene";
+    private static readonly Color FirstSky = Color.Parse("#2B2350");
+    private static readonly Color SecondSky = Color.Parse("#1F4A3A");
+    private static readonly Color MenuSky = Color.Parse("#8ED6FF");
+
+    // The card of the downloadable game, and a point on its badge's disc, beside the sign on it.
+    private static readonly (int X, int Y) StarsCard = (662, 260);
+    private static readonly (int X, int Y) Badge = (710, 220);
+
+    // The close button at the top right of the host's parental check, counted from the lower left as clicks are.
+    private static readonly (int X, int Y) CheckClose = (850, 516);
+    private static readonly Color CheckPanel = Color.Parse("#FFFAED");
+
+    private readonly TemporaryFolder folder = new();
+
+    public MenuDeliveryTests()
+    {
+        var content = Path.Join(Repository.Root, "content");
+        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
+        {
+            folder.Write(Path.Join("content", Path.GetRelativePath(content, file)), File.ReadAllBytes(file));
+        }
+        Pack("app");
+        Pack("site");
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Downloads_plays_updates_and_plays_again_and_asks_the_parents_on_mobile_data()
+    {
+        using var server = LumoraProcess.Start("serve", folder["site"]);
+        var url = server.WaitFor(
+            () => server.Output.FirstOrDefault(line => line.StartsWith("http", StringComparison.Ordinal)), "its URL");
+        using var display = new VirtualDisplay();
+
+        using (var app = Play(display, url, "wifi", "first"))
+        {
+            var window = display.WaitForWindow(app);
+            window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered");
+            window.Click(StarsCard.X, StarsCard.Y);
+            window.WaitForPicture(picture => IsMenu(picture) && IsGreen(picture), "the game ready");
+            window.Click(StarsCard.X, StarsCard.Y);
+            window.WaitForPicture(picture => picture.Shows(5, 595, FirstSky), "the first version");
+
+            Publish();
+            window.Key("Escape");
+            window.WaitForPicture(picture => IsMenu(picture) && IsOrange(picture), "an update offered");
+            window.Click(StarsCard.X, StarsCard.Y);
+            window.WaitForPicture(picture => IsMenu(picture) && IsGreen(picture), "the update ready");
+            window.Click(StarsCard.X, StarsCard.Y);
+            window.WaitForPicture(picture => picture.Shows(5, 595, SecondSky), "the second version");
+            window.Key("Escape");
+            window.WaitForPicture(IsMenu, "the menu again");
+            window.Key("Escape");
+            Assert.Equal(0, app.WaitForExit());
+        }
+
+        using (var app = Play(display, url, "4g", "second"))
+        {
+            var window = display.WaitForWindow(app);
+            window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered");
+            window.Click(StarsCard.X, StarsCard.Y);
+            app.WaitUntil(() => File.ReadAllText(folder["second.jsonl"]).Contains("business/showVerify"), "the check");
+
+            // The check spells its digits out in words, for a grown-up to read; closing it is a refusal.
+            window.WaitForPicture(picture => picture.Shows(294, 60, CheckPanel), "the check");
+            window.Click(CheckClose.X, CheckClose.Y);
+            window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game still offered");
+            window.Key("Escape");
+            Assert.Equal(0, app.WaitForExit());
+            Assert.False(Directory.Exists(folder["second/persistent/Q2dApp/Stars"]));
+        }
+    }
+
+    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky);
+
+    // Unlike the sky behind the badge, which is blue too, but lighter.
+    private static bool IsBlue(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
+        && pixel.R < 0.45f && pixel.B > 0.8f;
+
+    private static bool IsGreen(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
+        && pixel.G > pixel.R + 0.2f && pixel.G > pixel.B + 0.1f;
+
+    private static bool IsOrange(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
+        && pixel.R > pixel.G + 0.1f && pixel.G > pixel.B + 0.2f;
+
+    private LumoraProcess Play(VirtualDisplay display, string url, string network, string name) => LumoraProcess.Start(
+        display, "play", "--package", folder["app"], "--data", folder[name], "--server", url, "--network", network,
+        "--language", "en", "--trace", folder[name + ".jsonl"]);
+
+    private void Pack(string output) =>
+        Assert.Equal(0, LumoraProcess.Run("pack", folder["content"], folder[output]).ExitCode);
+
+    private void Publish()
+    {
+        folder.Write("content/Stars/app.version.json", """{ "VersionCode": "1.1.0" }""");
+        folder.Write($"content/{Scene}", File.ReadAllText(folder[$"content/{Scene}"]).Replace("#2B2350", "#1F4A3A"));
+        Pack("site");
+    }
+}
