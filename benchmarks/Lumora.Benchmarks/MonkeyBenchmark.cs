@@ -19,6 +19,9 @@ internal sealed class MonkeyBenchmark : IBenchmark
 {
     private const string Usage = "Use: ./run bench monkey [SECONDS [SEED]], where SECONDS is above 0.";
 
+    // How many of the last actions a fault's report names.
+    private const int RecentActions = 6;
+
     // A frame slower than this counts as a stall; with no frame for the patience, the app hangs.
     private static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -30,6 +33,7 @@ internal sealed class MonkeyBenchmark : IBenchmark
     private Random random = new();
     private readonly Dictionary<string, int> counts = [];
     private readonly Dictionary<string, int> statuses = [];
+    private readonly Queue<string> recent = [];
     private readonly List<string> faults = [];
     private readonly List<string> errorLines = [];
     private readonly List<double> memory = [];
@@ -107,6 +111,7 @@ internal sealed class MonkeyBenchmark : IBenchmark
     {
         var (lastBeat, lastSample, lastEscape) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.MinValue);
         var dump = life.Dump();
+        var errorsSeen = 0;
         while (clock.Elapsed < duration && !life.App.HasExited)
         {
             if (clock.Elapsed - lastBeat >= Heartbeat)
@@ -138,6 +143,12 @@ internal sealed class MonkeyBenchmark : IBenchmark
                 // The window went with the app, in the middle of an action.
             }
             Thread.Sleep(random.Next(20, 200));
+            if (life.App.Errors is { Count: var count } errors && count > errorsSeen)
+            {
+                faults.Add(FormattableString.Invariant($"at {clock.Elapsed.TotalSeconds:0} s, after ")
+                    + string.Join(", ", recent) + ":\n" + errors[errorsSeen]);
+                errorsSeen = count;
+            }
         }
 
         if (!life.App.HasExited)
@@ -226,6 +237,11 @@ internal sealed class MonkeyBenchmark : IBenchmark
             kind = "back";
         }
         counts[kind] = counts.GetValueOrDefault(kind) + 1;
+        recent.Enqueue(kind);
+        while (recent.Count > RecentActions)
+        {
+            recent.Dequeue();
+        }
         switch (kind)
         {
             case "tap":
