@@ -254,6 +254,12 @@ internal sealed class MonkeyBenchmark : IBenchmark
                 break;
             case "back":
                 window.Key("Escape");
+                // Another back key while the menu loads would land on it once it is up, and end the app.
+                var returned = Stopwatch.StartNew();
+                while (!mayLeave && returned.Elapsed < SlowFrame && !IsMenu(life.Dump()) && !life.App.HasExited)
+                {
+                    Thread.Sleep(50);
+                }
                 return true;
             case "resize":
                 window.Resize(random.Next(320, 1600), random.Next(240, 1000));
