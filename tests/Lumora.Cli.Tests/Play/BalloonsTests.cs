@@ -12,7 +12,7 @@ public sealed class BalloonsTests : IDisposable
     private static readonly Color Replay = Color.Parse("#55C77F");
 
     // The left edge of the menu's first card, which opens Balloons.
-    private static readonly (int X, int Y) BalloonsCard = (76, 259);
+    private static readonly (int X, int Y) BalloonsCard = (50, 340);
 
     private readonly TemporaryFolder folder = new();
 
@@ -25,7 +25,7 @@ public sealed class BalloonsTests : IDisposable
         using var app = LumoraProcess.StartRecordingSound(display, folder["mix.raw"], "play", "--language", "zh");
         var window = display.WaitForWindow(app);
         window.WaitForPicture(picture => picture.Shows(BalloonsCard.X, BalloonsCard.Y, Card), "the menu");
-        window.Click(BalloonsCard.X + 128, BalloonsCard.Y);
+        window.Click(BalloonsCard.X + 97, BalloonsCard.Y - 20);
         window.WaitForPicture(picture => picture.Shows(5, 595, Sky), "the game");
 
         window.WaitForPicture(

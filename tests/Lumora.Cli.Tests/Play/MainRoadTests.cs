@@ -25,7 +25,7 @@ public sealed class MainRoadTests : IDisposable
         var window = display.WaitForWindow(app);
 
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(204, 259); // The first card, Balloons.
+        window.Click(147, 320); // The first card, Balloons.
         window.WaitForPicture(picture => picture.Shows(5, 595, GameSky), "the game");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu again");
@@ -48,7 +48,7 @@ public sealed class MainRoadTests : IDisposable
     }
 
     // The left edge of the first card, Balloons, once the menu has laid it out.
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(76, 259, Card);
+    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky) && picture.Shows(50, 340, Card);
 
     private static GameStatus[] StatusCodes(string trace) => [.. File.ReadLines(trace)
         .Select(line => JsonNode.Parse(line)!)

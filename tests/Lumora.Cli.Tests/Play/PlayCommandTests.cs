@@ -43,7 +43,7 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Equal(0, app.ExitCode);
         Assert.Empty(app.Errors);
-        Pictures.Load(folder["a/b.png"]).AssertShows((300, 58, Card), (300, 5, Sky), (599, 299, Sky));
+        Pictures.Load(folder["a/b.png"]).AssertShows((300, 187, Card), (300, 5, Sky), (599, 299, Sky));
     }
 
     [Theory]

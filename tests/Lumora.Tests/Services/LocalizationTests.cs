@@ -11,7 +11,10 @@ public sealed class LocalizationTests : IDisposable
 
     public void Dispose()
     {
-        Info.Lang = Info.Language = "en";
+        // The chosen language is process-wide: later tests expect the default again.
+        Info.Language = "en";
+        LocalizationHelper.Code = "";
+        Info.Lang = "en";
         folder.Dispose();
     }
 

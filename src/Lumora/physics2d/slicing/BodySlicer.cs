@@ -1,3 +1,4 @@
+using Clipper2Lib;
 using Lumora.Modules.External.Fluvia;
 using Lumora.Modules.External.MathLib;
 using Omnir;
@@ -17,6 +18,9 @@ public sealed partial class BodySlicer : Behaviour
 
     /// <summary>Pieces and holes of this local area or less are left out.</summary>
     private const float SmallestArea = 0.25f;
+
+    /// <summary>Crossings of the walk are rounded to thousandths, and so are those of an exact union.</summary>
+    private const int RoundingDecimals = 3;
 
     private SliceManager? smanager;
 
@@ -211,18 +215,40 @@ public sealed partial class BodySlicer : Behaviour
     /// <remarks>
     /// The union's outlines come out clockwise and the ground that they enclose anticlockwise. Where the cut runs
     /// along an edge of the hole, the walk also finds copies of parts of the union, which wind as outlines do: they
-    /// are no ground, and would stand in the hole as islands that nobody dug around.
+    /// are no ground, and would stand in the hole as islands that nobody dug around. Where the walk finds no
+    /// outline as large as both parts, the union is worked out exactly instead, so that no ground that was dug
+    /// comes back.
     /// </remarks>
     private List<Vector3> Merge(List<Vector3> hole, List<Vector3> other)
     {
         var loops = WeilerAtherton(hole, other, PolyCollectionType.AUNIONB);
         var grounds = loops.FindAll(FvShapeTools.CheckAntiClockwise);
-        var largest = loops.Except(grounds).MaxBy(Geometric.PolyArea) ?? hole;
+        var outlines = loops.Except(grounds).ToList();
+        var least = MathF.Max(Geometric.PolyArea(hole), Geometric.PolyArea(other)) - NearSquared;
+        if (!outlines.Exists(outline => Geometric.PolyArea(outline) >= least))
+        {
+            (outlines, grounds) = UniteExactly(hole, other);
+        }
+        var largest = outlines.MaxBy(Geometric.PolyArea) ?? hole;
         foreach (var island in grounds.Where(ground => Geometric.PolyInPoly(largest, ground)).ToList())
         {
             AddFixtures(CreateSceneObject(), [island]);
         }
         return largest;
+    }
+
+    /// <summary>The outlines of two polygons' union, and the ground that they enclose.</summary>
+    private static (List<List<Vector3>> Outlines, List<List<Vector3>> Grounds) UniteExactly(
+        List<Vector3> first, List<Vector3> second)
+    {
+        static PathD PathOf(List<Vector3> polygon) => new(polygon.Select(corner => new PointD(corner.X, corner.Y)));
+        static List<Vector3> Polygon(PathD path) => path.ConvertAll(point => new Vector3((float)point.x, (float)point.y));
+
+        var union = Clipper.BooleanOp(
+            ClipType.Union, [PathOf(first)], [PathOf(second)], FillRule.NonZero, RoundingDecimals);
+        return (
+            [.. union.Where(path => Clipper.Area(path) > 0).Select(Polygon)],
+            [.. union.Where(path => Clipper.Area(path) < 0).Select(Polygon)]);
     }
 
     private bool Rebuild(List<List<Vector3>> loops)
