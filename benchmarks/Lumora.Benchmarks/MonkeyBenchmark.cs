@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using GameEngine.Framework;
 using Lumora.Packer;
 using Lumora.Testing;
 
@@ -18,6 +19,9 @@ internal sealed class MonkeyBenchmark : IBenchmark
 {
     private const string Usage = "Use: ./run bench monkey [SECONDS [SEED]], where SECONDS is above 0.";
 
+    // How many of the last actions a fault's report names.
+    private const int RecentActions = 6;
+
     // A frame slower than this counts as a stall; with no frame for the patience, the app hangs.
     private static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -28,7 +32,13 @@ internal sealed class MonkeyBenchmark : IBenchmark
     private int seed = Random.Shared.Next();
     private Random random = new();
     private readonly Dictionary<string, int> counts = [];
+    private readonly Dictionary<string, int> statuses = [];
+    private readonly Queue<string> recent = [];
     private readonly List<string> faults = [];
+    private readonly List<string> errorLines = [];
+    private readonly List<double> memory = [];
+    private int lives, crashes, hangs, restarts;
+    private TimeSpan longestFrame;
 
     public string Name => "monkey";
 
@@ -45,85 +55,35 @@ internal sealed class MonkeyBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        Console.WriteLine(FormattableString.Invariant(
-            $"  seed {seed}, {duration.TotalSeconds:0} s; replay with ./run bench monkey {duration.TotalSeconds:0} {seed}"));
+        var replay = FormattableString.Invariant($"./run bench monkey {duration.TotalSeconds:0} {seed}");
+        Console.WriteLine($"  seed {seed}; replay with {replay}");
         random = new Random(seed);
         using var folder = new TemporaryFolder();
         var pack = PackWithAutomation(folder);
         using var display = new VirtualDisplay();
-
-        var (crashes, hangs, restarts, errorLines) = (0, 0, 0, new List<string>());
-        var longestFrame = TimeSpan.Zero;
-        var memory = new List<double>();
         var clock = Stopwatch.StartNew();
-        var lives = 0;
         while (clock.Elapsed < duration)
         {
             lives++;
-            using var life = new MonkeyLife(
-                display, pack.Root, folder["data"],
-                folder[$"trace-{lives}.jsonl"], Patience);
-            var isFirstLife = lives == 1;
-            var (lastBeat, lastSample) = (TimeSpan.Zero, TimeSpan.Zero);
-            var dump = life.Dump();
-            var lastEscape = TimeSpan.MinValue;
-            while (clock.Elapsed < duration && !life.App.HasExited)
-            {
-                if (clock.Elapsed - lastBeat >= Heartbeat)
-                {
-                    var asked = clock.Elapsed;
-                    dump = life.Dump();
-                    var wait = clock.Elapsed - asked;
-                    longestFrame = wait > longestFrame ? wait : longestFrame;
-                    lastBeat = clock.Elapsed;
-                    if (dump is null && !life.App.HasExited)
-                    {
-                        hangs++;
-                        faults.Add(FormattableString.Invariant(
-                            $"at {clock.Elapsed.TotalSeconds:0} s, no frame for {Patience.TotalSeconds:0} s"));
-                        break;
-                    }
-                }
-                if (isFirstLife && clock.Elapsed - lastSample >= Sampling && life.ResidentMiB() is { } size)
-                {
-                    memory.Add(size);
-                    lastSample = clock.Elapsed;
-                }
-                var mayLeave = clock.Elapsed > duration * 2 / 3;
-                try
-                {
-                    lastEscape = Act(life, dump, mayLeave) ? clock.Elapsed : lastEscape;
-                }
-                catch (InvalidOperationException) when (WaitABit(life.App))
-                {
-                    // The window went with the app, in the middle of an action.
-                }
-                Thread.Sleep(random.Next(20, 200));
-            }
-
-            if (life.App.HasExited)
-            {
-                life.App.WaitForExit();
-                var leftByEscape = life.App.ExitCode == 0 && clock.Elapsed - lastEscape < TimeSpan.FromSeconds(10);
-                if (leftByEscape)
-                {
-                    restarts++;
-                }
-                else
-                {
-                    crashes++;
-                    faults.Add(FormattableString.Invariant(
-                        $"at {clock.Elapsed.TotalSeconds:0} s, the app ended with {life.App.ExitCode}:\n") +
-                        string.Join('\n', life.App.Errors.TakeLast(20)));
-                }
-            }
+            var trace = folder[FormattableString.Invariant($"trace-{lives}.jsonl")];
+            using var life = new MonkeyLife(display, pack.Root, folder["data"], trace, Patience);
+            Live(life, clock);
+            CountStatuses(trace);
             errorLines.AddRange(life.App.Errors);
             errorLines.AddRange(life.App.Output.Where(IsError));
         }
 
-        Console.WriteLine("  actions: " + string.Join(", ", counts.OrderBy(count => count.Key, StringComparer.Ordinal)
-            .Select(count => FormattableString.Invariant($"{count.Key} {count.Value}"))));
-        Console.WriteLine(FormattableString.Invariant($"  lives of the app {lives}, restarts after the back key {restarts}"));
+        var actions = counts.OrderBy(count => count.Key, StringComparer.Ordinal)
+            .Select(count => FormattableString.Invariant($"{count.Key} {count.Value}"));
+        Console.WriteLine("  actions: " + string.Join(", ", actions));
+        var road = statuses.OrderBy(count => count.Key, StringComparer.Ordinal)
+            .Select(count => FormattableString.Invariant($"{count.Key} {count.Value}"));
+        Console.WriteLine("  statuses reported to the host: " + string.Join(", ", road));
+        Console.WriteLine(
+            FormattableString.Invariant($"  lives of the app {lives}, restarts after the back key {restarts}"));
+        var perMinute = memory.Where((_, index) => index % (int)(TimeSpan.FromMinutes(1) / Sampling) == 0)
+            .Select(size => size.ToString("0", CultureInfo.InvariantCulture));
+        Console.WriteLine("  resident MiB of the first life, a minute apart: " + string.Join(' ', perMinute));
         foreach (var fault in faults.Concat(errorLines.Distinct().Take(40)))
         {
             Console.WriteLine("  | " + fault.Replace("\n", "\n  | ", StringComparison.Ordinal));
@@ -133,22 +93,91 @@ internal sealed class MonkeyBenchmark : IBenchmark
         yield return Figure.AtMost("hangs", hangs, "hangs", 0);
         yield return Figure.AtMost("longest wait for a frame", longestFrame.TotalSeconds, "s", SlowFrame.TotalSeconds);
         yield return Figure.AtMost("lines logged as errors, warnings or exceptions", errorLines.Count, "lines", 0);
-        var warmedUp = memory.Skip(memory.Count / 5).ToList();
-        if (warmedUp.Count >= 6)
+        // The window's size moves the resident size too, so each end is the median of a fifth of the samples.
+        var (warmedUp, fifth) = (memory.Skip(memory.Count / 5).ToList(), memory.Count / 5);
+        if (fifth >= 2)
         {
             yield return Figure.Ratio(
-                "resident memory of the first life, at its end",
-                Measure.Median(warmedUp.TakeLast(3)),
-                Measure.Median(warmedUp.Take(3)),
+                "resident memory of the first life, last fifth",
+                Measure.Median(warmedUp.TakeLast(fifth)),
+                Measure.Median(warmedUp.Take(fifth)),
                 "MiB",
                 1.05);
         }
     }
 
-    private static bool WaitABit(LumoraProcess app)
+    // Acts until the time is up or the app ends, and tells how it ended.
+    private void Live(MonkeyLife life, Stopwatch clock)
     {
-        Thread.Sleep(500);
-        return app.HasExited;
+        var (lastBeat, lastSample, lastEscape) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.MinValue);
+        var dump = life.Dump();
+        var errorsSeen = 0;
+        while (clock.Elapsed < duration && !life.App.HasExited)
+        {
+            if (clock.Elapsed - lastBeat >= Heartbeat)
+            {
+                var asked = clock.Elapsed;
+                dump = life.Dump();
+                lastBeat = clock.Elapsed;
+                longestFrame = lastBeat - asked > longestFrame ? lastBeat - asked : longestFrame;
+                // The server closes its connections as the app tears down, a moment before the process ends.
+                if (dump is null && !life.App.WaitForExit(Patience))
+                {
+                    hangs++;
+                    faults.Add(FormattableString.Invariant(
+                        $"at {clock.Elapsed.TotalSeconds:0} s, no frame for {Patience.TotalSeconds:0} s"));
+                    return;
+                }
+            }
+            if (lives == 1 && clock.Elapsed - lastSample >= Sampling && life.ResidentMiB() is { } size)
+            {
+                memory.Add(size);
+                lastSample = clock.Elapsed;
+            }
+            try
+            {
+                lastEscape = Act(life, dump, mayLeave: clock.Elapsed > duration * 2 / 3) ? clock.Elapsed : lastEscape;
+            }
+            catch (InvalidOperationException) when (life.App.WaitForExit(TimeSpan.FromSeconds(1)))
+            {
+                // The window went with the app, in the middle of an action.
+            }
+            Thread.Sleep(random.Next(20, 200));
+            if (life.App.Errors is { Count: var count } errors && count > errorsSeen)
+            {
+                faults.Add(FormattableString.Invariant($"at {clock.Elapsed.TotalSeconds:0} s, after ")
+                    + string.Join(", ", recent) + ":\n" + errors[errorsSeen]);
+                errorsSeen = count;
+            }
+        }
+
+        if (!life.App.HasExited)
+        {
+            return;
+        }
+        if (life.App.WaitForExit() == 0 && clock.Elapsed - lastEscape < TimeSpan.FromSeconds(10))
+        {
+            restarts++;
+            return;
+        }
+        crashes++;
+        faults.Add(FormattableString.Invariant(
+            $"at {clock.Elapsed.TotalSeconds:0} s, the app ended with {life.App.ExitCode}:\n")
+            + string.Join('\n', life.App.Errors.TakeLast(20)));
+    }
+
+    // What the app told the host on the way, which shows how far the monkey got.
+    private void CountStatuses(string trace)
+    {
+        foreach (var line in File.ReadLines(trace))
+        {
+            if (JsonNode.Parse(line) is JsonObject { } entry && (string?)entry["key"] == "gameStatus"
+                && int.TryParse((string?)entry["value"], CultureInfo.InvariantCulture, out var code))
+            {
+                var name = ((GameStatus)code).ToString();
+                statuses[name] = statuses.GetValueOrDefault(name) + 1;
+            }
+        }
     }
 
     private static bool IsError(string line) =>
@@ -198,11 +227,21 @@ internal sealed class MonkeyBenchmark : IBenchmark
             < 0.92 => "press",
             _ => "pause",
         };
+        // Taps leave the menu quickly, so once leaving is allowed a fifth of them there become the back key.
         if (kind == "back" && !mayLeave && IsMenu(life.Dump()))
         {
             kind = "tap";
         }
+        else if (kind == "tap" && mayLeave && random.NextDouble() < 0.2 && IsMenu(dump))
+        {
+            kind = "back";
+        }
         counts[kind] = counts.GetValueOrDefault(kind) + 1;
+        recent.Enqueue(kind);
+        while (recent.Count > RecentActions)
+        {
+            recent.Dequeue();
+        }
         switch (kind)
         {
             case "tap":
@@ -215,6 +254,12 @@ internal sealed class MonkeyBenchmark : IBenchmark
                 break;
             case "back":
                 window.Key("Escape");
+                // Another back key while the menu loads would land on it once it is up, and end the app.
+                var returned = Stopwatch.StartNew();
+                while (!mayLeave && returned.Elapsed < SlowFrame && !IsMenu(life.Dump()) && !life.App.HasExited)
+                {
+                    Thread.Sleep(50);
+                }
                 return true;
             case "resize":
                 window.Resize(random.Next(320, 1600), random.Next(240, 1000));

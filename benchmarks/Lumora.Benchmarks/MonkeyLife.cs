@@ -21,11 +21,19 @@ internal sealed class MonkeyLife : IDisposable
     public MonkeyLife(VirtualDisplay display, string package, string data, string trace, TimeSpan patience)
     {
         App = LumoraProcess.Start(display, "play", "--package", package, "--data", data, "--trace", trace);
-        Window = display.WaitForWindow(App);
-        var line = App.WaitForLine(ListeningLine);
-        var port = int.Parse(line[(line.IndexOf(ListeningLine, StringComparison.Ordinal) + ListeningLine.Length)..]
-            .TrimEnd('.'), CultureInfo.InvariantCulture);
-        connection = new TcpClient("127.0.0.1", port) { ReceiveTimeout = (int)patience.TotalMilliseconds };
+        try
+        {
+            Window = display.WaitForWindow(App);
+            var line = App.WaitForLine(ListeningLine);
+            var port = int.Parse(line[(line.IndexOf(ListeningLine, StringComparison.Ordinal) + ListeningLine.Length)..]
+                .TrimEnd('.'), CultureInfo.InvariantCulture);
+            connection = new TcpClient("127.0.0.1", port) { ReceiveTimeout = (int)patience.TotalMilliseconds };
+        }
+        catch
+        {
+            App.Dispose();
+            throw;
+        }
         var stream = connection.GetStream();
         (answers, requests) = (new StreamReader(stream), new StreamWriter(stream) { AutoFlush = true, NewLine = "\n" });
     }

@@ -88,6 +88,9 @@ public sealed class LumoraProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Waits no longer than a while for its end, and tells whether it has ended.</summary>
+    public bool WaitForExit(TimeSpan patience) => process.WaitForExit(patience);
+
     /// <summary>Waits for a result, and fails with the app's output as soon as the app has ended without one.</summary>
     public T WaitFor<T>(Func<T?> attempt, string what) where T : class
     {
