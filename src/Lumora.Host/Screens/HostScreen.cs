@@ -125,7 +125,8 @@ internal sealed class HostScreen : IOverlay, IInputFilter
             var strip = Banner();
             Fill(batch, strip, new Color(1, 1, 1, 0.92f));
             Fill(batch, new Rect(strip.X, strip.Y, strip.Width, 3 * unit), new Color(0.8f, 0.8f, 0.85f, 1));
-            Show(batch, bannerPicture, strip.Center, unit / 1.8f);
+            // The text is drawn white, as the toasts need it; on the pale strip it is darkened to be read.
+            Show(batch, bannerPicture, strip.Center, unit / 1.8f, new Color(0.42f, 0.42f, 0.48f, 1));
         }
         var bottom = 60 * unit;
         foreach (var (picture, _) in toasts)

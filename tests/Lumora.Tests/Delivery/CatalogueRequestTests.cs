@@ -70,6 +70,17 @@ public sealed class CatalogueRequestTests : IDisposable
     }
 
     [Fact]
+    public void With_no_server_named_anywhere_nothing_is_sent_and_nothing_is_thrown()
+    {
+        host.AnswerRaw("base/getBaseUrl", "");
+        AppConfig.config.RemoveConfiguration(AppConfig.config.GetFirstConfiguration("setting.catalogueBaseUrl")!);
+
+        Assert.False(engine.Await(BundleSubAppData.RequestAsync("", "X2", "4.2", 0)));
+        Assert.Empty(host.CallsTo("base/getRequest"));
+        Assert.False(BundleSubAppData.HasData);
+    }
+
+    [Fact]
     public void A_version_part_of_100_fails_the_product_request_before_anything_is_sent()
     {
         var failure = Assert.Throws<ArgumentException>(
