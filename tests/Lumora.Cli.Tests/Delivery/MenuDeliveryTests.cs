@@ -9,11 +9,11 @@ public sealed class MenuDeliveryTests : IDisposable
     private const string Scene = "Stars/Assets/MainGame/Stars/Stars.scene";
     private static readonly Color FirstSky = Color.Parse("#2B2350");
     private static readonly Color SecondSky = Color.Parse("#1F4A3A");
-    private static readonly Color MenuSky = Color.Parse("#8ED6FF");
+    private static readonly Color MenuSky = Color.Parse("#6DCBFA");
 
     // The card of the downloadable game, and a point on its badge's disc, beside the sign on it.
-    private static readonly (int X, int Y) StarsCard = (662, 260);
-    private static readonly (int X, int Y) Badge = (710, 220);
+    private static readonly (int X, int Y) StarsCard = (662, 300);
+    private static readonly (int X, int Y) Badge = (715, 204);
 
     // The close button at the top right of the host's parental check, counted from the lower left as clicks are.
     private static readonly (int X, int Y) CheckClose = (850, 516);
