@@ -150,6 +150,9 @@ function Lumora.Modules.SubAppSys.SubAppDownloadManager:DownloadModuleSilent(mod
 ---@return any
 function Lumora.Modules.SubAppSys.SubAppDownloadManager:GetDownloadParams(moduleId) end
 
+---Cancels the running download; its completion path reports the cancellation and goes on.
+function Lumora.Modules.SubAppSys.SubAppDownloadManager:CancelDownload() end
+
 ---Cancels the running download and goes on with the queue.
 function Lumora.Modules.SubAppSys.SubAppDownloadManager:StopCurrentDownload() end
 
