@@ -21,6 +21,9 @@ public static partial class SubAppInfo
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(SubAppInfo));
 
+    /// <summary>Whether a switch through the transition scene has begun and not yet shown its module's scene.</summary>
+    public static bool IsSwitching { get; private set; }
+
     /// <summary>Switches to a module through the transition scene, with a fresh Lua environment.</summary>
     /// <param name="EntryScene">The scene to enter; empty for the module's own entry.</param>
     public static void LoadModuleReLuaEnvAsync(string NextModuleKey, string? EntryScene = "", bool isCapture = false) =>
@@ -34,10 +37,13 @@ public static partial class SubAppInfo
     public static void LoadModuleAsyncByPath(
         string id, string NextModulePath, string? EntryScene = "", bool isCapture = false)
     {
-        SubAppInfo.NextModulePath = NextModulePath;
-        NextModuleKey = NextModulePathID = id;
         var entry = EntryScene ?? "";
-        SwitchThroughTransition(() => SubAppInfo.EntryScene = entry, SubAppLoadMode.Path, isCapture).Forget();
+        SwitchThroughTransition(() =>
+        {
+            SubAppInfo.NextModulePath = NextModulePath;
+            NextModuleKey = NextModulePathID = id;
+            SubAppInfo.EntryScene = entry;
+        }, SubAppLoadMode.Path, isCapture).Forget();
     }
 
     /// <summary>Switches to a module inside the running Lua environment, without the transition scene.</summary>
@@ -222,16 +228,35 @@ public static partial class SubAppInfo
         ScreenTexture2D = capture;
     }
 
+    /// <summary>Lets the next switch begin, once the transition has entered its module or given up.</summary>
+    internal static void EndSwitch() => IsSwitching = false;
+
+    // One switch at a time: a second one would tear down the module whose scene the first is still loading, and
+    // the first would then replace the second's transition scene before it ran.
     private static async Task SwitchThroughTransition(Action name, SubAppLoadMode mode, bool isCapture)
     {
-        Info.IsModuleSwich = true;
-        SubAppLoadMode = mode;
-        if (isCapture)
+        if (IsSwitching)
         {
-            await Routine.Start(GetCapture());
+            Log.Info("A switch to " + NextModuleKey + " is under way; another waits for it to end.");
+            return;
         }
-        name();
-        await Scenes.Load(TransitionScene);
+        IsSwitching = true;
+        try
+        {
+            Info.IsModuleSwich = true;
+            SubAppLoadMode = mode;
+            if (isCapture)
+            {
+                await Routine.Start(GetCapture());
+            }
+            name();
+            await Scenes.Load(TransitionScene);
+        }
+        catch
+        {
+            IsSwitching = false;
+            throw;
+        }
     }
 
     private static string ModuleFolder(string id) => SubAppSystem.GetSubAppResourceRoot(id) ?? "";

@@ -23,6 +23,11 @@ public sealed class SubAppTransition : Behaviour
     /// <summary>Lets go of the transition once the next module's scene has replaced this one.</summary>
     protected override void OnDestroy()
     {
+        if (subAppTransition is null)
+        {
+            // Replaced before it began: nothing is left to wait for.
+            SubAppInfo.EndSwitch();
+        }
         subAppTransition?.Dispose();
         subAppTransition = null;
     }
@@ -36,6 +41,10 @@ public sealed class SubAppTransition : Behaviour
         catch (Exception failure)
         {
             Log.Error("The switch to " + SubAppInfo.NextModuleKey + " failed.", failure);
+        }
+        finally
+        {
+            SubAppInfo.EndSwitch();
         }
     }
 }

@@ -5,23 +5,25 @@ local Navigation = {
   home = "Main",
 }
 
-local switching = false
+-- The app knows when a switch ends; a flag of this environment would not, since the environment of the next
+-- module can hear the back key before its scene is shown.
+local SubAppInfo = Lumora.Modules.SubAppSys.SubAppInfo
+local leaving = false
 
---- Opens a module through the transition scene; a second call while one switch runs is ignored.
+--- Opens a module through the transition scene; a call while a switch runs, or once the app is left, is ignored.
 function Navigation.Open(moduleKey)
-  if switching then
+  if leaving or SubAppInfo.IsSwitching then
     return
   end
-  switching = true
-  Lumora.Modules.SubAppSys.SubAppInfo.LoadModuleReLuaEnvAsync(moduleKey, "", false)
+  SubAppInfo.LoadModuleReLuaEnvAsync(moduleKey, "", false)
 end
 
---- Hands the child back to the host, which ends the app.
+--- Hands the child back to the host, which ends the app; not while a switch runs.
 function Navigation.Leave()
-  if switching then
+  if leaving or SubAppInfo.IsSwitching then
     return
   end
-  switching = true
+  leaving = true
   Omnir.Scenes.Load("_Empty")
 end
 

@@ -1,0 +1,53 @@
+using Lumora.Testing;
+using Omnir;
+
+namespace Lumora.Cli.Tests;
+
+/// <summary>The whole app in a real window, pressed faster than it can switch between the menu and a game.</summary>
+public sealed class QuickSwitchTests
+{
+    private static readonly Color MenuSky = Color.Parse("#6DCBFA");
+    private static readonly Color GameSky = Color.Parse("#6ECCFA");
+    private static readonly Color Card = Color.White;
+    private static readonly Color LanguageButton = Color.Parse("#48CEC8");
+
+    [Fact]
+    public void Keys_and_taps_during_a_switch_neither_break_it_nor_silence_the_back_key()
+    {
+        using var display = new VirtualDisplay();
+        using var app = LumoraProcess.Start(display, "play");
+        var window = display.WaitForWindow(app);
+        window.WaitForPicture(IsMenu, "the menu");
+
+        for (var round = 0; round < 4; round++)
+        {
+            // A tap on a card, a second tap and the back key, all before the game's scene is there.
+            window.Click(158, 300);
+            window.Click(158, 300);
+            window.Key("Escape");
+            window.Key("Escape");
+            // Whichever press won, the back key must still bring the menu back.
+            Thread.Sleep(2500);
+            if (!IsMenu(window.Screenshot()))
+            {
+                window.WaitForPicture(IsGame, "the game, round " + round);
+                window.Key("Escape");
+                window.WaitForPicture(IsMenu, "the menu after the back key, round " + round);
+                Thread.Sleep(1000);
+            }
+        }
+        window.Click(158, 300);
+        window.WaitForPicture(IsGame, "the game after the quick presses");
+        window.Key("Escape");
+        window.WaitForPicture(IsMenu, "the menu after the quick presses");
+
+        Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
+        Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
+    }
+
+    private static bool IsMenu(Texture2D picture) =>
+        picture.Shows(5, 595, MenuSky) && picture.Shows(158, 353, Card) && picture.Shows(900, 471, LanguageButton);
+
+    private static bool IsGame(Texture2D picture) =>
+        !picture.Shows(900, 471, LanguageButton) && picture.Shows(5, 595, GameSky);
+}
