@@ -14,6 +14,7 @@
 ---@field IsReLuaEnv boolean # (static) A flag that the scripts keep here across Lua environments.
 ---@field TransitionScene string # (static, read-only) The name of the transition scene.
 ---@field EnterSubmoduleEvent string # (static, read-only) The event that tells the scripts which module they are in now.
+---@field IsSwitching boolean # (static, read-only) Whether a switch through the transition scene has begun and not yet shown its module's scene.
 Lumora.Modules.SubAppSys.SubAppInfo = {}
 
 ---Puts the preference stores in files and empties those that live for one run.
