@@ -25,7 +25,7 @@ internal sealed unsafe class SdlCameraFeed : ICameraFeed
     public static SdlCameraFeed Open(SDL_CameraID id, int width, int height, float framesPerSecond)
     {
         // SDL picks the nearest format that the camera offers and converts to this one.
-        var spec = new SDL_CameraSpec
+        var wanted = new SDL_CameraSpec
         {
             format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             width = width,
@@ -33,7 +33,7 @@ internal sealed unsafe class SdlCameraFeed : ICameraFeed
             framerate_numerator = (int)MathF.Round(framesPerSecond * 1000),
             framerate_denominator = 1000,
         };
-        var camera = SDL_OpenCamera(id, &spec);
+        var camera = SDL_OpenCamera(id, &wanted);
         return camera != null
             ? new SdlCameraFeed(camera)
             : throw new InvalidOperationException($"The camera cannot start: {SDL_GetError()}.");

@@ -10,19 +10,7 @@ public sealed class PaintTests : IDisposable
 
     private readonly TemporaryFolder folder = new();
 
-    public PaintTests()
-    {
-        var content = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
-        {
-            var copy = folder["content/" + Path.GetRelativePath(content, file)];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        var settings = folder["content/Config/application.properties.txt"];
-        File.WriteAllText(settings, File.ReadAllText(settings).Replace(
-            "application.moduleName=Main", "application.moduleName=Paint", StringComparison.Ordinal));
-    }
+    public PaintTests() => ContentCopy.StartingWith(folder, "Paint");
 
     public void Dispose() => folder.Dispose();
 

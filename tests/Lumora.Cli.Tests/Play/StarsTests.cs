@@ -10,19 +10,7 @@ public sealed class StarsTests : IDisposable
 
     private readonly TemporaryFolder folder = new();
 
-    public StarsTests()
-    {
-        var content = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
-        {
-            var copy = folder["content/" + Path.GetRelativePath(content, file)];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        var settings = folder["content/Config/application.properties.txt"];
-        File.WriteAllText(settings, File.ReadAllText(settings).Replace(
-            "application.moduleName=Main", "application.moduleName=Stars", StringComparison.Ordinal));
-    }
+    public StarsTests() => ContentCopy.StartingWith(folder, "Stars");
 
     public void Dispose() => folder.Dispose();
 

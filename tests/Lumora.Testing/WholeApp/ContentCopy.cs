@@ -1,0 +1,22 @@
+namespace Lumora.Testing;
+
+/// <summary>A copy of the repository's content folder whose app starts straight into one module.</summary>
+public static class ContentCopy
+{
+    /// <summary>Copies content/ to the folder's "content" and makes the module the first one that runs.</summary>
+    /// <returns>The copy's path, for <c>play --dev</c>.</returns>
+    public static string StartingWith(TemporaryFolder folder, string module)
+    {
+        var content = Path.Join(Repository.Root, "content");
+        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
+        {
+            var copy = folder["content/" + Path.GetRelativePath(content, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var settings = folder["content/Config/application.properties.txt"];
+        File.WriteAllText(settings, File.ReadAllText(settings).Replace(
+            "application.moduleName=Main", "application.moduleName=" + module, StringComparison.Ordinal));
+        return folder["content"];
+    }
+}
