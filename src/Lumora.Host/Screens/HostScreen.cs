@@ -214,11 +214,13 @@ internal sealed class HostScreen : IOverlay, IInputFilter
 
     private static Texture2D Picture(string text, int fontSize, int width, bool wrap = false)
     {
-        var size = (int)MathF.Round(fontSize * Unit);
-        var request = string.Create(CultureInfo.InvariantCulture,
-            $$"""{"fontName":"Noto Sans","fontSize":{{size}},"align":51,"width":{{width}},"height":0,"hasPremultipliedAlpha":false,"fontFillColor":"FFFFFF","fontAlpha":255,"enableWrap":{{(wrap ? "true" : "false")}},"overflow":3}""");
+        var request = TextRequest((int)MathF.Round(fontSize * Unit), width, wrap);
         return Texture2D.Decode(TextPicture.Render(text, request).AsSpan(8), "HostText");
     }
+
+    /// <summary>How the host's own texts are drawn: white, centred, in pixels of the given size.</summary>
+    internal static string TextRequest(int size, int width, bool wrap) => string.Create(CultureInfo.InvariantCulture,
+        $$"""{"fontName":"Noto Sans","fontSize":{{size}},"align":51,"width":{{width}},"height":0,"hasPremultipliedAlpha":false,"fontFillColor":"FFFFFF","fontAlpha":255,"enableWrap":{{(wrap ? "true" : "false")}},"overflow":3}""");
 
     private void Tick()
     {
@@ -284,7 +286,9 @@ internal sealed class HostScreen : IOverlay, IInputFilter
         {
             EngineObject.Destroy(old);
         }
-        checkPicture = Picture($"For grown-ups: tap {words}", 34, (int)(PanelRect().Width * 0.8f), wrap: true);
+        // Narrow enough that no line, centred, runs under the close button.
+        var width = (int)(PanelRect().Width - 2 * (CloseRect().Width + 24 * Unit));
+        checkPicture = Picture($"For grown-ups: tap {words}", 34, width, wrap: true);
     }
 
     private void EndCheck(string status)

@@ -19,6 +19,13 @@ public sealed class MenuDeliveryTests : IDisposable
     private static readonly (int X, int Y) CheckClose = (850, 516);
     private static readonly Color CheckPanel = Color.Parse("#FFFAED");
 
+    // The check's request of four number words stands between the top of its keys and the top of its panel.
+    private static readonly Rect CheckRequest = new(262, 422, 544, 136);
+
+    // The centres of the check's keys from 1 to 9, three to a row from the top.
+    private static readonly int[] KeyColumns = [424, 534, 644];
+    private static readonly int[] KeyRows = [372, 262, 151];
+
     private readonly TemporaryFolder folder = new();
 
     public MenuDeliveryTests()
@@ -69,17 +76,32 @@ public sealed class MenuDeliveryTests : IDisposable
             var window = display.WaitForWindow(app);
             window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered");
             window.Click(StarsCard.X, StarsCard.Y);
-            app.WaitUntil(() => File.ReadAllText(folder["second.jsonl"]).Contains("business/showVerify"), "the check");
-
-            // The check spells its digits out in words, for a grown-up to read; closing it is a refusal.
-            window.WaitForPicture(picture => picture.Shows(294, 60, CheckPanel), "the check");
+            window.WaitForPicture(IsCheck, "the check");
             window.Click(CheckClose.X, CheckClose.Y);
-            window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game still offered");
+            window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered after a refusal");
+            Assert.False(Directory.Exists(folder["second/persistent/Q2dApp/Stars"]));
+
+            window.Click(StarsCard.X, StarsCard.Y);
+            var digits = ParentalCheckReader.Read(window.WaitForPicture(IsCheck, "the check again"), CheckRequest);
+            foreach (var digit in digits)
+            {
+                var (row, column) = Math.DivRem(digit - 1, 3);
+                window.Click(KeyColumns[column], KeyRows[row]);
+            }
+            window.WaitForPicture(picture => !IsCheck(picture), $"the check to take {string.Concat(digits)}");
+            window.WaitForPicture(picture => IsMenu(picture) && IsGreen(picture), "the game ready on mobile data");
+            window.Click(StarsCard.X, StarsCard.Y);
+            window.WaitForPicture(picture => picture.Shows(5, 595, SecondSky), "the game on mobile data");
+            window.Key("Escape");
+            window.WaitForPicture(IsMenu, "the menu again");
             window.Key("Escape");
             Assert.Equal(0, app.WaitForExit());
-            Assert.False(Directory.Exists(folder["second/persistent/Q2dApp/Stars"]));
         }
+        var trace = File.ReadAllText(folder["second.jsonl"]);
+        Assert.Equal(2, trace.Split("business/showVerify").Length - 1);
     }
+
+    private static bool IsCheck(Texture2D picture) => picture.Shows(294, 60, CheckPanel);
 
     private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky);
 
