@@ -30,7 +30,7 @@ internal sealed class DeliveryRig : IDisposable
         QuickStreamingAssetsLoader.Initialize();
         AppConfig.ReSet();
         SubAppManageUtil.CheckInit();
-        App.Util.Bootstrapper.AddBootstrapper("Request", new Net.Bootstrapper());
+        BootstrapStarter.Execute();
         _ = NativePluginEventHandler.Instance;
         SubAppSystem.Configure(shell => shell.subAppManager = new BundleSubAppManager());
         SubAppDownloadManager.Release();

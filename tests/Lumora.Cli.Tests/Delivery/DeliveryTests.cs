@@ -1,5 +1,7 @@
 using Lumora.App;
+using Lumora.DownLoad;
 using Lumora.Modules.SubAppSys;
+using Lumora.SubAppSys;
 
 namespace Lumora.Cli.Tests.Delivery;
 
@@ -69,6 +71,47 @@ public sealed class DeliveryTests
         Assert.False(rig.Manager.IsDownloading());
         Assert.Equal(
             fault != "gone", rig.Engine.Log.Warnings.Any(line => line.Contains("did not bring the archive")));
+    }
+
+    [Theory]
+    [InlineData(nameof(BundleSubAppDownloaderSingle), false)]
+    [InlineData(nameof(BundleSubAppDownloaderSingle), true)]
+    [InlineData(nameof(BundleSubAppDownloader), false)]
+    [InlineData(nameof(BundleSubAppDownloader), true)]
+    public void The_app_s_own_engine_installs_a_game_only_from_archives_with_the_catalogue_s_checksums(
+        string kind, bool corrupt)
+    {
+        using var rig = new DeliveryRig();
+        rig.Url = rig.ServerUrl;
+        Assert.True(rig.Engine.Await(rig.Manager.RequestAsync(null)));
+        if (corrupt)
+        {
+            var code = Path.Join(rig.Pack.ServerFolder, rig.Offered.Code.Path);
+            var bytes = File.ReadAllBytes(code);
+            bytes[bytes.Length / 2] ^= 0xFF;
+            File.WriteAllBytes(code, bytes);
+        }
+        ISubAppDownloadDetail downloader = kind == nameof(BundleSubAppDownloaderSingle)
+            ? new BundleSubAppDownloaderSingle(DeliveryRig.Game, rig.Installed)
+            : new BundleSubAppDownloader(DeliveryRig.Game, rig.Installed);
+        var outcomes = new List<bool>();
+        downloader.SetCallbacks(null, outcomes.Add);
+
+        rig.Engine.Await(downloader.StartDownload());
+
+        Assert.Equal([!corrupt], outcomes);
+        if (corrupt)
+        {
+            var error = Assert.IsType<DL.DownloadErrorException>(downloader.Exception);
+            Assert.Equal(DL.ErrorType.ChecksumMismatch, error.ErrorType);
+            Assert.Equal(0, SubAppManageUtil.ReadData(rig.Installed)?.IsDownloadDone ?? 0);
+        }
+        else
+        {
+            Assert.Null(downloader.Exception);
+            Assert.Equal(rig.PackedFiles(), DeliveryRig.FilesIn(rig.Installed));
+            Assert.Equal(rig.Offered.Code.Md5, SubAppManageUtil.ReadData(rig.Installed)!.GetMD5("code"));
+        }
     }
 
     [Fact]

@@ -114,11 +114,7 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
         var zipfile = PlainArchivePath(subAppId, url);
         try
         {
-            var options = new DL.ComplexDownloadOptions("md5", info.FileHash, resumable: false, threadCount: 1)
-            {
-                RequestTimeout = RequestTimeout,
-            };
-            transfer = zipfile is null ? null : DL.DownloadFile(url, zipfile, options);
+            transfer = zipfile is null ? null : EngineArchiveTransfer.Start(url, zipfile, info, RequestTimeout);
             Log.Info("down url: " + url + "  " + zipfile);
         }
         catch (Exception failure)
@@ -133,34 +129,35 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
             return await NextUrlAsync(subAppId, resRoot, info, new DL.DownloadErrorException(
                 DL.ErrorType.InternalError, "无法下载: " + url));
         }
-        using (running)
+        var (ended, error, httpCode) = await EngineArchiveTransfer.FollowAsync(running, PollInterval, () =>
         {
-            while (!running.IsDone)
+            if (_cancellation.IsCancellationRequested)
             {
-                await Task.Delay(PollInterval);
-                if (_cancellation.IsCancellationRequested)
-                {
-                    Error("下载被取消");
-                    return false;
-                }
-                if (running.Exception is null)
-                {
-                    _receiveSize = _finishedSize + (long)Math.Floor(running.Progress * info.FileSize);
-                    _downPercent = (int)Math.Floor(Math.Max(_receiveSize, _lastSize) * 100.0 / Math.Max(_totalSize, 1));
-                }
-                _onProgress?.Invoke(Progress);
+                Error("下载被取消");
+                return false;
             }
             if (running.Exception is null)
             {
-                _zipFiles.Add(zipfile);
-                _finishedSize += info.FileSize;
-                return true;
+                (_receiveSize, _downPercent) =
+                    EngineArchiveTransfer.Measure(running, info, _finishedSize, _lastSize, _totalSize);
             }
-            Log.WarnFormat("down url: {0} {1}", url, running.Exception);
-            Log.WarnFormat("{0}", running.HttpCode);
-            _lastSize = _receiveSize;
-            return await NextUrlAsync(subAppId, resRoot, info, running.Exception);
+            _onProgress?.Invoke(Progress);
+            return true;
+        });
+        if (!ended)
+        {
+            return false;
         }
+        if (error is null)
+        {
+            _zipFiles.Add(zipfile);
+            _finishedSize += info.FileSize;
+            return true;
+        }
+        Log.WarnFormat("down url: {0} {1}", url, error);
+        Log.WarnFormat("{0}", httpCode);
+        _lastSize = _receiveSize;
+        return await NextUrlAsync(subAppId, resRoot, info, error);
     }
 
     /// <summary>Unzips every transferred archive into the folder, deleting each archive after it.</summary>

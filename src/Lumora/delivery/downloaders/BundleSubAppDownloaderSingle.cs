@@ -35,11 +35,7 @@ public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
         var zipfile = ArchivePathOf(subAppId, url);
         try
         {
-            var options = new DL.ComplexDownloadOptions("md5", info.FileHash, resumable: false, threadCount: 1)
-            {
-                RequestTimeout = TransferRequestTimeout,
-            };
-            transfer = zipfile is null ? null : DL.DownloadFile(url, zipfile, options);
+            transfer = zipfile is null ? null : EngineArchiveTransfer.Start(url, zipfile, info, TransferRequestTimeout);
             log.Debug("down url: " + url + "  " + zipfile);
         }
         catch (Exception failure)
@@ -48,16 +44,14 @@ public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
             Error(failure);
             return false;
         }
-        if (transfer is null || zipfile is null)
+        if (transfer is not { } running || zipfile is null)
         {
             return await NextUrlAsync(subAppId, resRoot, info, url, new DL.DownloadErrorException(
                 DL.ErrorType.InternalError, "无法下载: " + url));
         }
 
-        using var running = transfer;
-        while (!running.IsDone)
+        var (ended, error, httpCode) = await EngineArchiveTransfer.FollowAsync(running, TimeStep, () =>
         {
-            await Task.Delay(TimeStep);
             if (!AppUtil.IsNetEnabled() || (LastIntertStatus == 2 && GetIntertStatus() == 1))
             {
                 running.Dispose();
@@ -71,22 +65,26 @@ public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
             }
             if (running.Exception is null)
             {
-                _receiveSize = _finishedSize + (long)Math.Floor(running.Progress * info.FileSize);
-                _downPercent = (int)Math.Floor(Math.Max(_receiveSize, _lastSize) * 100.0 / Math.Max(_totalSize, 1));
+                (_receiveSize, _downPercent) =
+                    EngineArchiveTransfer.Measure(running, info, _finishedSize, _lastSize, _totalSize);
             }
             ReportProgress((_unzipPercent * 0.2f + _downPercent * 0.8f) / 100);
+            return true;
+        });
+        if (!ended)
+        {
+            return false;
         }
-
-        if (running.Exception is null)
+        if (error is null)
         {
             _zipFiles.Add(zipfile);
             _finishedSize += info.FileSize;
             return true;
         }
-        log.WarnFormat("down url: {0} {1}", url, running.Exception);
-        log.WarnFormat("{0}", running.HttpCode);
+        log.WarnFormat("down url: {0} {1}", url, error);
+        log.WarnFormat("{0}", httpCode);
         _lastSize = _receiveSize;
-        return await NextUrlAsync(subAppId, resRoot, info, url, running.Exception);
+        return await NextUrlAsync(subAppId, resRoot, info, url, error);
     }
 
     private async Task<bool> NextUrlAsync(

@@ -122,7 +122,7 @@ public class WebSocket
             if (ws == socket)
             {
                 isConnected = true;
-                OnOpen?.Invoke();
+                WsOnOpen();
                 await ReceiveAsync(socket, token);
             }
         }
@@ -158,7 +158,7 @@ public class WebSocket
             var count = decoder.GetChars(bytes, 0, piece.Count, characters, 0, flush: piece.EndOfMessage);
             if (count > 0 || piece.EndOfMessage)
             {
-                OnMessage?.Invoke(new string(characters, 0, count));
+                WsOnMessage(new string(characters, 0, count));
             }
         }
     }
@@ -183,9 +183,15 @@ public class WebSocket
         {
             source?.Dispose();
             socket?.Dispose();
-            OnClose?.Invoke();
+            WsOnClose();
         }
     }
+
+    private void WsOnOpen() => OnOpen?.Invoke();
+
+    private void WsOnMessage(string text) => OnMessage?.Invoke(text);
+
+    private void WsOnClose() => OnClose?.Invoke();
 
     private void WsOnError(Exception error) => OnError?.Invoke(error.Message);
 }
