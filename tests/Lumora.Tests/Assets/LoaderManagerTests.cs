@@ -45,6 +45,26 @@ public sealed class LoaderManagerTests : IDisposable
     }
 
     [Fact]
+    public void Abandons_the_load_of_a_loader_that_is_disposed_before_it_ends()
+    {
+        var held = AddressablesManager.LoadAsset(Paint, typeof(TextAsset))!;
+        var abandoned = loaders.LoadAssetAsync(Math, typeof(TextAsset));
+        abandoned.Dispose();
+        var reused = loaders.LoadAssetAsync(Paint, typeof(TextAsset));
+        rig.Engine.StepUntil(() => !loaders.IsProsessRunning);
+        Assert.Same(abandoned, reused);
+        Assert.Same(held, reused.asset);
+
+        loaders.ReleaseAsset(reused.asset);
+        loaders.ClearAssetsCache();
+        var math = AddressablesManager.LoadAsset(Math, typeof(TextAsset))!;
+        AddressablesManager.UnLoadAsset(Math);
+        rig.Engine.Step();
+
+        Assert.Equal((false, true), (held.IsDestroyed, math.IsDestroyed));
+    }
+
+    [Fact]
     public void Caches_a_script_of_two_batches_once_and_refuses_to_release_while_they_load()
     {
         loaders.AddLuaCache(Notes, new TextAsset("kept"));

@@ -171,8 +171,13 @@ public sealed class LuaManagerTests : IDisposable
         name => Assert.Equal(name, rig.Run($"return tostring({name})")));
 
     [Fact]
-    public void Leaves_the_excluded_members_out() => Assert.Equal("True False False", rig.Run("""
-        local function has(name) return (pcall(function() return Lumora.Modules.Native.NativeProtocol[name] end)) end
-        return has("AddAd"), has("ShowNativeAd"), has("GetSharedPreferences")
+    public void Leaves_the_excluded_and_hidden_members_out() => Assert.Equal(
+        "True False False True False False",
+        rig.Run("""
+        local function has(owner, name) return (pcall(function() return owner[name] end)) end
+        local protocol = Lumora.Modules.Native.NativeProtocol
+        local loaders = Lumora.Framework.Assets.AysncLoaderManger.Instance
+        return has(protocol, "AddAd"), has(protocol, "ShowNativeAd"), has(protocol, "GetSharedPreferences"),
+          has(loaders, "ReleaseLuas"), has(loaders, "RemoveAndReleaseLua"), has(loaders, "NormalizeModulePath")
         """));
 }

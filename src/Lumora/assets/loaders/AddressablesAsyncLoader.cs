@@ -60,7 +60,19 @@ public sealed class AddressablesAsyncLoader : BaseAssetAsyncLoader
     public override float Progress() => isOver ? 1 : 0;
 
     /// <summary>
-    /// Returns the loader to the pool. Its asset goes by <see cref="AysncLoaderManger.ReleaseAsset"/>.
+    /// Returns the loader to the pool, abandoning its load if that is still running. An asset that it gave goes by
+    /// <see cref="AysncLoaderManger.ReleaseAsset"/>.
     /// </summary>
-    public override void Dispose() => Recycle(this);
+    public override void Dispose()
+    {
+        if (!isOver)
+        {
+            // Reused while still among the loads in progress, it would hand its next asset in twice, and so have it
+            // released twice, while nothing would ever free the load it was given first.
+            AysncLoaderManger.Instance.Forget(this);
+            handle?.Release();
+            handle = null;
+        }
+        Recycle(this);
+    }
 }

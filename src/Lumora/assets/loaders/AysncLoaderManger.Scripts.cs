@@ -1,4 +1,5 @@
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Framework.Assets;
 
@@ -90,6 +91,8 @@ public sealed partial class AysncLoaderManger
     public void ClearAssetsCacheExcludeLua() =>
         ReleaseScriptsWhere(key => !key.EndsWith(ScriptAddressSuffix, StringComparison.Ordinal));
 
+    /// <summary>Forgets and releases one cached text, and warns when there is none.</summary>
+    [LuaHidden]
     public void RemoveAndReleaseLua(string key)
     {
         if (scripts.Remove(key, out var textAsset))
@@ -102,6 +105,8 @@ public sealed partial class AysncLoaderManger
         }
     }
 
+    /// <summary>A dotted module name as the start of its scripts' addresses.</summary>
+    [LuaHidden]
     public string NormalizeModulePath(string modulePath) => modulePath.Replace('.', '/');
 
     private bool MayReleaseScripts()

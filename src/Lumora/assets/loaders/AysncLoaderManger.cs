@@ -87,6 +87,8 @@ public sealed partial class AysncLoaderManger : Singleton<AysncLoaderManger>
         UpdateScriptBatches();
     }
 
+    internal void Forget(AddressablesAsyncLoader loader) => assetLoaders.Remove(loader);
+
     internal void Forget(ResourceWebRequester requester)
     {
         waitingRequests.Remove(requester);

@@ -1,4 +1,5 @@
 using Lumora.App;
+using Lumora.Framework.Launcher;
 using Lumora.Log;
 using Lumora.Modules.SubAppSys;
 
@@ -6,7 +7,8 @@ namespace Lumora.Framework.Scripting;
 
 /// <summary>Serves the scripts that were in the host's hot-fix folder when the loader was made.</summary>
 public class LuaHotFixFileLoader(string prefix, string suffix = ".lua.txt", string hotFixPath = "")
-    : ModuleFolderLoader(prefix, suffix, [OwnModule(), CommonModule, FrameworkModule])
+    : ModuleFolderLoader(
+        prefix, suffix, [OwnModule(), SpecialProjectCodes.CommonCode, SpecialProjectCodes.FrameworkCode])
 {
     private static readonly ILog Log = LogManager.GetLogger(typeof(LuaHotFixFileLoader));
 
@@ -24,7 +26,7 @@ public class LuaHotFixFileLoader(string prefix, string suffix = ".lua.txt", stri
         return Read(path);
     }
 
-    private static string OwnModule() => SubAppInfo.CurrentModuleKey == "__dev__"
+    private static string OwnModule() => SubAppInfo.CurrentModuleKey == SpecialProjectCodes.DevMode
         ? AppConfig.App.GetString("moduleName") ?? ""
         : SubAppInfo.CurrentModuleKey;
 }

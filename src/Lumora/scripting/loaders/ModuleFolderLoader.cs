@@ -8,9 +8,6 @@ namespace Lumora.Framework.Scripting;
 public abstract class ModuleFolderLoader(string prefix, string suffix, string[] modules)
     : PathLoaderBase(prefix, suffix)
 {
-    protected const string FrameworkModule = "Framework";
-    protected const string CommonModule = "Common";
-
     /// <summary>A text's UTF-16 code units, each as two little-endian bytes.</summary>
     public static byte[] GetBytes(string text) => MemoryMarshal.AsBytes(text.AsSpan()).ToArray();
 

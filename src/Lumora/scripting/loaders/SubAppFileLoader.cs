@@ -1,3 +1,5 @@
+using Lumora.App;
+using Lumora.Framework.Launcher;
 using Lumora.Modules.SubAppSys;
 using Lumora.SubAppSys;
 using Omnir;
@@ -6,7 +8,10 @@ namespace Lumora.Framework.Scripting;
 
 /// <summary>Serves the development copies of scripts that lie loose in the installed modules' folders.</summary>
 public class SubAppFileLoader(string prefix, string suffix = ".lua.txt")
-    : ModuleFolderLoader(prefix, suffix, [FrameworkModule, CommonModule, SubAppInfo.CurrentModuleKey])
+    : ModuleFolderLoader(
+        prefix,
+        suffix,
+        [SpecialProjectCodes.FrameworkCode, SpecialProjectCodes.CommonCode, SubAppInfo.CurrentModuleKey])
 {
     protected override byte[]? OnLoad(ref string name)
     {
@@ -14,7 +19,7 @@ public class SubAppFileLoader(string prefix, string suffix = ".lua.txt")
         {
             return null;
         }
-        var root = Path.Join(Application.PersistentDataPath, "Q2dApp");
+        var root = Path.Join(Application.PersistentDataPath, SubAppManageUtil.SUB_APP_FOLDER_NAME);
         return Candidates(root, name).FirstOrDefault(Exists) is { } path ? Read(path) : null;
     }
 }
