@@ -73,11 +73,7 @@ internal sealed class CrashBenchmark : IBenchmark
     /// <summary>Two versions of the game, each the other's update.</summary>
     private static (string Folder, ServerModule Module)[] Publish(TemporaryFolder folder)
     {
-        var content = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
-        {
-            folder.Write(Path.Join("content", Path.GetRelativePath(content, file)), File.ReadAllBytes(file));
-        }
+        ContentCopy.Of(folder);
         var sites = new (string, ServerModule)[2];
         foreach (var (index, version) in new[] { "1.0.0", "1.1.0" }.Index())
         {

@@ -187,13 +187,7 @@ internal sealed class MonkeyBenchmark : IBenchmark
     // The project's own content, with the automation server asked for on a free port.
     private static PackFolder PackWithAutomation(TemporaryFolder folder)
     {
-        var source = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var copy = folder["content/" + Path.GetRelativePath(source, file)];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        ContentCopy.Of(folder);
         folder.Write("content/airtest.json", "{}");
         File.AppendAllText(folder["content/Config/application.properties.txt"], "\nsetting.airtestPort=0\n");
         var pack = new PackFolder(folder["pack"]);

@@ -30,11 +30,7 @@ public sealed class MenuDeliveryTests : IDisposable
 
     public MenuDeliveryTests()
     {
-        var content = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
-        {
-            folder.Write(Path.Join("content", Path.GetRelativePath(content, file)), File.ReadAllBytes(file));
-        }
+        ContentCopy.Of(folder);
         Pack("app");
         Pack("site");
     }

@@ -11,13 +11,7 @@ public sealed class DevelopmentModeTests : IDisposable
 
     public DevelopmentModeTests()
     {
-        var content = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
-        {
-            var copy = folder["content/" + Path.GetRelativePath(content, file)];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        ContentCopy.Of(folder);
     }
 
     public void Dispose() => folder.Dispose();

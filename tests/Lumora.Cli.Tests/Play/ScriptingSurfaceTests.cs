@@ -14,11 +14,7 @@ public sealed class ScriptingSurfaceTests : IDisposable
     [Fact]
     public void A_script_of_the_running_app_uses_each_family_of_exports()
     {
-        var content = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
-        {
-            folder.Write("content/" + Path.GetRelativePath(content, file), File.ReadAllBytes(file));
-        }
+        ContentCopy.Of(folder);
         folder.Write(
             Scripts + "SurfaceCheck.lua",
             File.ReadAllBytes(Path.Join(Repository.Root, "tests/Lumora.Cli.Tests/Play/Fixtures/SurfaceCheck.lua")));

@@ -14,13 +14,7 @@ public sealed class SubPackageTests : IDisposable
     public SubPackageTests()
     {
         // Balloons ships in the package; packed without that setting it becomes archives, as a host would fetch.
-        var content = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
-        {
-            var copy = folder["content/" + Path.GetRelativePath(content, file)];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        ContentCopy.Of(folder);
         File.WriteAllText(folder["content/Config/application.properties.txt"], "application.moduleName=Main\n");
         using var pack = LumoraProcess.Run("pack", folder["content"], folder["out"]);
         Assert.Equal(0, pack.ExitCode);
