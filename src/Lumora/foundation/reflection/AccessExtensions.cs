@@ -48,6 +48,7 @@ public static class AccessExtensions
         target.GetType().GetProperty(name, Any)?.SetValue(target, value);
 
     /// <summary>Calls the constructor with exactly these parameter types, public or not; it must exist.</summary>
+    [LuaHidden]
     public static object InvokeConstructor(Type type, Type[]? paramTypes = null, object?[]? paramValues = null) =>
         ReflectionExtensions.InvokeConstructor(type, throwExceptionIfNull: true, paramTypes, paramValues)!;
 
