@@ -183,8 +183,7 @@ public static class SubAppSysUtility
         }
         catch (Exception failure)
         {
-            Log.Error("序列化json失败");
-            Log.Error(failure);
+            Log.Error("序列化json失败", failure);
             return null;
         }
     }

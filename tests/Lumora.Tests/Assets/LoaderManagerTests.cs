@@ -33,7 +33,8 @@ public sealed class LoaderManagerTests : IDisposable
         rig.Engine.StepUntil(() => !loaders.IsProsessRunning);
         var (first, last) = (loads[0].asset!, loads[2].asset!);
         Assert.Null(loads[1].asset);
-        Assert.Contains("Load asset:missing error: Failed", rig.Engine.Log.Warnings);
+        Assert.Contains(rig.Engine.Log.Warnings, line => line.EndsWith(
+            "[WARN] AddressablesAsyncLoader - Load asset:missing error: Failed", StringComparison.Ordinal));
 
         loaders.ReleaseAsset(first);
         rig.Engine.Step();
@@ -75,8 +76,13 @@ public sealed class LoaderManagerTests : IDisposable
 
         var script = loaders.GetLuaCache(Math)!;
         Assert.Equal(("a", "kept"), (script.Text, loaders.GetLuaCache(Notes)!.Text));
-        Assert.Equal(["正在预加载Lua..不能进行销毁..", "err load lua file:Assets/gone"], rig.Engine.Log.Errors);
+        Assert.Collection(
+            rig.Engine.Log.Errors,
+            refusal => Assert.EndsWith("[ERROR] AysncLoaderManger - 正在预加载Lua..不能进行销毁..", refusal),
+            missing => Assert.EndsWith("[ERROR] LuaAsyncLoader - err load lua file:Assets/gone", missing));
         Assert.False(script.IsDestroyed);
+        Assert.Contains(rig.Engine.Log.Messages, line => line.EndsWith(
+            "[INFO] AysncLoaderManger - ReleaseLuas", StringComparison.Ordinal));
 
         loaders.ReleaseLuas();
         rig.Engine.Step();
@@ -129,6 +135,7 @@ public sealed class LoaderManagerTests : IDisposable
         gate.SetResult();
         rig.Engine.StepUntil(() => requests.All(request => request.isDone));
         Assert.Equal(("/5", null), (requests[5].text, requests[5].error));
-        Assert.Equal($"{server.Url("6")}:{requests[6].error}", Assert.Single(rig.Engine.Log.Warnings));
+        Assert.EndsWith(
+            $"[WARN] ResourceWebRequester - {server.Url("6")}:{requests[6].error}", Assert.Single(rig.Engine.Log.Warnings));
     }
 }

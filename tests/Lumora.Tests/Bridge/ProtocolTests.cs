@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using GameEngine.Framework;
 using Lumora.Modules.Data;
 using Lumora.Modules.Native;
@@ -95,6 +96,8 @@ public sealed class ProtocolTests
         Assert.True(NativeProtocol.GameBgMusicEnable());
         Assert.Equal("fallback", NativeProtocol.GetSharedPreferences("key", "fallback"));
         Assert.Equal("", NativeProtocol.GetBaseUrl(2) + NativeUtility.GetDownloadInfo("/a"));
+        Assert.Contains(engine.Log.Messages, line => Regex.IsMatch(
+            line, @"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} \[INFO\] NativeProtocol - url get fail!$"));
         Assert.Equal(0, GamePersistHelper.CallStaticForInt("key", 5));
         Assert.Equal("", ApplicationMetadata.GetString("key", "fallback"));
     }

@@ -41,7 +41,7 @@ public sealed class SingletonTests : IDisposable
     {
         var (flaky, isStarted) = (new FailsOnce(), false);
         Assert.False(InitUtil.CheckInit(ref isStarted, "Flaky"));
-        Assert.Equal(["无法找到名为Flaky的bootstrapper!"], engine.Log.Errors);
+        Assert.Matches(@"^\d{4}-.+ \[ERROR\] Bootstrapper - 无法找到名为Flaky的bootstrapper!$", Assert.Single(engine.Log.Errors));
 
         Bootstrapper.AddBootstrapper("Flaky", flaky);
         var outcomes = Enumerable.Range(0, 3).Select(_ => InitUtil.CheckInit(ref isStarted, "Flaky")).ToList();

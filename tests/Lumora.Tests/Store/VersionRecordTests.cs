@@ -82,7 +82,8 @@ public sealed class VersionRecordTests
 
         Assert.Same(record, ReadData(folder));
         Assert.Equal("1.0.1", LoadVersion(folder, isStreamingAssets: true));
-        Assert.Contains("StreamingAssets路径不允许写入！", rig.Engine.Log.Warnings);
+        Assert.Contains(rig.Engine.Log.Warnings, line => line.EndsWith(
+            "[WARN] VersionCache - StreamingAssets路径不允许写入！", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Lumora.Log;
 using Omnir;
 using Omnir.Lua;
 
@@ -7,6 +8,8 @@ namespace Lumora.Framework.Assets;
 [LuaExport]
 public sealed class AddressablesAsyncLoader : BaseAssetAsyncLoader
 {
+    private static readonly ILog Log = LogManager.GetLogger(typeof(AddressablesAsyncLoader));
+
     private static readonly OperationPool<AddressablesAsyncLoader> Pool = new(sequence => new(sequence));
 
     private AssetHandle? handle;
@@ -47,7 +50,7 @@ public sealed class AddressablesAsyncLoader : BaseAssetAsyncLoader
 
         if (handle.Status == AssetStatus.Failed)
         {
-            EngineLog.Warning($"Load asset:{AddressPath} error: {handle.Status}");
+            Log.Warn($"Load asset:{AddressPath} error: {handle.Status}");
         }
 
         asset = (EngineObject?)handle.Result;

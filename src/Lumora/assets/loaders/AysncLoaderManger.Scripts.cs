@@ -44,7 +44,7 @@ public sealed partial class AysncLoaderManger
     /// <summary>Empties the script cache, unless a batch is still loading.</summary>
     public void ReleaseLuas()
     {
-        EngineLog.Info(nameof(ReleaseLuas));
+        Log.Info(nameof(ReleaseLuas));
         if (MayReleaseScripts())
         {
             ReleaseScriptsWhere(_ => true);
@@ -101,7 +101,7 @@ public sealed partial class AysncLoaderManger
         }
         else
         {
-            EngineLog.Warning("尝试移除不存在的 Lua 资源：" + key);
+            Log.Warn("尝试移除不存在的 Lua 资源：" + key);
         }
     }
 
@@ -113,7 +113,7 @@ public sealed partial class AysncLoaderManger
     {
         if (scriptBatches.Count > 0)
         {
-            EngineLog.Error("正在预加载Lua..不能进行销毁..");
+            Log.Error("正在预加载Lua..不能进行销毁..");
         }
 
         return scriptBatches.Count == 0;

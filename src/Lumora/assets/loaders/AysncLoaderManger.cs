@@ -1,6 +1,7 @@
 using System.Collections;
 using Lumora.Framework.Base.Singleton;
 using Lumora.Framework.Schedulers;
+using Lumora.Log;
 using Omnir;
 using Omnir.Lua;
 
@@ -12,6 +13,8 @@ public sealed partial class AysncLoaderManger : Singleton<AysncLoaderManger>
 {
     /// <summary>The most web requests that run at once.</summary>
     public const int MAX_ASSETBUNDLE_CREATE_NUM = 5;
+
+    private static readonly ILog Log = LogManager.GetLogger(typeof(AysncLoaderManger));
 
     private readonly List<AddressablesAsyncLoader> assetLoaders = [];
     private readonly List<EngineObject> loadedAssets = [];

@@ -1,3 +1,4 @@
+using Lumora.Log;
 using Omnir;
 using Omnir.Lua;
 
@@ -7,6 +8,8 @@ namespace Lumora.Framework.Assets;
 [LuaExport]
 public sealed class LuaAsyncLoader : ResourceAsyncOperation
 {
+    private static readonly ILog Log = LogManager.GetLogger(typeof(LuaAsyncLoader));
+
     private readonly Dictionary<string, AssetHandle<TextAsset>> handles = [];
     private readonly Dictionary<string, TextAsset?> finished = [];
     private bool isOver;
@@ -44,7 +47,7 @@ public sealed class LuaAsyncLoader : ResourceAsyncOperation
 
             if (handle.Status == AssetStatus.Failed)
             {
-                EngineLog.Error("err load lua file:" + path);
+                Log.Error("err load lua file:" + path);
             }
 
             finished[path] = handle.Result;
@@ -61,7 +64,7 @@ public sealed class LuaAsyncLoader : ResourceAsyncOperation
     {
         if (handles.Count > 0)
         {
-            EngineLog.Warning($"正在预加载Lua..不能进行销毁.. 未加载数量 ：{handles.Count} 已加载数量：{finished.Count}");
+            Log.Warn($"正在预加载Lua..不能进行销毁.. 未加载数量 ：{handles.Count} 已加载数量：{finished.Count}");
             return;
         }
 

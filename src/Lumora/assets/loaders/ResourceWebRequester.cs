@@ -1,3 +1,4 @@
+using Lumora.Log;
 using Omnir;
 using Omnir.Lua;
 
@@ -8,6 +9,8 @@ namespace Lumora.Framework.Assets;
 public sealed class ResourceWebRequester : ResourceAsyncOperation
 {
     private const int TimeoutSeconds = 300;
+
+    private static readonly ILog Log = LogManager.GetLogger(typeof(ResourceWebRequester));
 
     private static readonly OperationPool<ResourceWebRequester> Pool = new(sequence => new(sequence));
 
@@ -72,7 +75,7 @@ public sealed class ResourceWebRequester : ResourceAsyncOperation
 
         if (request.Error is { } failure)
         {
-            EngineLog.Warning($"{url}:{failure}");
+            Log.Warn($"{url}:{failure}");
         }
 
         isOver = true;

@@ -89,7 +89,7 @@ internal sealed partial class ApkImpl
             entryInfos = [.. entries],
         };
         info.Save(CachePath);
-        EngineLog.Info("[QSA] Save cache to: " + CachePath);
+        Log.Info("[QSA] Save cache to: " + CachePath);
         cacheInfo = info;
     }
 

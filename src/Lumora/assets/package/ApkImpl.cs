@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Lumora.Log;
 using Omnir;
 
 namespace Lumora.Union.QSA;
@@ -7,6 +8,8 @@ namespace Lumora.Union.QSA;
 internal sealed partial class ApkImpl : EngineSystem
 {
     private const string AssetFolder = "assets";
+
+    private static readonly ILog Log = LogManager.GetLogger(typeof(ApkImpl));
 
     private readonly Dictionary<int, ZipArchive> zipFiles = [];
     private CacheInfo? cacheInfo;

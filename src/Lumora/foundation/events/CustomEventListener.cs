@@ -31,6 +31,7 @@ public static class CustomEventListener
     public static void AddCoreEventListener(string group, string eventName, Action<string?>? callback) =>
         AddEventListenerByType(group, eventName, callback, EventListenerType.Core);
 
+    [LuaHidden]
     public static void AddEventListenerByType(
         string group, string eventName, Action<string?>? callback, EventListenerType type) =>
         TableOf(type)?.Add(group, eventName, callback);
@@ -45,6 +46,7 @@ public static class CustomEventListener
     public static void RemoveCoreEventListener(string group, string eventName, Action<string?>? callback = null) =>
         RemoveEventListenerByType(group, eventName, callback, EventListenerType.Core);
 
+    [LuaHidden]
     public static void RemoveEventListenerByType(
         string group, string eventName, Action<string?>? callback, EventListenerType type) =>
         TableOf(type)?.Remove(group, eventName, callback);

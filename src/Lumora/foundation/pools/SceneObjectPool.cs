@@ -1,4 +1,5 @@
 using Lumora.Factory;
+using Lumora.Log;
 using Omnir;
 
 namespace Lumora.Pool;
@@ -6,6 +7,8 @@ namespace Lumora.Pool;
 /// <summary>A pool of copies of one template. Activating what it hands out is up to the caller.</summary>
 public class SceneObjectPool(SceneObjectFactory? factory) : PoolObject<SceneObject>
 {
+    private static readonly ILog Log = LogManager.GetLogger(typeof(SceneObjectPool));
+
     /// <summary>Any factory other than a <see cref="SceneObjectFactory"/> leaves the pool without one.</summary>
     public override IFactory<SceneObject>? Factory
     {
@@ -42,6 +45,6 @@ public class SceneObjectPool(SceneObjectFactory? factory) : PoolObject<SceneObje
         others.ForEach(Available.Push);
 
         EngineObject.Destroy(member);
-        EngineLog.Info("Destroy a cube.");
+        Log.Info("Destroy a cube.");
     }
 }

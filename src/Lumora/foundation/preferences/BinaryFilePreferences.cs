@@ -43,7 +43,7 @@ public sealed class BinaryFilePreferences : Preferences
         }
         catch (IOException failure) when (failure.Message.StartsWith("Disk Full", StringComparison.OrdinalIgnoreCase))
         {
-            EngineLog.Warning($"{failure.Message}\n{failure.StackTrace}");
+            Log.Warn($"{failure.Message}\n{failure.StackTrace}");
         }
         catch (IOException failure)
         {

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Lumora.App.Extensions;
+using Lumora.Log;
 using Omnir;
 using Omnir.Lua;
 
@@ -13,6 +14,8 @@ public static class AccessExtensions
 {
     private const BindingFlags Any = ReflectionExtensions.InstanceAndStatic;
 
+    private static readonly ILog Log = LogManager.GetLogger(typeof(AccessExtensions));
+
     /// <summary>The method of that name, or null; an overloaded name is logged and gives null too.</summary>
     public static MethodInfo? GetMethod(this object target, string name)
     {
@@ -22,7 +25,7 @@ public static class AccessExtensions
         }
         catch (AmbiguousMatchException failure)
         {
-            EngineLog.Error($"GetMethod {target}, {name}");
+            Log.Error($"GetMethod {target}, {name}");
             EngineLog.Exception(failure);
             return null;
         }
@@ -45,6 +48,7 @@ public static class AccessExtensions
         target.GetType().GetProperty(name, Any)?.SetValue(target, value);
 
     /// <summary>Calls the constructor with exactly these parameter types, public or not; it must exist.</summary>
+    [LuaHidden]
     public static object InvokeConstructor(Type type, Type[]? paramTypes = null, object?[]? paramValues = null) =>
         ReflectionExtensions.InvokeConstructor(type, throwExceptionIfNull: true, paramTypes, paramValues)!;
 

@@ -1,4 +1,4 @@
-using Omnir;
+using Lumora.Log;
 
 namespace Lumora.Framework.Schedulers;
 
@@ -6,6 +6,8 @@ namespace Lumora.Framework.Schedulers;
 public class Timer
 {
     internal const short Forever = -1;
+
+    private static readonly ILog Log = LogManager.GetLogger(typeof(Timer));
 
     /// <summary>Seconds of scaled time before each firing.</summary>
     public float delay;
@@ -75,7 +77,7 @@ public class Timer
         }
         catch (Exception failure)
         {
-            EngineLog.Error(failure.ToString());
+            Log.Error(failure);
         }
     }
 }

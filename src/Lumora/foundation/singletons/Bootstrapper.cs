@@ -1,3 +1,4 @@
+using Lumora.Log;
 using Omnir;
 
 namespace Lumora.App.Util;
@@ -7,6 +8,8 @@ public static class Bootstrapper
 {
     /// <summary>An execution order ahead of every ordinary component, for one that registers bootstrappers.</summary>
     public const int INITIALIZE_EXECUTION_ORDER = -2021;
+
+    private static readonly ILog Log = LogManager.GetLogger(typeof(Bootstrapper));
 
     private static readonly Dictionary<string, IBootstrapper> Registered = [];
 
@@ -19,7 +22,7 @@ public static class Bootstrapper
     {
         if (!Registered.TryGetValue(moduleName, out var bootstrapper))
         {
-            EngineLog.Error($"无法找到名为{moduleName}的bootstrapper!");
+            Log.Error($"无法找到名为{moduleName}的bootstrapper!");
             return false;
         }
 

@@ -1,10 +1,12 @@
-using Omnir;
+using Lumora.Log;
 
 namespace Lumora.App.Util;
 
 /// <summary>The lazy start that facades share.</summary>
 public static class InitUtil
 {
+    private static readonly ILog Log = LogManager.GetLogger(typeof(InitUtil));
+
     /// <summary>Runs the module's bootstrapper unless it has succeeded before.</summary>
     public static bool CheckInit(ref bool initialized, string moduleName) =>
         initialized = initialized || Bootstrapper.Execute(moduleName);
@@ -14,7 +16,7 @@ public static class InitUtil
     {
         if (value is null)
         {
-            EngineLog.Error($"{moduleName}模块虽已经初始化完毕，但是{fieldName}的值依然是Null，请检查!");
+            Log.Error($"{moduleName}模块虽已经初始化完毕，但是{fieldName}的值依然是Null，请检查!");
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lumora.Log;
-using Omnir;
 using Omnir.Lua;
 using static Lumora.Modules.Native.OpenProtocol;
 
@@ -58,7 +57,7 @@ public static class NativeProtocol
             return url.ToString();
         }
 
-        EngineLog.Info("url get fail!");
+        Log.Info("url get fail!");
         return "";
     }
 
@@ -85,7 +84,7 @@ public static class NativeProtocol
             return -1;
         }
 
-        EngineLog.Info("obj.to<long>" + bytes.ToString(CultureInfo.InvariantCulture));
+        Log.Info("obj.to<long>" + bytes.ToString(CultureInfo.InvariantCulture));
         return int.CreateSaturating(bytes / BytesPerMebibyte);
     }
 

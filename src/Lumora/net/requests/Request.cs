@@ -26,7 +26,7 @@ public static partial class Request
     /// <summary>Runs the "Request" bootstrapper unless it has succeeded before.</summary>
     public static bool CheckInit()
     {
-        if (InitUtil.CheckInit(ref initialized, ModuleName))
+        if (!initialized && InitUtil.CheckInit(ref initialized, ModuleName))
         {
             InitUtil.CheckNull(httpReqMan, ModuleName, "_httpReqMan");
             InitUtil.CheckNull(lmSvrReqMan, ModuleName, "_lmSvrReqMan");

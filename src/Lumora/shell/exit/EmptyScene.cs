@@ -1,6 +1,7 @@
 using Lumora.App;
 using Lumora.Framework.Assets;
 using Lumora.Framework.Scripting;
+using Lumora.Log;
 using Lumora.Modules.EventListener;
 using Lumora.Modules.Native;
 using Lumora.Modules.SubAppSys;
@@ -14,6 +15,8 @@ public sealed class EmptyScene : Behaviour
     /// <summary>The name that scripts load the exit scene by.</summary>
     public const string SceneName = "_Empty";
 
+    private static readonly ILog Log = LogManager.GetLogger(typeof(EmptyScene));
+
     /// <summary>Tells the host that the exit succeeded, without tearing anything down.</summary>
     public static void Close() => LMEngineHelper.Instance.ExitSuccess();
 
@@ -23,7 +26,7 @@ public sealed class EmptyScene : Behaviour
     // Each step waits for the one before: the host must hear of success only once everything is released.
     private static async Task TearDown()
     {
-        EngineLog.Info("EmptyScene: leaving the app for the host.");
+        Log.Info("EmptyScene: leaving the app for the host.");
         CustomEventListener.Clear();
         await SubAppInfo.CloseModuleAsync(isEmpty: true);
         await LuaManager.Instance.DisposeAsync();

@@ -32,7 +32,7 @@ public sealed class BundlePreloadingResLoader : ISubAppResPreloader
         var catalog = Path.Join(folder, SubAppManageUtil.FILE_NAME_CATALOG);
         if (!SubAppManageUtil.FileExists(catalog, isPackaged))
         {
-            EngineLog.Error($"无法在路径:\"{catalog}\"找到子包的catalog文件！子包寻址资源初始化失败！");
+            Log.Error($"无法在路径:\"{catalog}\"找到子包的catalog文件！子包寻址资源初始化失败！");
             return;
         }
 

@@ -1,6 +1,7 @@
 using Lumora.Framework.Utilities;
 using GameEngine.Framework;
 using Lumora.App;
+using Lumora.Log;
 using Lumora.Modules.EventListener;
 using Lumora.Modules.Native;
 using Lumora.Modules.SubAppSys;
@@ -14,6 +15,8 @@ namespace Lumora.Framework.App;
 public sealed class SceneInit : Behaviour
 {
     private const string RunStore = "_CACHE_/_CACHE_";
+
+    private static readonly ILog Log = LogManager.GetLogger(typeof(SceneInit));
 
     private static bool isAddAd;
     private static bool isFirstTimeEnter = true;
@@ -65,7 +68,7 @@ public sealed class SceneInit : Behaviour
         CustomEventListener.RemoveEventListener("Local", "BANNER_SHOW_STATE");
         if (isIgnoreAd)
         {
-            EngineLog.Info("忽略广告");
+            Log.Info("忽略广告");
             return;
         }
         if (IsEntryScene || isAddAd)
@@ -74,7 +77,7 @@ public sealed class SceneInit : Behaviour
         }
         Preferences.GetPreferences(RunStore).SetString("LM_STRING_HAS_AD", "1");
         isAddAd = hasAd = true;
-        EngineLog.Info("添加广告");
+        Log.Info("添加广告");
         NativeProtocol.AddAd();
         falseBannerHelper?.AddFalseBanner();
     }
@@ -84,7 +87,7 @@ public sealed class SceneInit : Behaviour
     {
         if (isNeedAdOnLowRam && Info.DeviceRamSize <= 1024)
         {
-            EngineLog.Info("设备内存低于1G不加广告");
+            Log.Info("设备内存低于1G不加广告");
             return false;
         }
         var excluded = Preferences.GetPreferences(RunStore).GetString("LM_NO_ADD_MODULES", "") ?? "";

@@ -31,7 +31,7 @@ public class VersionCache : FileCache<SubAppVersionInfo>
     {
         if (SubAppManageUtil.IsStreamingAssetPath(sourcePath))
         {
-            EngineLog.Warning("StreamingAssets路径不允许写入！");
+            Log.Warn("StreamingAssets路径不允许写入！");
             return;
         }
         Log.Debug("WriteToSource:" + sourcePath);

@@ -110,7 +110,7 @@ public static partial class SubAppInfo
         {
             if (load.Status != AssetStatus.Succeeded)
             {
-                EngineLog.Info("加载场景:" + scene + "错误");
+                Log.Info("加载场景:" + scene + "错误");
             }
             CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
         };
