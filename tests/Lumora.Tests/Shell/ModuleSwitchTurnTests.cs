@@ -14,6 +14,7 @@ public sealed class ModuleSwitchTurnTests : IDisposable
         {
             SubAppInfo.EndSwitch();
         }
+        (SubAppInfo.CurrentModuleKey, SubAppInfo.CurrentModulePath) = ("", "");
         engine.Dispose();
     }
 
@@ -56,16 +57,19 @@ public sealed class ModuleSwitchTurnTests : IDisposable
         engine.Await(SubAppInfo.BeginSwitchWhenFreeAsync());
         (SubAppInfo.NextModuleKey, SubAppInfo.NextModulePath, SubAppInfo.EntryScene) =
             ("Running", "/running", "Running.scene");
+        (SubAppInfo.CurrentModuleKey, SubAppInfo.CurrentModulePath) = ("Current", "/current");
 
         SubAppInfo.LoadModuleAsync("Other", "Other.scene");
         SubAppInfo.LoadModuleReLuaEnvAsync("Other", "Other.scene");
         SubAppInfo.LoadModuleAsyncByPath("Other", "/other", "Other.scene");
         engine.Await(SubAppInfo.LoadModuleWithDisReLuaEnv([], []));
+        Assert.False(engine.Await(SubAppInfo.LoadModuleNoTransitionAsync("Other", "/other")));
         engine.Step(3);
 
         Assert.Equal(
             ("Running", "/running", "Running.scene"),
             (SubAppInfo.NextModuleKey, SubAppInfo.NextModulePath, SubAppInfo.EntryScene));
+        Assert.Equal(("Current", "/current"), (SubAppInfo.CurrentModuleKey, SubAppInfo.CurrentModulePath));
         Assert.True(SubAppInfo.IsSwitching);
     }
 }

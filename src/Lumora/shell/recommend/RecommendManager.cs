@@ -166,7 +166,7 @@ public sealed class RecommendManager : Singleton<RecommendManager>
         curSubName = name;
         try
         {
-            await SubAppInfo.LoadModuleNoTransitionAsync(name, path);
+            await SubAppInfo.LaunchWithoutTransition(name, path);
             if (SubAppSystem.GetSubAppByPath(path) is not { IsRunning: true })
             {
                 return "the module did not start: " + path;

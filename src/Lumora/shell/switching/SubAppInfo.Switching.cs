@@ -153,8 +153,28 @@ public static partial class SubAppInfo
         return true;
     }
 
-    /// <summary>Drops the running module and launches another by id or folder; the caller enters its scene.</summary>
+    /// <summary>
+    /// Drops the running module and launches another by id or folder; the caller enters its scene. False when
+    /// nothing was named, or another switch runs.
+    /// </summary>
     public static async Task<bool> LoadModuleNoTransitionAsync(string? moduleKey, string? modulePath)
+    {
+        if (!TryBeginSwitch(moduleKey))
+        {
+            return false;
+        }
+        try
+        {
+            return await LaunchWithoutTransition(moduleKey, modulePath);
+        }
+        finally
+        {
+            EndSwitch();
+        }
+    }
+
+    /// <summary>The body of <see cref="LoadModuleNoTransitionAsync"/>, for a caller that holds the switch.</summary>
+    internal static async Task<bool> LaunchWithoutTransition(string? moduleKey, string? modulePath)
     {
         Log.Bugly("LoadModuleNoTransitionAsync: moduleKey: " + moduleKey + " modulePath:" + modulePath);
         Info.IsModuleSwich = true;
