@@ -67,9 +67,19 @@ public static class LMEngineUtility
         }
     }
 
+    // A second "StartGame" during a module switch would launch and enter the configured module over it, so the
+    // launch waits for the switch and holds off the next one until its entry scene has loaded.
     private static async Task LoadAndEnter()
     {
-        await CreatModule();
-        await EnterModuleScene(Log);
+        await SubAppInfo.BeginSwitchWhenFreeAsync();
+        try
+        {
+            await CreatModule();
+            await EnterModuleScene(Log);
+        }
+        finally
+        {
+            SubAppInfo.EndSwitch();
+        }
     }
 }

@@ -43,11 +43,18 @@ public static class ResLoaderHelper
     /// <summary>Makes an environment with the host's loader chain, for later use.</summary>
     public static Task CrateLuaEnv()
     {
-        if (LuaManager.IsInit)
+        try
         {
-            LuaEnv = LuaManager.CreatLuaEnv();
+            if (LuaManager.IsInit)
+            {
+                LuaEnv = LuaManager.CreatLuaEnv();
+            }
+            return Task.CompletedTask;
         }
-        return Task.CompletedTask;
+        catch (Exception failure)
+        {
+            return Task.FromException(failure);
+        }
     }
 
     /// <summary>Drops the script-cache groups that are not kept, and marks those that the entry keeps.</summary>
@@ -133,6 +140,53 @@ public static class ResLoaderHelper
         }
     }
 
+    /// <summary>Registers the catalogues of several modules side by side, in the background.</summary>
+    public static void LoadCatalogsAsync(IEnumerable<string> newCatalogs)
+    {
+        LoadAll([.. newCatalogs]).Forget();
+
+        static async Task LoadAll(string[] ids)
+        {
+            LoadTasks.AddRange(ids.Select(LoadModuleCatalog));
+            try
+            {
+                await Task.WhenAll(LoadTasks);
+            }
+            finally
+            {
+                LoadTasks.Clear();
+            }
+        }
+    }
+
+    /// <summary>Registers the catalogues of several modules one after the other, in the background.</summary>
+    public static void LoadCatalogs(IEnumerable<string> newCatalogs)
+    {
+        LoadEach([.. newCatalogs]).Forget();
+
+        static async Task LoadEach(string[] ids)
+        {
+            foreach (var id in ids)
+            {
+                await LoadModuleCatalog(id);
+            }
+        }
+    }
+
+    /// <summary>Registers the catalogues in the given folders one after the other, in the background.</summary>
+    public static void LoadCatalog(IList<CatalogLoaderInfo> catalogLoaderInfos)
+    {
+        LoadEach([.. catalogLoaderInfos]).Forget();
+
+        static async Task LoadEach(CatalogLoaderInfo[] infos)
+        {
+            foreach (var info in infos)
+            {
+                await CatalogKit.LoadCatalog(Path.Join(info.Path, CatalogFile), info.ID, info.IsStreamingAssetsPath);
+            }
+        }
+    }
+
     /// <summary>Caches the scripts that the entry's asset maps list, and those of the default map.</summary>
     public static async Task LoadAssetMaps(IReadOnlyDictionary<string, LMJsonObject>? options)
     {
@@ -149,6 +203,14 @@ public static class ResLoaderHelper
         foreach (var key in assetsMapKeys.Where(key => !LuaScriptManager.Instance.HasGroupIds(key)))
         {
             await Routine.Start(LuaManager.CacheLua(key));
+        }
+    }
+
+    private static async Task LoadModuleCatalog(string id)
+    {
+        if (GetCatalogPath(id) is { } info)
+        {
+            await CatalogKit.LoadCatalog(Path.Join(info.Path, CatalogFile), info.ID, info.IsStreamingAssetsPath);
         }
     }
 

@@ -6,8 +6,6 @@ namespace Lumora.Modules.SubAppSys.Products.Recommends;
 /// <summary>Prepares for a host's sub-package: its language, its folder and a preference root of its own.</summary>
 public sealed class MeadowRecommend : IProduct
 {
-    private const string GraftKey = "GRAFT_MEADOW";
-
     /// <inheritdoc/>
     public override Task<bool> OnUpdateWorldInfos(LoadGameData loadGameData)
     {
@@ -17,7 +15,7 @@ public sealed class MeadowRecommend : IProduct
         Info.GamePath = loadGameData.subpkgPath;
         Preferences.RemoveCacheAll();
         Preferences.UnRegister();
-        Info.GameRecordDataPath = Path.Join(Preferences.RootPath, GraftKey);
+        Info.GameRecordDataPath = Path.Join(Preferences.RootPath, EGraftType.Meadow.ToStringFast());
         Preferences.Register(new BinaryFilePreferencesFactory(root: Info.GameRecordDataPath));
         return Task.FromResult(true);
     }

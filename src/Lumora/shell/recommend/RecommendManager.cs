@@ -28,6 +28,21 @@ public sealed class RecommendManager : Singleton<RecommendManager>
     /// <summary>Loads the sub-package that a "LoadGame" payload names, and enters its scene.</summary>
     public async Task LoadGameAsync(string data)
     {
+        // A switch that the scripts began reads the recommend flag, the current module and the assets this
+        // load changes, so the load waits for it and holds off the next one until the sub-package is entered.
+        await SubAppInfo.BeginSwitchWhenFreeAsync();
+        try
+        {
+            await LoadAndEnterGameAsync(data);
+        }
+        finally
+        {
+            SubAppInfo.EndSwitch();
+        }
+    }
+
+    private async Task LoadAndEnterGameAsync(string data)
+    {
         Global.IsRunSubRecommend = true;
         loadGameParams = data;
         var product = new MeadowRecommend();
@@ -151,7 +166,7 @@ public sealed class RecommendManager : Singleton<RecommendManager>
         curSubName = name;
         try
         {
-            await SubAppInfo.LoadModuleNoTransitionAsync(name, path);
+            await SubAppInfo.LaunchWithoutTransition(name, path);
             if (SubAppSystem.GetSubAppByPath(path) is not { IsRunning: true })
             {
                 return "the module did not start: " + path;

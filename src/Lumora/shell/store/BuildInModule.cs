@@ -122,6 +122,7 @@ public class BuildInModule : IBuildInModule
 
     private static async Task CopyAllButTheRecord(string packageRoot, string copyRoot)
     {
+        // Every file, those whose names hold no dot too: a copy that leaves any behind is not the module.
         var prefix = NormalizePath(packageRoot, isStreamingAssets: true) + "/";
         var names = GetFiles(packageRoot, isStreamingAssets: true, "*", SearchOption.AllDirectories)
             .Select(file => file[prefix.Length..]);

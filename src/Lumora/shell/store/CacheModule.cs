@@ -26,6 +26,10 @@ public class CacheModule(string subappID = "", string folderName = "")
     public string FolderName { get; set; } = folderName;
 
     /// <summary>The installed folder.</summary>
+    /// <remarks>
+    /// Framework's lies below "Q2dFramework", as its built-in copy does: an update merged anywhere else would never
+    /// be the folder that the framework module is read from.
+    /// </remarks>
     public string DstResourceRoot => ResourceRootFromPersistantData();
 
     /// <summary>The staging folder.</summary>

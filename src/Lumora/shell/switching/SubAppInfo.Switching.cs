@@ -21,43 +21,72 @@ public static partial class SubAppInfo
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(SubAppInfo));
 
-    /// <summary>Whether a switch through the transition scene has begun and not yet shown its module's scene.</summary>
-    public static bool IsSwitching { get; private set; }
+    // Completed when the running switch ends, so that a road the host drives can wait for it; null while none runs.
+    private static TaskCompletionSource? runningSwitch;
+
+    /// <summary>Whether a module switch, on any road, has begun and not yet shown its module's scene.</summary>
+    public static bool IsSwitching => runningSwitch is not null;
 
     /// <summary>Switches to a module through the transition scene, with a fresh Lua environment.</summary>
     /// <param name="EntryScene">The scene to enter; empty for the module's own entry.</param>
     public static void LoadModuleReLuaEnvAsync(string NextModuleKey, string? EntryScene = "", bool isCapture = false) =>
-        SwitchThroughTransition(() =>
+        SwitchThroughTransition(NextModuleKey, SubAppLoadMode.Key, isCapture, beforeCapture: null, afterCapture: () =>
         {
             SubAppInfo.NextModuleKey = NextModuleKey;
             SubAppInfo.EntryScene = EntryScene ?? "";
-        }, SubAppLoadMode.Key, isCapture).Forget();
+        }).Forget();
 
     /// <summary>Switches to the module in a folder through the transition scene.</summary>
     public static void LoadModuleAsyncByPath(
-        string id, string NextModulePath, string? EntryScene = "", bool isCapture = false)
-    {
-        var entry = EntryScene ?? "";
-        SwitchThroughTransition(() =>
+        string id, string NextModulePath, string? EntryScene = "", bool isCapture = false) =>
+        SwitchThroughTransition(id, SubAppLoadMode.Path, isCapture, beforeCapture: () =>
         {
             SubAppInfo.NextModulePath = NextModulePath;
             NextModuleKey = NextModulePathID = id;
-            SubAppInfo.EntryScene = entry;
-        }, SubAppLoadMode.Path, isCapture).Forget();
-    }
+        }, afterCapture: () => SubAppInfo.EntryScene = EntryScene ?? "").Forget();
 
     /// <summary>Switches to a module inside the running Lua environment, without the transition scene.</summary>
     public static void LoadModuleAsync(
         string nextModuleKey, string? entryScene, IList<string>? modules = null, IList<string>? unModules = null)
     {
         Log.Debug("LoadModuleAsync modules: " + (modules?.Count ?? 0));
+        if (!TryBeginSwitch(nextModuleKey))
+        {
+            return;
+        }
         NextModuleKey = nextModuleKey;
         EntryScene = entryScene ?? "";
-        LoadModuleWithDisReLuaEnv(modules ?? [], unModules ?? []).Forget();
+        SwitchInsideLuaEnv(modules ?? [], unModules ?? []).Forget();
     }
 
-    /// <summary>The body of <see cref="LoadModuleAsync"/>.</summary>
+    /// <summary>The body of <see cref="LoadModuleAsync"/>, to <see cref="NextModuleKey"/>.</summary>
     public static async Task LoadModuleWithDisReLuaEnv(IList<string> modules, IList<string> unModules)
+    {
+        if (TryBeginSwitch(NextModuleKey))
+        {
+            await SwitchInsideLuaEnv(modules, unModules);
+        }
+    }
+
+    // The switch holds until its scene has loaded, or until it gives up before that.
+    private static async Task SwitchInsideLuaEnv(IList<string> modules, IList<string> unModules)
+    {
+        var isSceneLoading = false;
+        try
+        {
+            isSceneLoading = await SwitchModulesInsideLuaEnv(modules, unModules);
+        }
+        finally
+        {
+            if (!isSceneLoading)
+            {
+                EndSwitch();
+            }
+        }
+    }
+
+    // Answers whether the next module's scene has begun to load; its completion ends the switch.
+    private static async Task<bool> SwitchModulesInsideLuaEnv(IList<string> modules, IList<string> unModules)
     {
         if (CurrentModuleKey.Length > 0)
         {
@@ -79,7 +108,7 @@ public static partial class SubAppInfo
         if (subApp is null)
         {
             Log.Warn("There is no module " + CurrentModuleKey + " to switch to.");
-            return;
+            return false;
         }
         subApp.InitEntry();
         var entry = GetEntryByPath(ModuleFolder(CurrentModuleKey));
@@ -108,16 +137,44 @@ public static partial class SubAppInfo
         var load = AddressablesManager.LoadSceneAsync(scene, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
         load.Completed += _ =>
         {
-            if (load.Status != AssetStatus.Succeeded)
+            try
             {
-                Log.Info("加载场景:" + scene + "错误");
+                if (load.Status != AssetStatus.Succeeded)
+                {
+                    Log.Info("加载场景:" + scene + "错误");
+                }
+                CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
             }
-            CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
+            finally
+            {
+                EndSwitch();
+            }
         };
+        return true;
     }
 
-    /// <summary>Drops the running module and launches another by id or folder; the caller enters its scene.</summary>
+    /// <summary>
+    /// Drops the running module and launches another by id or folder; the caller enters its scene. False when
+    /// nothing was named, or another switch runs.
+    /// </summary>
     public static async Task<bool> LoadModuleNoTransitionAsync(string? moduleKey, string? modulePath)
+    {
+        if (!TryBeginSwitch(moduleKey))
+        {
+            return false;
+        }
+        try
+        {
+            return await LaunchWithoutTransition(moduleKey, modulePath);
+        }
+        finally
+        {
+            EndSwitch();
+        }
+    }
+
+    /// <summary>The body of <see cref="LoadModuleNoTransitionAsync"/>, for a caller that holds the switch.</summary>
+    internal static async Task<bool> LaunchWithoutTransition(string? moduleKey, string? modulePath)
     {
         Log.Bugly("LoadModuleNoTransitionAsync: moduleKey: " + moduleKey + " modulePath:" + modulePath);
         Info.IsModuleSwich = true;
@@ -228,33 +285,64 @@ public static partial class SubAppInfo
         ScreenTexture2D = capture;
     }
 
-    /// <summary>Lets the next switch begin, once the transition has entered its module or given up.</summary>
-    internal static void EndSwitch() => IsSwitching = false;
-
-    // One switch at a time: a second one would tear down the module whose scene the first is still loading, and
-    // the first would then replace the second's transition scene before it ran.
-    private static async Task SwitchThroughTransition(Action name, SubAppLoadMode mode, bool isCapture)
+    /// <summary>
+    /// Waits until no switch runs, then begins one that holds off every other until <see cref="EndSwitch"/>. For
+    /// the roads that the host drives: its command must not be lost, where a script's second tap may be.
+    /// </summary>
+    internal static async Task BeginSwitchWhenFreeAsync()
     {
-        if (IsSwitching)
+        // Several may wait for the same end; the first to resume takes the next turn and the others wait again.
+        while (runningSwitch is { } running)
         {
-            Log.Info("A switch to " + NextModuleKey + " is under way; another waits for it to end.");
+            await running.Task;
+        }
+        runningSwitch = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    /// <summary>Lets the next switch begin, once the running one has entered its module or given up.</summary>
+    internal static void EndSwitch()
+    {
+        var ended = runningSwitch;
+        runningSwitch = null;
+        ended?.TrySetResult();
+    }
+
+    // One switch at a time, whatever its road: a second one would tear down the module whose scene the first is
+    // still loading, overwrite the next module the first is about to launch, or replace its transition scene
+    // before it ran.
+    private static bool TryBeginSwitch(string? next)
+    {
+        if (runningSwitch is not null)
+        {
+            Log.Info("A switch to " + NextModuleKey + " is under way; the switch to " + next + " is dropped.");
+            return false;
+        }
+        runningSwitch = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        return true;
+    }
+
+    private static async Task SwitchThroughTransition(
+        string? next, SubAppLoadMode mode, bool isCapture, Action? beforeCapture, Action afterCapture)
+    {
+        if (!TryBeginSwitch(next))
+        {
             return;
         }
-        IsSwitching = true;
         try
         {
             Info.IsModuleSwich = true;
             SubAppLoadMode = mode;
+            beforeCapture?.Invoke();
             if (isCapture)
             {
                 await Routine.Start(GetCapture());
             }
-            name();
+            afterCapture();
             await Scenes.Load(TransitionScene);
         }
         catch
         {
-            IsSwitching = false;
+            EndSwitch();
             throw;
         }
     }
