@@ -6,10 +6,6 @@ namespace Lumora.Host.Services;
 /// <summary>Shows the host's placeholder ads, toasts and parental check over the game.</summary>
 internal sealed class AdService(HostScreen screen) : IHostService
 {
-    public bool IsBannerShown => screen.IsBannerShown;
-
-    public bool IsDemoEntranceShown { get; private set; }
-
     public void Register(ProtocolRouter router)
     {
         router.Accept("ad/showBanner", _ => screen.ShowBanner(true));
@@ -20,7 +16,9 @@ internal sealed class AdService(HostScreen screen) : IHostService
         router.Accept("ad/showInterstitial", _ => screen.ShowAd());
         router.Accept("util/showToast", request => screen.ShowToast(request.OptionalText("toastStr") ?? ""));
         router.Accept("business/showVerify", _ => screen.ShowCheck());
-        router.Accept("wemedia/showDemoPackageEntrance", _ => IsDemoEntranceShown = true);
-        router.Accept("wemedia/hideDemoPackageEntrance", _ => IsDemoEntranceShown = false);
+
+        // A desktop app offers no demo packages, so there is no entrance to show.
+        router.Accept("wemedia/showDemoPackageEntrance", _ => { });
+        router.Accept("wemedia/hideDemoPackageEntrance", _ => { });
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text.Json;
 using SkiaSharp;
 using Topten.RichTextKit;
@@ -55,8 +56,8 @@ internal static class TextPicture
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
 
         var reply = new byte[8 + png.Size];
-        BitConverter.TryWriteBytes(reply.AsSpan(0, 4), width);
-        BitConverter.TryWriteBytes(reply.AsSpan(4, 4), height);
+        BinaryPrimitives.WriteInt32LittleEndian(reply.AsSpan(0, 4), width);
+        BinaryPrimitives.WriteInt32LittleEndian(reply.AsSpan(4, 4), height);
         png.AsSpan().CopyTo(reply.AsSpan(8));
         return reply;
     }

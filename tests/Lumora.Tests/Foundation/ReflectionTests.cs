@@ -50,6 +50,20 @@ public sealed class ReflectionTests
         Assert.Null(ReflectionUtil.SearchType("System.String", ReflectionUtil.CommonAsmExceptions));
     }
 
+    [Fact]
+    public void An_assembly_whose_types_cannot_be_listed_is_logged_once_and_skipped_from_then_on()
+    {
+        using var log = new LogRecorder();
+        var broken = new UnreadableAssembly();
+        Assembly[] assemblies = [broken, typeof(Cat).Assembly];
+
+        Assert.Equal(3, ReflectionUtil.FindSubTypesInAssemblies<Animal>(assemblies).Count);
+        Assert.Equal(3, ReflectionUtil.FindSubTypesInAssemblies<Animal>(assemblies).Count);
+        Assert.Empty(ReflectionUtil.GetTypes(broken));
+        Assert.Equal(1, broken.Listings);
+        Assert.Single(log.Errors);
+    }
+
     private abstract class Animal
     {
         private readonly int legs = 4;
@@ -75,5 +89,21 @@ public sealed class ReflectionTests
         private string Eat(int grams) => "int";
 
         private string Eat(string food) => "text";
+    }
+
+    /// <summary>An assembly one of whose dependencies is missing, so that its types cannot be listed.</summary>
+    private sealed class UnreadableAssembly : Assembly
+    {
+        public int Listings { get; private set; }
+
+        public override string FullName => "Unreadable, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
+
+        public override AssemblyName GetName() => new(FullName);
+
+        public override Type[] GetTypes()
+        {
+            Listings++;
+            throw new ReflectionTypeLoadException([], [new FileNotFoundException("A dependency is missing.")]);
+        }
     }
 }

@@ -49,10 +49,12 @@ public class NativeFontText : Behaviour
         set => Change(m_FontData.m_Alignment != value, () => m_FontData.m_Alignment = value);
     }
 
+    /// <summary>In pixels, kept within 0 to 300; a size that clamps to the one shown draws nothing anew.</summary>
     public int fontSize
     {
         get => m_FontData.m_FontSize;
-        set => Change(m_FontData.m_FontSize != value, () => m_FontData.m_FontSize = value);
+        set => Change(
+            NativeFontData.ClampFontSize(value) != m_FontData.m_FontSize, () => m_FontData.m_FontSize = value);
     }
 
     public string fontName

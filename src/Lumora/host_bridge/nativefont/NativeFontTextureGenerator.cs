@@ -13,7 +13,6 @@ public static class NativeFontTextureGenerator
     // The width and height that lead the reply; the picture's own size is the one that counts.
     private const int ReplyHeaderLength = 8;
 
-
     /// <summary>The host's renderer, fetched on first use and kept.</summary>
     /// <exception cref="InvalidOperationException">The host has no text renderer.</exception>
     public static IHostObject NativeTextInstance =>
