@@ -7,6 +7,8 @@ local Catalogue = Class("Catalogue")
 local Manager = Lumora.Modules.SubAppSys.SubAppDownloadManager
 local Offered = Lumora.App.BundleSubAppData
 local Store = Lumora.SubAppSys.SubAppSystem
+local WebFiles = Lumora.Modules.SubAppSys.ServerFileDownload
+local Files = Lumora.Framework.Utilities.GameUtility
 
 local DOWNLOAD, WAITING, UPDATE, RETRY, PLAY = 0, 1, 2, 3, 4 -- the order of the scene's "badges"
 local ENDS = { [4] = true, [5] = true, [6] = true, [7] = true } -- error, time-out, suspended, too little space
@@ -17,6 +19,8 @@ function Catalogue:start()
   self.manager = Manager.Instance
   self.manager:Init()
   self.manager:RegisterCallback(function(id, state) self:report(id, state) end)
+  self.covers, self.pictures = {}, {}
+  WebFiles.Instance:RegisterCallback(function(url) self:uncover(url) end)
   self.manager:RequestAsyncForLua("", "X2", "", 0, function(ok) self:list() end)
 end
 
@@ -61,11 +65,42 @@ function Catalogue:card(game)
     fill = object.Transform:Find("Ring/Progress"):GetComponent(Omnir.Image),
   }
   object.Transform:Find("Label"):GetComponent(Omnir.Text).Content = game.Name or game.Id
+  self:cover(object.Transform:Find("Picture"):GetComponent(Omnir.Image), game.CoverImageUrl)
   card.onClick = function() self:tap(card) end
   object:GetComponent(Omnir.Button).OnClick:AddListener(card.onClick)
   card.button = object:GetComponent(Omnir.Button)
   self:show(card)
   return card
+end
+
+-- A card shows its game's cover once the picture is at hand, and the present until then. Covers are kept between
+-- runs, so that they show without a network too.
+function Catalogue:cover(picture, url)
+  if not url or url == "" then
+    return
+  end
+  self.covers[url] = picture
+  if WebFiles.Instance:IsExist(url) then
+    self:uncover(url)
+  else
+    WebFiles.Instance:DownloadWebResource(url)
+  end
+end
+
+function Catalogue:uncover(url)
+  local picture = self.covers[url]
+  local file = picture and WebFiles.Instance:IsExist(url) and Files.SafeReadAllBytes(WebFiles.Instance:GetFilePath(url))
+  if not file or not picture:IsAlive() then
+    return
+  end
+  local texture = Omnir.Texture2D(2, 2)
+  -- The menu made them, so the menu destroys them: no scene owns them.
+  table.insert(self.pictures, texture)
+  if texture:LoadImage(file) then
+    local sprite = Omnir.Sprite.Create(texture)
+    table.insert(self.pictures, sprite)
+    picture.Sprite = sprite
+  end
 end
 
 -- What a card shows follows from the download manager and the module store, except a failure, which it remembers.
@@ -143,6 +178,10 @@ end
 
 function Catalogue:onDestroy()
   self.manager:LogoutCallback()
+  WebFiles.Instance:LogoutCallback()
+  for _, picture in ipairs(self.pictures) do
+    Omnir.EngineObject.Destroy(picture)
+  end
   for _, card in pairs(self.cards) do
     if card.button:IsAlive() then
       card.button.OnClick:RemoveListener(card.onClick)
