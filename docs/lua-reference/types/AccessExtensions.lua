@@ -36,10 +36,3 @@ function AccessExtensions.GetPropertyValue(target, name) end
 ---@param name string
 ---@param value? any
 function AccessExtensions.SetPropertyValue(target, name, value) end
-
----Calls the constructor with exactly these parameter types, public or not; it must exist.
----@param type table
----@param paramTypes? Sequence<table>
----@param paramValues? Sequence<any>
----@return any
-function AccessExtensions.InvokeConstructor(type, paramTypes, paramValues) end

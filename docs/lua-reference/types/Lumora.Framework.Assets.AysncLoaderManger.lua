@@ -87,13 +87,6 @@ function Lumora.Framework.Assets.AysncLoaderManger:ClearCahingPre(preName) end
 ---Releases the cached texts that are not scripts.
 function Lumora.Framework.Assets.AysncLoaderManger:ClearAssetsCacheExcludeLua() end
 
----@param key string
-function Lumora.Framework.Assets.AysncLoaderManger:RemoveAndReleaseLua(key) end
-
----@param modulePath string
----@return string
-function Lumora.Framework.Assets.AysncLoaderManger:NormalizeModulePath(modulePath) end
-
 ---Forgets the instance; the next use makes a new one.
 function Lumora.Framework.Assets.AysncLoaderManger.Release() end
 

@@ -17,12 +17,6 @@ function Lumora.Modules.EventListener.CustomEventListener.AddEventListener(event
 ---@param callback? fun(obj?: string)
 function Lumora.Modules.EventListener.CustomEventListener.AddCoreEventListener(group, eventName, callback) end
 
----@param group string
----@param eventName string
----@param callback? fun(obj?: string)
----@param type Lumora.Modules.EventListener.CustomEventListener.EventListenerType
-function Lumora.Modules.EventListener.CustomEventListener.AddEventListenerByType(group, eventName, callback, type) end
-
 ---Removes every copy of a script-side callback, or with null, all callbacks of the event.
 ---@param eventName string
 ---@param callback? fun(obj?: string)
@@ -34,12 +28,6 @@ function Lumora.Modules.EventListener.CustomEventListener.RemoveEventListener(ev
 ---@param eventName string
 ---@param callback? fun(obj?: string)
 function Lumora.Modules.EventListener.CustomEventListener.RemoveCoreEventListener(group, eventName, callback) end
-
----@param group string
----@param eventName string
----@param callback? fun(obj?: string)
----@param type Lumora.Modules.EventListener.CustomEventListener.EventListenerType
-function Lumora.Modules.EventListener.CustomEventListener.RemoveEventListenerByType(group, eventName, callback, type) end
 
 ---Whether anyone listens in "Local" or "Global".
 ---@param eventName string

@@ -14,7 +14,7 @@
 ---@field IsReLuaEnv boolean # (static) A flag that the scripts keep here across Lua environments.
 ---@field TransitionScene string # (static, read-only) The name of the transition scene.
 ---@field EnterSubmoduleEvent string # (static, read-only) The event that tells the scripts which module they are in now.
----@field IsSwitching boolean # (static, read-only) Whether a switch through the transition scene has begun and not yet shown its module's scene.
+---@field IsSwitching boolean # (static, read-only) Whether a module switch, on any road, has begun and not yet shown its module's scene.
 Lumora.Modules.SubAppSys.SubAppInfo = {}
 
 ---Puts the preference stores in files and empties those that live for one run.
@@ -42,13 +42,13 @@ function Lumora.Modules.SubAppSys.SubAppInfo.LoadModuleAsyncByPath(id, NextModul
 ---@param unModules? Sequence<string>
 function Lumora.Modules.SubAppSys.SubAppInfo.LoadModuleAsync(nextModuleKey, entryScene, modules, unModules) end
 
----The body of `LoadModuleAsync`.
+---The body of `LoadModuleAsync`, to `NextModuleKey`.
 ---@param modules Sequence<string>
 ---@param unModules Sequence<string>
 ---@return Awaitable
 function Lumora.Modules.SubAppSys.SubAppInfo.LoadModuleWithDisReLuaEnv(modules, unModules) end
 
----Drops the running module and launches another by id or folder; the caller enters its scene.
+---Drops the running module and launches another by id or folder; the caller enters its scene. False when nothing was named, or another switch runs.
 ---@param moduleKey? string
 ---@param modulePath? string
 ---@return Awaitable

@@ -7,7 +7,7 @@
 ---@field m_Text string
 ---@field text string
 ---@field alignment Omnir.Alignment
----@field fontSize integer
+---@field fontSize integer In pixels, kept within 0 to 300; a size that clamps to the one shown draws nothing anew.
 ---@field fontName string
 ---@field overflow Lumora.NativeFont.NativeFontOverflow
 ---@field enableWrapText boolean
