@@ -188,7 +188,7 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
         for (var current = start; ;)
         {
             var url = urls[current];
-            var (ok, code) = ArchivePathOf(subAppId, url) is { } zipfile
+            var (ok, code) = ArchivePath.Of(subAppId, url) is { } zipfile
                 ? await DownloadVerifiedAsync(url, zipfile, info.FileHash)
                 : (false, NativeErrorCode.HttpError);
             if (ok)

@@ -32,7 +32,7 @@ public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
             return false;
         }
 
-        var zipfile = ArchivePathOf(subAppId, url);
+        var zipfile = ArchivePath.Of(subAppId, url);
         try
         {
             var options = new DL.ComplexDownloadOptions("md5", info.FileHash, resumable: false, threadCount: 1)

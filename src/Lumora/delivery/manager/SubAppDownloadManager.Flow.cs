@@ -44,7 +44,7 @@ public partial class SubAppDownloadManager
         {
             return 1;
         }
-        if (!PathGuard(moduleId) || GetDownloadInfo(moduleId) is not { } entry)
+        if (!IsPlainId(moduleId) || GetDownloadInfo(moduleId) is not { } entry)
         {
             log.Info("信息位空");
             return -1;
@@ -421,7 +421,7 @@ public partial class SubAppDownloadManager
             return;
         }
         var id = PopDownloadQueue()?.Id ?? "";
-        if (LastIntertStatus == 2 && GetIntertStatus() == 1)
+        if (IsChangeInternet())
         {
             DownloadVertify(id, isVertifyOnQueue: true);
         }
