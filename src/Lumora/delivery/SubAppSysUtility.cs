@@ -160,7 +160,7 @@ public static class SubAppSysUtility
     }
 
     // A malformed stored list is not ours to mend: its exception reaches the caller.
-    internal static StorageData Read() => new()
+    private static StorageData Read() => new()
     {
         storageInfos = LMJson.Deserialize(GetSharedPreferences(ChildPackageListKey, "[]"))?
             .AsArray<StorageData.StorageInfo>() ?? [],

@@ -93,7 +93,7 @@ public partial class SubAppDownloadManager
             parameter.OnComplete?.Invoke(NoSpace, "空间不足");
             return;
         }
-        SubAppSysUtility.SetSubModuleInfo(moduleId, LMJson.Serialize(new { timestamp = "0" }));
+        RecordChildPackage(moduleId, new { timestamp = "0" });
 
         var detail = Download(moduleId, isNative: true);
         detail.SetCallbacks(parameter.OnProgress, ok => OnDownloaderComplete(detail, parameter, ok));
@@ -342,13 +342,13 @@ public partial class SubAppDownloadManager
             icon = cover;
         }
         log.Info("下载成功!");
-        SubAppSysUtility.SetSubModuleInfo(moduleId, LMJson.Serialize(new
+        RecordChildPackage(moduleId, new
         {
             name = entry?.Name ?? "",
             subpkgPath = root,
             subsoundPath = root,
             iconPath = icon,
-        }));
+        });
         DownloadStatistics.ModuleSucceeded(moduleId);
         downLoadState.actionId = (int)DownLoadAction.Success;
         downLoadState.success = true;
@@ -470,6 +470,23 @@ public partial class SubAppDownloadManager
         catch (Exception failure)
         {
             log.Warn("The download callback failed.", failure);
+        }
+    }
+
+    private static void RecordChildPackage(string moduleId, object fields) =>
+        RecordChildPackages(() => SubAppSysUtility.SetSubModuleInfo(moduleId, LMJson.Serialize(fields)));
+
+    // The host's list is bookkeeping beside the download: a damaged one is logged, and must not leave a module
+    // half started or half reported, which would hold up the queue for the rest of the run.
+    private static void RecordChildPackages(Func<bool> write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure)
+        {
+            log.Warn("The child-package list cannot be updated.", failure);
         }
     }
 

@@ -163,7 +163,7 @@ public partial class SubAppDownloadManager : Singleton<SubAppDownloadManager>
                 .Where(subApp => IsPlainId(subApp.Id) && !CheckMD5(subApp.Id!, false))
                 .Select(subApp => subApp.Id!).Distinct()
                 .ToDictionary(id => id, _ => LMJson.Serialize(new { isOpen = "1" }));
-            SubAppSysUtility.SetSubModuleInfos(stale);
+            RecordChildPackages(() => SubAppSysUtility.SetSubModuleInfos(stale));
         }
         Call(callback, outcome);
         return outcome;
