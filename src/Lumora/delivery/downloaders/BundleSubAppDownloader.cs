@@ -114,11 +114,7 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
         var zipfile = ArchivePath.Of(subAppId, url);
         try
         {
-            var options = new DL.ComplexDownloadOptions("md5", info.FileHash, resumable: false, threadCount: 1)
-            {
-                RequestTimeout = RequestTimeout,
-            };
-            transfer = zipfile is null ? null : DL.DownloadFile(url, zipfile, options);
+            transfer = zipfile is null ? null : ArchiveTransfer.Start(url, zipfile, info.FileHash);
             Log.Info("down url: " + url + "  " + zipfile);
         }
         catch (Exception failure)

@@ -10,8 +10,6 @@ namespace Lumora.App;
 public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
     : BundleSubAppDownloaderBase(subAppId, resRoot)
 {
-    private const float TransferRequestTimeout = 10;
-
     protected readonly CancellationTokenSource _cancellation = new();
 
     // The running transfer, stopped with the run so that nothing goes on writing after a stop.
@@ -35,11 +33,7 @@ public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
         var zipfile = ArchivePath.Of(subAppId, url);
         try
         {
-            var options = new DL.ComplexDownloadOptions("md5", info.FileHash, resumable: false, threadCount: 1)
-            {
-                RequestTimeout = TransferRequestTimeout,
-            };
-            transfer = zipfile is null ? null : DL.DownloadFile(url, zipfile, options);
+            transfer = zipfile is null ? null : ArchiveTransfer.Start(url, zipfile, info.FileHash);
             log.Debug("down url: " + url + "  " + zipfile);
         }
         catch (Exception failure)
