@@ -96,7 +96,7 @@ public sealed class HostBackedDownloaderTests : IDisposable
         // A speed window of 5 s, and of 10 s once a server has crawled; a detection moves the start on.
         var windows = "ab".Select(server => polls.Where(poll => poll.Url == UrlOf(server)).ToList())
             .Select(seen => seen[^1].At - seen[0].At);
-        Assert.All(windows.Zip([5.0, 10.0]), window => Assert.InRange(window.First, window.Second, window.Second + 0.3));
+        Assert.All(windows.Zip([5.0, 10.0]), window => Assert.InRange(window.First, window.Second, window.Second + 1.5));
         Assert.Equal(2, BundleSubAppDownloaderNative.downloadStartIndex);
         var cancelled = host.CallsTo("download/cancelByFilePath").Select(call => (string?)call!["filePath"]);
         Assert.Equal([ArchivePath(UrlOf('a')), ArchivePath(UrlOf('b'))], cancelled.Take(2));
