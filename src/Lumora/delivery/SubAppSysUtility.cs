@@ -44,7 +44,8 @@ public static class SubAppSysUtility
             ? size.AsFloat()
             : -1;
 
-    public static void SetSharedPreferences(string key, string? value) => NativeProtocol.SetSharedPreferences(key, value);
+    public static void SetSharedPreferences(string key, string? value) =>
+        NativeProtocol.SetSharedPreferences(key, value);
 
     /// <summary>A host preference, or the default when the call fails or the value is empty.</summary>
     public static string GetSharedPreferences(string key, string defaultValue) =>

@@ -58,7 +58,7 @@ public sealed class BundleSubAppManagerTests : IDisposable
             {
                 Id = "A",
                 VersionCode = version,
-                DefaultResource = new ResourceModel { FileHash = pairs.GetValueOrDefault("base"), DownloadUrls = ["u"] },
+                DefaultResource = new() { FileHash = pairs.GetValueOrDefault("base"), DownloadUrls = ["u"] },
                 LangResources = pairs.TryGetValue("en", out var pack) ? [new() { Key = "en", FileHash = pack }] : [],
             };
         }
@@ -76,7 +76,7 @@ public sealed class BundleSubAppManagerTests : IDisposable
             File.WriteAllText(Path.Join(folder, SubAppManageUtil.FILE_NAME_CATALOG), "{}");
             SubAppManageUtil.SaveData(folder, new SubAppVersionInfo { VersionCode = version });
         }
-        BundleSubAppData.ServerData = new BundleSubAppDataModel { SubApps = [new() { Id = "A", VersionCode = "1.5.0" }] };
+        BundleSubAppData.ServerData = new() { SubApps = [new() { Id = "A", VersionCode = "1.5.0" }] };
 
         Assert.Equal(Path.Join(Omnir.Application.PersistentDataPath, "Q2dApp", "A"), installed);
         Assert.True(engine.Await(manager.NeedsUpdateByPath(staged)));

@@ -64,7 +64,8 @@ public sealed class EngineDownloaderTests : IDisposable
         Assert.Equal(("a", "b"), (File.ReadAllText(Path.Join(Root, "Assets/a.txt")),
             File.ReadAllText(Path.Join(Root, "LuaScripts/b.lua"))));
         var lines = engine.Log.Messages;
-        var unzips = lines.Select((line, at) => (line, at)).Where(entry => entry.line.Contains("unzip file: ")).ToList();
+        var unzips = lines.Select((line, at) => (line, at))
+            .Where(entry => entry.line.Contains("unzip file: ")).ToList();
         Assert.Equal(2, unzips.Count);
         Assert.True(lines.ToList().FindLastIndex(line => line.Contains("down url: ")) < unzips[0].at);
         var record = SubAppManageUtil.ReadData(Root)!;

@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
 using Lumora.App;
+using Lumora.SubAppSys;
 using Lumora.Testing;
 using Lumora.Union.QSA;
 using static Lumora.App.BundleSubAppDataModel;
@@ -96,7 +98,8 @@ public sealed class HostBackedDownloaderTests : IDisposable
         // A speed window of 5 s, and of 10 s once a server has crawled; a detection moves the start on.
         var windows = "ab".Select(server => polls.Where(poll => poll.Url == UrlOf(server)).ToList())
             .Select(seen => seen[^1].At - seen[0].At);
-        Assert.All(windows.Zip([5.0, 10.0]), window => Assert.InRange(window.First, window.Second, window.Second + 1.5));
+        Assert.All(
+            windows.Zip([5.0, 10.0]), window => Assert.InRange(window.First, window.Second, window.Second + 1.5));
         Assert.Equal(2, BundleSubAppDownloaderNative.downloadStartIndex);
         var cancelled = host.CallsTo("download/cancelByFilePath").Select(call => (string?)call!["filePath"]);
         Assert.Equal([ArchivePath(UrlOf('a')), ArchivePath(UrlOf('b'))], cancelled.Take(2));
@@ -111,6 +114,64 @@ public sealed class HostBackedDownloaderTests : IDisposable
         Assert.Equal((Convert.ToHexString(MD5.HashData(Archive)), 1), (record.GetMD5("base"), record.IsDownloadDone));
         Assert.Null(downloader.Exception);
     }
+
+    [Theory]
+    [InlineData("base code en", "", true)]
+    [InlineData("base code", "en", true)]
+    [InlineData("code en", "base code en", false)]
+    [InlineData("code", "base code en", false)]
+    public void Fetches_only_what_the_record_lacks_and_starts_over_on_a_new_base_archive(
+        string current, string fetched, bool isKept)
+    {
+        string[] keys = ["base", "code", "en"];
+        var old = new SubAppVersionInfo();
+        keys.ToList().ForEach(key => old.SetMD5(key, current.Split(' ').Contains(key) ? HashOf(key) : "stale"));
+        SubAppManageUtil.SaveData(Root, old);
+        var kept = Path.Join(Root, "kept.txt");
+        File.WriteAllText(kept, "");
+        var (starts, ends) = (new List<string>(), new List<string>());
+        host.Answer("download/getDownloadInfoByUrl", call =>
+        {
+            var url = (string)call["url"]!;
+            return Brought(ArchivePath(url), BytesOf(Path.GetFileNameWithoutExtension(url)), state: 5);
+        });
+        host.Answer("file/unZip", _ =>
+        {
+            FakeHost.SendGrouped("CommonCallback", "UnZip_End");
+            return null;
+        });
+        BundleSubAppData.ServerData = new BundleSubAppDataModel
+        {
+            SubApps = [new SubAppModel
+            {
+                Id = "A",
+                DefaultResource = ArchiveOf("base"),
+                CodeResource = ArchiveOf("code"),
+                LangResources = [new() { Key = "en", FileHash = HashOf("en"), DownloadUrls = [UrlOf("en")] }],
+            }],
+        };
+        var downloader = new BundleSubAppDownloaderAndroid("A", Root) { TimeStep = 1 };
+        downloader.SetCallbacks(null, outcomes.Add);
+        downloader.SetSetpCallbacks(starts.Add, ends.Add);
+
+        _ = downloader.StartDownload();
+        engine.StepUntil(() => outcomes.Count > 0);
+
+        Assert.Equal((fetched, fetched), (string.Join(' ', starts), string.Join(' ', ends)));
+        Assert.Equal(isKept, File.Exists(kept));
+        var record = SubAppManageUtil.ReadData(Root)!;
+        Assert.Equal(keys.Select(HashOf), keys.Select(record.GetMD5));
+        Assert.Equal(fetched.Length > 0, outcomes.Single());
+        Assert.Equal(fetched.Length > 0 ? null : "[DataEmpty] 没有下载内容", downloader.Exception?.Message);
+
+        static ResourceModel ArchiveOf(string key) => new() { FileHash = HashOf(key), DownloadUrls = [UrlOf(key)] };
+    }
+
+    private static byte[] BytesOf(string key) => Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(key, 100)));
+
+    private static string HashOf(string key) => Convert.ToHexString(MD5.HashData(BytesOf(key)));
+
+    private static string UrlOf(string archive) => $"http://a.example/{archive}.zip";
 
     private static string UrlOf(char server) => $"http://{server}.example/A.zip";
 

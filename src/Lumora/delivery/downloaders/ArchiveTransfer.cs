@@ -8,8 +8,12 @@ internal static class ArchiveTransfer
     private const float RequestTimeout = 10;
 
     /// <summary>Starts the transfer; null when the engine does not take it.</summary>
-    public static DL.IDownloadDetail? Start(string url, string zipfile, string? md5) => DL.DownloadFile(
-        url,
-        zipfile,
-        new DL.ComplexDownloadOptions("md5", md5, resumable: false, threadCount: 1) { RequestTimeout = RequestTimeout });
+    public static DL.IDownloadDetail? Start(string url, string zipfile, string? md5)
+    {
+        var options = new DL.ComplexDownloadOptions("md5", md5, resumable: false, threadCount: 1)
+        {
+            RequestTimeout = RequestTimeout,
+        };
+        return DL.DownloadFile(url, zipfile, options);
+    }
 }
