@@ -45,13 +45,11 @@ public static class SubAppSysUtility
             : -1;
 
     public static void SetSharedPreferences(string key, string? value) =>
-        OpenProtocol.Invoke("base/setSharedPreferences", new { key, value });
+        NativeProtocol.SetSharedPreferences(key, value);
 
     /// <summary>A host preference, or the default when the call fails or the value is empty.</summary>
     public static string GetSharedPreferences(string key, string defaultValue) =>
-        OpenProtocol.Invoke("base/getSharedPreferences", new { key }).data?.AsString() is { Length: > 0 } value
-            ? value
-            : defaultValue;
+        NativeProtocol.GetSharedPreferences(key, defaultValue);
 
     /// <summary>Merges one record, given as JSON, into the child-package list.</summary>
     /// <returns>False when space management is off or the record is not JSON; nothing is written then.</returns>
@@ -163,7 +161,7 @@ public static class SubAppSysUtility
     }
 
     // A malformed stored list is not ours to mend: its exception reaches the caller.
-    internal static StorageData Read() => new()
+    private static StorageData Read() => new()
     {
         storageInfos = LMJson.Deserialize(GetSharedPreferences(ChildPackageListKey, "[]"))?
             .AsArray<StorageData.StorageInfo>() ?? [],

@@ -15,11 +15,13 @@ public sealed class DownloadManagerTests : IDisposable
     private readonly FakeHost host = new();
     private readonly TemporaryFolder app = new();
     private readonly List<string> reports = [];
+    private readonly bool isManaged = Global.IsSpaceManagementEnabled;
     private TestEngine? engine;
     private SubAppDownloadManager? manager;
 
     public void Dispose()
     {
+        Global.IsSpaceManagementEnabled = isManaged;
         engine?.Dispose();
         app.Dispose();
     }
@@ -129,6 +131,22 @@ public sealed class DownloadManagerTests : IDisposable
         Assert.Equal(1, manager.GetDownloadStatus("A"));
         Assert.Equal(["B"], manager.DownloadQueue.Select(entry => entry.Id));
         manager.StopDownload("");
+    }
+
+    [Fact]
+    public void A_damaged_child_package_list_is_logged_and_holds_up_no_download()
+    {
+        var manager = Start("WIFI", 1e12f);
+        Global.IsSpaceManagementEnabled = true;
+        host.Answer("base/getSharedPreferences", """[{"id":""");
+
+        Assert.Equal(1, manager.DownloadDetail("A"));
+        Assert.Equal(2, manager.DownloadDetail("B"));
+        engine!.StepUntil(() => reports.Count == 4);
+
+        Assert.Equal("Start A, Error A 1, Start B, Error B 1", string.Join(", ", reports));
+        Assert.False(manager.IsDownloading());
+        Assert.Contains(engine.Log.Warnings, line => line.Contains("child-package list"));
     }
 
     [Theory]

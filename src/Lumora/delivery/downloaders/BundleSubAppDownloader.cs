@@ -111,7 +111,7 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
             return false;
         }
 
-        var zipfile = PlainArchivePath(subAppId, url);
+        var zipfile = ArchivePath.Of(subAppId, url);
         try
         {
             transfer = zipfile is null ? null : EngineArchiveTransfer.Start(url, zipfile, info, RequestTimeout);
@@ -297,14 +297,6 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
         {
             Error(new DL.DownloadErrorException(DL.ErrorType.InternalError, "下载失败"));
         }
-    }
-
-    private static string? PlainArchivePath(string subAppId, string url)
-    {
-        var name = Uri.TryCreate(url, UriKind.Absolute, out var address)
-            ? Path.GetFileName(Uri.UnescapeDataString(address.AbsolutePath))
-            : null;
-        return PathGuard.IsPlainSegment(name) ? Path.Join(SubAppManageUtil.DownloadPath, subAppId, name) : null;
     }
 
     // Every name is checked before anything is written, so an archive that reaches outside changes nothing.

@@ -226,15 +226,6 @@ public class BundleSubAppDownloaderBase : ISubAppDownloadDetail, IDisposable
         }
     }
 
-    /// <summary>Where an archive of a URL is downloaded to; null when the URL names no plain file.</summary>
-    protected static string? ArchivePathOf(string subAppId, string url)
-    {
-        var name = Uri.TryCreate(url, UriKind.Absolute, out var address)
-            ? Path.GetFileName(Uri.UnescapeDataString(address.AbsolutePath))
-            : null;
-        return PathGuard.IsPlainSegment(name) ? Path.Join(SubAppManageUtil.DownloadPath, subAppId, name) : null;
-    }
-
     private async Task RunAsync()
     {
         ResetCounters();

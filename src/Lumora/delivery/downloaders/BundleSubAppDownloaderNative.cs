@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Lumora.DownLoad;
 using Lumora.Modules.Native;
 using Lumora.SubAppSys;
+using Omnir;
 using static Lumora.App.BundleSubAppDataModel;
 
 namespace Lumora.App;
@@ -26,7 +27,8 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
     protected bool _isCancel;
     protected string curDownloadFile = "";
     protected string curSpKey = "";
-    protected DateTime? lastCheckTime;
+    /// <summary>When the current speed window opened, in seconds on the engine's real-time clock.</summary>
+    protected double? lastCheckTime;
     protected long lastCheckBytes;
     protected int speedCheckIndex;
 
@@ -66,7 +68,7 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
                 return (false, NativeErrorCode.Refused);
             }
 
-            var code = 0;
+            var (failed, code) = (false, 0);
             for (var done = false; !done;)
             {
                 await Task.Delay(TimeStep);
@@ -89,8 +91,8 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
                 }
                 if (info.GetState() == NativeDownloadState.DownloadFail)
                 {
-                    // A failure without a code is still a failure.
-                    code = info.errorCode != 0 ? info.errorCode : NativeErrorCode.Unknown;
+                    // A failure without a code is still a failure: an error of code 0, not a stop (-1).
+                    (failed, code) = (true, info.errorCode);
                     TryChangeDownloadStartIndex(code);
                     done = true;
                 }
@@ -99,7 +101,7 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
                     done = IsDownloadDone(info);
                 }
             }
-            return (code == 0, code);
+            return (!failed, code);
         }
         catch (Exception failure)
         {
@@ -116,7 +118,7 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
         {
             return false;
         }
-        var now = DateTime.Now;
+        var now = Time.RealtimeSinceStartup;
         if (lastCheckTime is not { } opened)
         {
             (lastCheckTime, lastCheckBytes) = (now, currentBytes);
@@ -124,7 +126,7 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
         }
 
         var window = SpeedCheckThresholds[Math.Min(speedCheckIndex, SpeedCheckThresholds.Count - 1)];
-        if ((now - opened).TotalMilliseconds < window.Milliseconds)
+        if ((now - opened) * 1000 < window.Milliseconds)
         {
             return false;
         }
@@ -188,7 +190,7 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
         for (var current = start; ;)
         {
             var url = urls[current];
-            var (ok, code) = ArchivePathOf(subAppId, url) is { } zipfile
+            var (ok, code) = ArchivePath.Of(subAppId, url) is { } zipfile
                 ? await DownloadVerifiedAsync(url, zipfile, info.FileHash)
                 : (false, NativeErrorCode.HttpError);
             if (ok)

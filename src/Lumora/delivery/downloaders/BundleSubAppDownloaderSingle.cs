@@ -32,7 +32,7 @@ public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
             return false;
         }
 
-        var zipfile = ArchivePathOf(subAppId, url);
+        var zipfile = ArchivePath.Of(subAppId, url);
         try
         {
             transfer = zipfile is null ? null : EngineArchiveTransfer.Start(url, zipfile, info, TransferRequestTimeout);

@@ -1,11 +1,10 @@
 using Lumora.App;
-using Lumora.DownLoad;
 using Lumora.SubAppSys;
 using static Lumora.App.BundleSubAppDataModel;
 
 namespace Lumora.Modules.SubAppSys;
 
-// Asking for a module, starting it, and what each outcome leads to.
+// Asking for a module, starting it, stopping it, and the queue.
 public partial class SubAppDownloadManager
 {
     private const int Succeeded = 0;
@@ -44,7 +43,7 @@ public partial class SubAppDownloadManager
         {
             return 1;
         }
-        if (!PathGuard(moduleId) || GetDownloadInfo(moduleId) is not { } entry)
+        if (!IsPlainId(moduleId) || GetDownloadInfo(moduleId) is not { } entry)
         {
             log.Info("信息位空");
             return -1;
@@ -93,7 +92,7 @@ public partial class SubAppDownloadManager
             parameter.OnComplete?.Invoke(NoSpace, "空间不足");
             return;
         }
-        SubAppSysUtility.SetSubModuleInfo(moduleId, LMJson.Serialize(new { timestamp = "0" }));
+        RecordChildPackage(moduleId, new { timestamp = "0" });
 
         var detail = Download(moduleId, isNative: true);
         detail.SetCallbacks(parameter.OnProgress, ok => OnDownloaderComplete(detail, parameter, ok));
@@ -284,136 +283,6 @@ public partial class SubAppDownloadManager
         DownfailTip();
     }
 
-    private void OnDownloaderComplete(ISubAppDownloadDetail detail, Parameter parameter, bool ok)
-    {
-        if (ok)
-        {
-            parameter.OnComplete?.Invoke(Succeeded, "下载成功");
-            return;
-        }
-        var failure = detail.Exception;
-        var code = (failure as DL.DownloadErrorException)?.ErrorType switch
-        {
-            DL.ErrorType.Cancelled => Cancelled,
-            DL.ErrorType.Timeout => TimedOut,
-            _ => Failed,
-        };
-        parameter.OnComplete?.Invoke(code, failure?.Message ?? "");
-    }
-
-    private void OnModuleComplete(string moduleId, int code, string message)
-    {
-        switch (code)
-        {
-            case Succeeded:
-                DownloadSuccess(moduleId);
-                return;
-            case Failed:
-                DownloadError(moduleId, Failed);
-                break;
-            case Cancelled:
-                DownloadError(moduleId, Cancelled);
-                if (!IsReportCancelDownLoad)
-                {
-                    return;
-                }
-                message = DownloadStatistics.CancelMessage;
-                break;
-            case TimedOut:
-                DownloadTimeout(moduleId);
-                message = DownloadStatistics.TimeoutMessage;
-                break;
-            case NoSpace:
-                DownloadUnEnough(moduleId);
-                return;
-            default:
-                return;
-        }
-        DownloadStatistics.Failed(currentResKey, moduleId, message);
-    }
-
-    private void DownloadSuccess(string moduleId)
-    {
-        var root = SubAppSystem.GetSubAppResourceRoot(moduleId) ?? "";
-        var entry = downingItem ?? GetDownloadInfo(moduleId);
-        var icon = Path.Join(root, "icon.png");
-        if (AppConfig.App.GetBoolean("isUrlIconPath") && entry?.CoverImageUrl is { Length: > 0 } cover)
-        {
-            icon = cover;
-        }
-        log.Info("下载成功!");
-        SubAppSysUtility.SetSubModuleInfo(moduleId, LMJson.Serialize(new
-        {
-            name = entry?.Name ?? "",
-            subpkgPath = root,
-            subsoundPath = root,
-            iconPath = icon,
-        }));
-        DownloadStatistics.ModuleSucceeded(moduleId);
-        downLoadState.actionId = (int)DownLoadAction.Success;
-        downLoadState.success = true;
-        Report(moduleId);
-        downloadDetail = null;
-        downingItem = null;
-        DownloadNext();
-    }
-
-    private void DownloadError(string moduleId, int code)
-    {
-        downingItem = null;
-        if (code is not (Succeeded or Cancelled))
-        {
-            DownfailTip();
-        }
-        downLoadState.success = false;
-        downLoadState.actionId = (int)DownLoadAction.Error;
-        downLoadState.errorCode = code;
-        Report(moduleId);
-        if (!AppUtil.IsNetEnabled() || IsChangeInternet())
-        {
-            DownloadSuspend(moduleId, isJustSuspend: true);
-        }
-        else
-        {
-            StopCurrentDownload();
-            DownloadNext();
-        }
-    }
-
-    private void DownloadSuspend(string moduleId, bool isJustSuspend)
-    {
-        log.Info("下载中断!");
-        if (!isJustSuspend)
-        {
-            NoNetWork();
-        }
-        downLoadState.downloadArray = [.. DownloadQueue];
-        StopDownload(moduleId);
-        downLoadState.actionId = (int)DownLoadAction.Suspend;
-        downLoadState.success = false;
-        Report(moduleId);
-    }
-
-    private void DownloadTimeout(string moduleId)
-    {
-        NoNetWork();
-        StopCurrentDownload();
-        downLoadState.actionId = (int)DownLoadAction.TimeOut;
-        downLoadState.success = false;
-        Report(moduleId);
-        DownloadNext();
-    }
-
-    private void DownloadUnEnough(string moduleId)
-    {
-        log.Info("下载空间不足！");
-        PlayTip(SubAppDownloadTips.UnEnoughWord(null), SubAppDownloadTips.UnEnoughSndPath(null));
-        StopDownload("");
-        downLoadState.actionId = (int)DownLoadAction.UnEnough;
-        downLoadState.success = false;
-        Report(moduleId);
-    }
-
     private void DownloadNext()
     {
         if (IsPaused || DownloadQueue.Count == 0)
@@ -421,7 +290,7 @@ public partial class SubAppDownloadManager
             return;
         }
         var id = PopDownloadQueue()?.Id ?? "";
-        if (LastIntertStatus == 2 && GetIntertStatus() == 1)
+        if (IsChangeInternet())
         {
             DownloadVertify(id, isVertifyOnQueue: true);
         }
@@ -470,6 +339,23 @@ public partial class SubAppDownloadManager
         catch (Exception failure)
         {
             log.Warn("The download callback failed.", failure);
+        }
+    }
+
+    private static void RecordChildPackage(string moduleId, object fields) =>
+        RecordChildPackages(() => SubAppSysUtility.SetSubModuleInfo(moduleId, LMJson.Serialize(fields)));
+
+    // The host's list is bookkeeping beside the download: a damaged one is logged, and must not leave a module
+    // half started or half reported, which would hold up the queue for the rest of the run.
+    private static void RecordChildPackages(Func<bool> write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure)
+        {
+            log.Warn("The child-package list cannot be updated.", failure);
         }
     }
 

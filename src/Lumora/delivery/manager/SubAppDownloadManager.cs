@@ -160,10 +160,10 @@ public partial class SubAppDownloadManager : Singleton<SubAppDownloadManager>
         {
             IsRequestAsync = true;
             var stale = (BundleSubAppData.ServerData?.SubApps ?? [])
-                .Where(subApp => PathGuard(subApp.Id) && !CheckMD5(subApp.Id!, false))
+                .Where(subApp => IsPlainId(subApp.Id) && !CheckMD5(subApp.Id!, false))
                 .Select(subApp => subApp.Id!).Distinct()
                 .ToDictionary(id => id, _ => LMJson.Serialize(new { isOpen = "1" }));
-            SubAppSysUtility.SetSubModuleInfos(stale);
+            RecordChildPackages(() => SubAppSysUtility.SetSubModuleInfos(stale));
         }
         Call(callback, outcome);
         return outcome;
@@ -273,13 +273,13 @@ public partial class SubAppDownloadManager : Singleton<SubAppDownloadManager>
 
     public bool IsChangeInternet() => LastIntertStatus == 2 && GetIntertStatus() == 1;
 
-    private static bool PathGuard(string? id) => Omnir.PathGuard.IsPlainSegment(id);
+    private static bool IsPlainId(string? id) => Omnir.PathGuard.IsPlainSegment(id);
 
     private static void DeleteTemp(string id)
     {
         try
         {
-            if (PathGuard(id))
+            if (IsPlainId(id))
             {
                 SubAppSystem.DeleteTemp(id);
             }

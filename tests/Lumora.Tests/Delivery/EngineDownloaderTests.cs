@@ -1,0 +1,144 @@
+using System.Security.Cryptography;
+using Lumora.App;
+using Lumora.SubAppSys;
+using Lumora.Testing;
+using Lumora.Union.QSA;
+using static Lumora.App.BundleSubAppDataModel;
+using Registry = Lumora.App.Util.Bootstrapper;
+
+namespace Lumora.Tests.Delivery;
+
+/// <summary>Module downloads on the app's own download engine, from a real server on loopback.</summary>
+public sealed class EngineDownloaderTests : IDisposable
+{
+    private readonly FakeHost host = new();
+    private readonly TemporaryFolder app = new();
+    private readonly TestEngine engine;
+    private readonly Dictionary<string, byte[]> served = [];
+    private readonly LoopbackServer server;
+    private readonly List<bool> outcomes = [];
+    private string network = "WIFI";
+
+    public EngineDownloaderTests()
+    {
+        host.Answer("util/getNetworkType", _ => network);
+        var package = TestZip.Write(app["base.apk"], ("assets/Q2dApp/Config/application.properties.txt", ""));
+        engine = new TestEngine(options => options with { Host = host, PackagePath = package });
+        QuickStreamingAssetsLoader.Initialize();
+        AppConfig.ReSet();
+        SubAppManageUtil.CheckInit();
+        Info.NetState = "";
+        Registry.AddBootstrapper("DL", new DownLoad.Bootstrapper());
+        server = new LoopbackServer(async exchange =>
+        {
+            if (exchange.Target == "/slow.zip")
+            {
+                await exchange.Serve(new byte[100_000], atMost: 1000);
+                await exchange.Stall();
+            }
+            await (served.TryGetValue(exchange.Target, out var file) ? exchange.Serve(file) : exchange.Answer(404));
+        });
+    }
+
+    private static string Root => Path.Join(Omnir.Application.PersistentDataPath, "Q2dApp", "A");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        engine.Dispose();
+        app.Dispose();
+    }
+
+    [Fact]
+    public void Fetches_every_archive_before_unzipping_any_and_writes_the_record_once_at_the_end()
+    {
+        var module = Offer(
+            Archive("base", ("Assets/", ""), ("Assets/a.txt", "a")),
+            Archive("code", ("LuaScripts/b.lua", "b")));
+        module.DefaultResource!.DownloadUrls!.Insert(0, server.Url("gone.zip"));
+
+        var downloader = Run(new BundleSubAppDownloader("A", Root));
+
+        Assert.Equal([true], outcomes);
+        Assert.Null(downloader.Exception);
+        Assert.Equal(("a", "b"), (File.ReadAllText(Path.Join(Root, "Assets/a.txt")),
+            File.ReadAllText(Path.Join(Root, "LuaScripts/b.lua"))));
+        var lines = engine.Log.Messages;
+        var unzips = lines.Select((line, at) => (line, at))
+            .Where(entry => entry.line.Contains("unzip file: ")).ToList();
+        Assert.Equal(2, unzips.Count);
+        Assert.True(lines.ToList().FindLastIndex(line => line.Contains("down url: ")) < unzips[0].at);
+        var record = SubAppManageUtil.ReadData(Root)!;
+        Assert.Equal(
+            ("1.0.0", module.DefaultResource.FileHash, module.CodeResource!.FileHash, 1),
+            (record.VersionCode, record.GetMD5("base"), record.GetMD5("code"), record.IsDownloadDone));
+        Assert.Empty(Directory.GetFiles(Path.Join(SubAppManageUtil.DownloadPath, "A")));
+    }
+
+    [Fact]
+    public void An_archive_that_leads_outside_the_module_fails_the_download_and_writes_nothing_of_it()
+    {
+        Offer(Archive("base", ("Assets/a.txt", "a"), ("../evil.txt", "evil")));
+
+        var downloader = Run(new BundleSubAppDownloader("A", Root));
+
+        Assert.Equal([false], outcomes);
+        Assert.IsType<InvalidDataException>(downloader.Exception);
+        Assert.False(File.Exists(Path.Join(Root, "..", "evil.txt")));
+        Assert.False(File.Exists(Path.Join(Root, "Assets/a.txt")));
+        Assert.Null(SubAppManageUtil.ReadData(Root));
+    }
+
+    [Fact]
+    public void Leaving_wifi_for_mobile_data_ends_the_download_though_a_server_is_left()
+    {
+        var module = Offer(Archive("base", ("a.txt", "a")));
+        module.DefaultResource!.DownloadUrls!.Insert(0, server.Url("slow.zip"));
+        var downloader = new BundleSubAppDownloaderSingle("A", Root) { TimeStep = 10 };
+        downloader.SetCallbacks(null, outcomes.Add);
+        _ = downloader.StartDownload();
+        engine.StepUntil(() => server.Requests.Count > 0);
+
+        network = "4G";
+        engine.StepUntil(() => outcomes.Count > 0);
+
+        Assert.Equal([false], outcomes);
+        Assert.Equal("[NetworkError] 网络被改变", downloader.Exception!.Message);
+        Assert.DoesNotContain("/base.zip", server.Requests.Select(request => request.Target));
+    }
+
+    private (string Key, ResourceModel File) Archive(string key, params (string Name, string Text)[] entries)
+    {
+        var bytes = File.ReadAllBytes(TestZip.Write(app[key + ".zip"], entries));
+        served["/" + key + ".zip"] = bytes;
+        return (key, new ResourceModel
+        {
+            FileHash = Convert.ToHexString(MD5.HashData(bytes)),
+            FileSize = bytes.Length,
+            DownloadUrls = [server.Url(key + ".zip")],
+        });
+    }
+
+    private static SubAppModel Offer(params (string Key, ResourceModel File)[] archives)
+    {
+        var module = new SubAppModel
+        {
+            Id = "A",
+            VersionCode = "1.0.0",
+            DefaultResource = archives.Single(archive => archive.Key == "base").File,
+            CodeResource = archives.FirstOrDefault(archive => archive.Key == "code").File,
+        };
+        BundleSubAppData.ServerData = new BundleSubAppDataModel { SubApps = [module] };
+        return module;
+    }
+
+    private T Run<T>(T downloader)
+        where T : ISubAppDownloadDetail
+    {
+        downloader.SetCallbacks(null, outcomes.Add);
+        _ = downloader.StartDownload();
+        engine.StepUntil(() => outcomes.Count > 0);
+        engine.StepFor(0.2f);
+        return downloader;
+    }
+}
