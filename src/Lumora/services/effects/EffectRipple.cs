@@ -105,6 +105,7 @@ public sealed class EffectRipple : Behaviour
                 uvs[i * col + j] = new Vector2(j / (float)(col - 1), i / (float)(row - 1));
             }
         }
+        org_uvs = [.. uvs];
         PlaceNodes();
 
         triangles = new int[(row - 1) * (col - 1) * 6];
@@ -119,7 +120,6 @@ public sealed class EffectRipple : Behaviour
                 next += 6;
             }
         }
-        org_uvs = [.. uvs];
         m_srcMat = new float[count];
         m_dstMat = new float[count];
         UpdateMeshData();
@@ -261,10 +261,11 @@ public sealed class EffectRipple : Behaviour
 
     private void PlaceNodes()
     {
+        // From the rest coordinates: the live ones are bent by the wave, and the grid itself must stay regular.
         var size = new Vector2(width, height);
         for (var node = 0; node < vertices.Length; node++)
         {
-            var placed = uvs[node] * size - anchor * size;
+            var placed = org_uvs[node] * size - anchor * size;
             vertices[node] = new Vector3(placed.X, placed.Y, 0);
         }
     }
