@@ -50,7 +50,7 @@ public sealed class MeshSprite : Behaviour
         }
         else
         {
-            SetMeshData(row, col);
+            SetMeshData(row, col, SizeOf(width, texture?.Width), SizeOf(height, texture?.Height));
         }
     }
 
@@ -150,7 +150,7 @@ public sealed class MeshSprite : Behaviour
     public void SetSize(float w, float h)
     {
         (width, height) = (w, h);
-        if (vertices is null || uvs is null || vertices.Length != uvs.Length)
+        if (vertices is null || row < 2 || col < 2 || vertices.Length != row * col)
         {
             return;
         }
@@ -196,14 +196,17 @@ public sealed class MeshSprite : Behaviour
 
     protected override void Awake() => InitMeshData();
 
+    // A negative size stands for the texture's own, at 100 pixels a unit; without a texture it stays unresolved.
+    private static float SizeOf(float size, int? pixels) => size < 0 && pixels is { } known ? known / 100f : size;
+
     private void PlaceVertices()
     {
-        // A negative size stands for the texture's own, at 100 pixels a unit.
-        var w = width >= 0 ? width : (texture?.Width ?? 0) / 100f;
-        var h = height >= 0 ? height : (texture?.Height ?? 0) / 100f;
+        var w = Math.Max(SizeOf(width, texture?.Width), 0);
+        var h = Math.Max(SizeOf(height, texture?.Height), 0);
         for (var index = 0; index < vertices!.Length; index++)
         {
-            var (u, v) = (uvs![index].X, uvs[index].Y);
+            // From the vertex's place in the grid, not its texture coordinate, which a script may have replaced.
+            var (u, v) = (index % row / (float)(row - 1), index / row / (float)(col - 1));
             vertices[index] = new Vector3(u * w - anchor.X * w, v * h - anchor.Y * h, 0);
         }
     }

@@ -30,6 +30,21 @@ public sealed class MeshSpriteTests : IDisposable
     }
 
     [Fact]
+    public void Resizing_keeps_the_grid_regular_under_texture_coordinates_of_a_script()
+    {
+        var sprite = Add(new Texture2D(256, 128));
+        Assert.Equal((2.56f, 1.28f), (sprite.width, sprite.height));
+
+        Vector2[] mirrored = [new(1, 0), new(0, 0), new(1, 1), new(0, 1)];
+        sprite.SetUVs(mirrored);
+        sprite.SetSize(sprite.width * 2, sprite.height);
+
+        Assert.Equal([new(-2.56f, -0.64f, 0), new(2.56f, -0.64f, 0), new(-2.56f, 0.64f, 0), new(2.56f, 0.64f, 0)],
+            sprite.GetMesh().Vertices);
+        Assert.Equal(mirrored, sprite.GetMesh().Uv);
+    }
+
+    [Fact]
     public void A_waved_grid_draws_its_texture_where_its_vertices_are()
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();
