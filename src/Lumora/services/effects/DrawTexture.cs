@@ -31,12 +31,14 @@ public sealed class DrawTexture : Behaviour
     /// <summary>The object's own renderer.</summary>
     public SpriteRenderer? spr { get; private set; }
 
-    /// <summary>Takes a render texture of the area's size from the pool, shows it and clears it.</summary>
+    /// <summary>
+    /// Takes a render texture of the area's size from the pool unless it has one, shows it and clears it.
+    /// </summary>
     /// <exception cref="ArgumentException">The area is larger than a texture can be.</exception>
     public void Init()
     {
         spr ??= GetComponent<SpriteRenderer>();
-        if (rt is { IsDestroyed: false } || PixelSize() is not var (width, height) || width < 1 || height < 1)
+        if (PixelSize() is not var (width, height) || width < 1 || height < 1)
         {
             return;
         }
@@ -45,7 +47,10 @@ public sealed class DrawTexture : Behaviour
             throw new ArgumentException(
                 $"A drawing of {width} x {height} pixels is too large: a side is at most {Texture.MaxSize}.");
         }
-        rt = RenderTexture.GetTemporary(width, height, 24, RenderTextureFormat.Rgba32);
+        if (rt is not { IsDestroyed: false })
+        {
+            rt = RenderTexture.GetTemporary(width, height, 24, RenderTextureFormat.Rgba32);
+        }
         if (spr is not null)
         {
             if (spr.SharedMaterial is null)

@@ -54,6 +54,13 @@ public sealed class DrawTextureTests : IDisposable
 
         drawing.Clear();
         Assert.Equal(100 * 100, drawing.GetRenderTexture()!.ToTexture2D().Count(default));
+
+        // Starting again keeps the drawing's texture and clears it.
+        var texture = drawing.GetRenderTexture();
+        drawing.Draw(Brush(50, 50).SceneObject);
+        drawing.Init();
+        Assert.Same(texture, drawing.GetRenderTexture());
+        Assert.Equal(100 * 100, texture!.ToTexture2D().Count(default));
     }
 
     [Fact]
