@@ -9,6 +9,16 @@ namespace Lumora.Modules;
 [RequiresComponent(typeof(MeshRenderer))]
 public sealed class MeshSprite : Behaviour
 {
+    /// <summary>How the sprite gets its grid when its object wakes.</summary>
+    public enum MeshSpriteType
+    {
+        /// <summary>Built from the rows, columns and sizes.</summary>
+        Mesh = 0,
+
+        /// <summary>Taken from the stored vertices, texture coordinates and triangles as they are.</summary>
+        Triangles = 1,
+    }
+
     /// <summary>The most vertices that a grid may have.</summary>
     public const int MaxVertices = 1 << 20;
 
@@ -78,31 +88,9 @@ public sealed class MeshSprite : Behaviour
         (this.row, this.col) = (row, col);
         (width, height, anchor) = (w ?? width, h ?? height, anchorPoint ?? anchor);
 
-        var points = new Vector3[row * col];
-        var coordinates = new Vector2[row * col];
-        for (var i = 0; i < col; i++)
-        {
-            for (var j = 0; j < row; j++)
-            {
-                coordinates[i * row + j] = new Vector2(j / (float)(row - 1), i / (float)(col - 1));
-            }
-        }
-        (vertices, uvs) = (points, coordinates);
+        (vertices, uvs) = (new Vector3[row * col], GridMesh.Coordinates(row, col));
         PlaceVertices();
-
-        var indices = new int[(row - 1) * (col - 1) * 6];
-        var next = 0;
-        for (var i = 0; i < col - 1; i++)
-        {
-            var (s, t) = (i * row, (i + 1) * row);
-            for (var k = 0; k < row - 1; k++)
-            {
-                (indices[next], indices[next + 1], indices[next + 2]) = (s + k, t + k, s + k + 1);
-                (indices[next + 3], indices[next + 4], indices[next + 5]) = (s + k + 1, t + k, t + k + 1);
-                next += 6;
-            }
-        }
-        triangles = indices;
+        triangles = GridMesh.Triangles(row, col);
         UpdateMeshData();
     }
 
@@ -199,15 +187,7 @@ public sealed class MeshSprite : Behaviour
     // A negative size stands for the texture's own, at 100 pixels a unit; without a texture it stays unresolved.
     private static float SizeOf(float size, int? pixels) => size < 0 && pixels is { } known ? known / 100f : size;
 
-    private void PlaceVertices()
-    {
-        var w = Math.Max(SizeOf(width, texture?.Width), 0);
-        var h = Math.Max(SizeOf(height, texture?.Height), 0);
-        for (var index = 0; index < vertices!.Length; index++)
-        {
-            // From the vertex's place in the grid, not its texture coordinate, which a script may have replaced.
-            var (u, v) = (index % row / (float)(row - 1), index / row / (float)(col - 1));
-            vertices[index] = new Vector3(u * w - anchor.X * w, v * h - anchor.Y * h, 0);
-        }
-    }
+    // From the grid, not the texture coordinates, which a script may have replaced.
+    private void PlaceVertices() => GridMesh.Place(vertices!, row, col,
+        new Vector2(Math.Max(SizeOf(width, texture?.Width), 0), Math.Max(SizeOf(height, texture?.Height), 0)), anchor);
 }
