@@ -18,6 +18,7 @@ public sealed class DrawTexture : Behaviour
     private readonly Vector2[] cornerUvs = new Vector2[4];
     private readonly Vertex[] quad = new Vertex[4];
     private Material? stampMaterial;
+    private Sprite? blankSprite;
 
     /// <summary>The drawing area in world units; it must be set before the first stamp.</summary>
     public Vector2 size { get; set; }
@@ -71,7 +72,11 @@ public sealed class DrawTexture : Behaviour
             return;
         }
         var blank = new Texture2D(width, height) { Name = "DrawTexture" };
-        spr.Sprite = Sprite.Create(blank, new Rect(0, 0, width, height), anchor, PixelsPerUnit);
+        var previous = blankSprite;
+        spr.Sprite = blankSprite = Sprite.Create(blank, new Rect(0, 0, width, height), anchor, PixelsPerUnit);
+
+        // Each start and each new anchor makes a blank of its own, which would otherwise stay for the process.
+        DestroyBlank(previous);
     }
 
     public void SetAnchor(Vector2 anchor)
@@ -180,6 +185,21 @@ public sealed class DrawTexture : Behaviour
     {
         spr = GetComponent<SpriteRenderer>();
         Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        DestroyBlank(blankSprite);
+        Destroy(stampMaterial);
+    }
+
+    private static void DestroyBlank(Sprite? sprite)
+    {
+        if (sprite.IsAlive())
+        {
+            Destroy(sprite!.Texture);
+            Destroy(sprite);
+        }
     }
 
     /// <summary>The drawing to paint into, made now if the area got its size late; null while it has none.</summary>

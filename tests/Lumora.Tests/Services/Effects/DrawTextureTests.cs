@@ -64,6 +64,20 @@ public sealed class DrawTextureTests : IDisposable
     }
 
     [Fact]
+    public void A_new_anchor_or_a_new_start_frees_the_blank_sprite_it_replaces()
+    {
+        var renderer = drawing.GetComponent<SpriteRenderer>()!;
+        var first = renderer.Sprite!;
+        drawing.SetAnchor(Vector2.Zero);
+        var second = renderer.Sprite!;
+        drawing.Init();
+        engine.Step();
+
+        Assert.True(first.IsDestroyed && first.Texture.IsDestroyed && second.IsDestroyed);
+        Assert.Equal((Vector2.Zero, false), (renderer.Sprite!.Pivot, renderer.Sprite.Texture.IsDestroyed));
+    }
+
+    [Fact]
     public void Without_a_size_nothing_is_drawn_and_a_released_drawing_refuses_plainly()
     {
         var empty = new SceneObject("Empty");
