@@ -1,6 +1,7 @@
 using Lumora.Modules;
 using Lumora.Testing;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Tests.Services.Effects;
 
@@ -58,6 +59,24 @@ public sealed class MeshSpriteTests : IDisposable
         folded[1].X = folded[3].X = 0;
         sprite.SetVertices(folded);
         engine.Draw().AssertShows((10, 10, Color.Red), (40, 10, Color.Green), (75, 50, Color.Black));
+    }
+
+    [Fact]
+    public void A_script_builds_a_grid_from_its_own_arrays_under_the_sprites_kind_of_grid()
+    {
+        var sprite = Add(new Texture2D(4, 4));
+        using var lua = new LuaEnv(LuaBindings.Exports);
+        lua.Global.Set("sprite", sprite);
+
+        lua.DoString("""
+            local kind = Lumora.Modules.MeshSprite.MeshSpriteType
+            sprite.meshSpriteType = kind.Triangles
+            sprite:SetMeshData({ Omnir.Vector3(0, 0, 0), Omnir.Vector3(1, 0, 0), Omnir.Vector3(0, 1, 0) },
+                { Omnir.Vector2(0, 0), Omnir.Vector2(1, 0), Omnir.Vector2(0, 1) }, { 0, 2, 1 })
+            """);
+
+        Assert.Equal(MeshSprite.MeshSpriteType.Triangles, sprite.meshSpriteType);
+        Assert.Equal([0, 2, 1], sprite.GetMesh().Triangles);
     }
 
     [Theory]
