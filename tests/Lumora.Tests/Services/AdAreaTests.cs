@@ -26,17 +26,20 @@ public sealed class AdAreaTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true, 0, 5, 0, 4.9f)]
-    [InlineData(true, true, 0, 5, 0, 3.388f)]
-    [InlineData(true, true, 20, -9, 9.1f, -4.9f)]
-    [InlineData(true, false, -8, 5, -8, 4.9f)]
-    [InlineData(true, false, -4, 5, -4, 3.388f)]
+    [InlineData(false, true, 0, 0, 5, 0, 4.9f)]
+    [InlineData(false, true, 50, 0, 5, 0, 4)]
+    [InlineData(true, true, 0, 0, 5, 0, 3.388f)]
+    [InlineData(true, true, 100, 0, 5, 0, 3.1f)]
+    [InlineData(true, true, 0, 20, -9, 9.1f, -4.9f)]
+    [InlineData(true, false, 0, -8, 5, -8, 4.9f)]
+    [InlineData(true, false, 50, -8, 5, -8, 4.9f)]
+    [InlineData(true, false, 0, -4, 5, -4, 3.388f)]
     public void A_dragged_object_is_put_back_out_of_the_banner_and_inside_the_screen(
-        bool hasBanner, bool isLimitRect, float x, float y, float expectedX, float expectedY)
+        bool hasBanner, bool isLimitRect, float marginTop, float x, float y, float expectedX, float expectedY)
     {
         SceneInit.hasAd = hasBanner;
         var toy = new SceneObject("toy").AddComponent<AdMoveLimit>();
-        toy.isLimitRect = isLimitRect;
+        (toy.isLimitRect, toy.marginTop) = (isLimitRect, marginTop);
         toy.InitRect(ignoreCollider: true);
 
         toy.SetPosition(x, y);

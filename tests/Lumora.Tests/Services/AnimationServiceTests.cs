@@ -25,6 +25,9 @@ public sealed class AnimationServiceTests : IDisposable
     [Fact]
     public void A_listener_runs_as_often_as_asked_and_its_clip_events_end_with_the_scene()
     {
+        Assert.Throws<ArgumentException>(() => animator.AddAnimationEvent("Fly", 0, () => heard.Add("never")));
+        Assert.Null(animator.GetComponent<AnimationEventListener>());
+
         animator.AddAnimationEvent("Walk", 0.5f, () => heard.Add("replaced"));
         animator.AddAnimationEndEvent("Walk", () => heard.Add("step"), times: 3);
         engine.StepFor(4);

@@ -1,3 +1,4 @@
+using System.Text;
 using Lumora.App;
 using Lumora.Modules.EventListener;
 using Lumora.Modules.ScreenAdapter;
@@ -49,6 +50,26 @@ public sealed class ScreenAdapterTests : IDisposable
         CustomEventListener.DispatchEvent("FOLD_SCREEN_CHANGE", """{"x":2400.5,"y":1080}""");
         Assert.Equal(new Vector2(2400, 1080), Info.ScreenSize);
         Assert.Equal(3, eye.GetComponent<Camera>()!.OrthographicSize, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("\"anchor\": [1, 0]", 1, 0, true)]
+    [InlineData("\"anchor\": [-2, 0], \"pivot\": [1, 1]", 1, 1, false)]
+    [InlineData("\"pivot\": [1, 1], \"anchor\": [0, 0], \"isPivot\": true", 1, 1, true)]
+    public void A_stored_older_anchor_becomes_the_pivot_only_when_no_pivot_was_stored(
+        string members, float pivotX, float pivotY, bool isPivot)
+    {
+        Info.ScreenSize = new Vector2(2400, 1080);
+        var file = $$"""
+            { "name": "Eye", "components": [ { "type": "Omnir.Camera", "OrthographicSize": 3 },
+              { "type": "Lumora.Modules.ScreenAdapter.CameraScreenAdapter", {{members}} } ] }
+            """;
+        var template = SceneFile.Parse(Encoding.UTF8.GetBytes(file), "eye.template")
+            .BuildTemplate((_, _, _) => null);
+
+        var adapter = EngineObject.Instantiate(template).GetComponent<CameraScreenAdapter>()!;
+
+        Assert.Equal((new Vector2(pivotX, pivotY), isPivot), (adapter.pivot, adapter.isPivot));
     }
 
     [Theory]

@@ -120,10 +120,13 @@ public sealed class TouchTests : IDisposable
         Receiver(canvas, 0, 3);
         canvas.Add<Image>(0, 0, 100, 100, "button").With<Button>().OnClick.AddListener(() => clicks++);
 
+        // The mouse moves the receivers only as it moves; a finger moves them in every frame, its first too.
         engine.Click(Point);
+        Assert.Equal((1, "b0 e0"), (clicks, string.Join(' ', heard)));
 
-        Assert.Equal(1, clicks);
-        Assert.Equal("b0 m0 e0", string.Join(' ', heard));
+        heard.Clear();
+        engine.Feed(InputEvent.PointerDown(Point, pointer: 7), InputEvent.PointerUp(Point, pointer: 7));
+        Assert.Equal((2, "b0 m0 e0"), (clicks, string.Join(' ', heard)));
     }
 
     [Fact]

@@ -102,10 +102,10 @@ public sealed class AdMoveLimit : Behaviour
             return;
         }
 
-        // Beside the banner, the rectangle's top edge may lie anywhere within the strip's height.
+        // Beside the banner, the rectangle's top edge may lie anywhere within the strip's height: the strip is
+        // taller than the top margin, which therefore adds nothing here.
         var half = boundingRect.Size / 2;
-        var (top, low) = (World(camera, new(0, height - a * marginTop)).Y, bannerMin.Y);
-        var (minY, maxY) = (low - half.Y - boundingOffset.Y, top - half.Y - boundingOffset.Y);
+        var (minY, maxY) = (bannerMin.Y - half.Y - boundingOffset.Y, bannerMax.Y - half.Y - boundingOffset.Y);
         var leftEnd = bannerMin.X - half.X - boundingOffset.X;
         if (leftEnd > main.Min.X)
         {

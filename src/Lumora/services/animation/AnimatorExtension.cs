@@ -67,6 +67,7 @@ public static class AnimatorExtension
     public static AnimationEventListener AddAnimationEvent(
         this Animator animator, string clipName, float time, Action action, int times = -1, bool overwriteAction = true)
     {
+        // The clip's event first, so that a clip the animator lacks fails before any listener is touched.
         animator.AddAnimationEvent(clipName, nameof(AnimationEventListener.DoAction), time);
         var listener = animator.GetListener(times);
         listener.Action = overwriteAction ? action : listener.Action + action;

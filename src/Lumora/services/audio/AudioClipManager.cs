@@ -12,6 +12,7 @@ namespace Lumora.Modules.Audio;
 /// </remarks>
 public sealed class AudioClipManager
 {
+    // By language as well as key: a voice runs longer in one language than in another, and the language may change.
     private readonly Dictionary<(string Key, string? Language), float> audioDurationCache = [];
     private AudioClip? defaultClip;
 

@@ -118,7 +118,9 @@ public static class SceneObjectShotTool
             var path = string.IsNullOrEmpty(request.Filename)
                 ? Path.Join(SavePath, FileNameFor(request.Target.Name, DateTime.Now))
                 : request.Filename;
-            var bytes = Shoot(renderer.Bounds, request.ScaleFactor, picture).EncodeToPng();
+            var shot = Shoot(renderer.Bounds, request.ScaleFactor, picture);
+            var bytes = shot.EncodeToPng();
+            EngineObject.Destroy(shot);
             Log.Info("save " + path);
             written = GameUtility.SafeWriteAllBytes(path, bytes) ? path : null;
             ShotCamera.TargetTexture = null;

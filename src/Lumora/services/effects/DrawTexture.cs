@@ -18,6 +18,7 @@ public sealed class DrawTexture : Behaviour
     private readonly Vector2[] cornerUvs = new Vector2[4];
     private readonly Vertex[] quad = new Vertex[4];
     private Material? stampMaterial;
+    private Sprite? blankSprite;
 
     /// <summary>The drawing area in world units; it must be set before the first stamp.</summary>
     public Vector2 size { get; set; }
@@ -31,12 +32,14 @@ public sealed class DrawTexture : Behaviour
     /// <summary>The object's own renderer.</summary>
     public SpriteRenderer? spr { get; private set; }
 
-    /// <summary>Takes a render texture of the area's size from the pool, shows it and clears it.</summary>
+    /// <summary>
+    /// Takes a render texture of the area's size from the pool unless it has one, shows it and clears it.
+    /// </summary>
     /// <exception cref="ArgumentException">The area is larger than a texture can be.</exception>
     public void Init()
     {
         spr ??= GetComponent<SpriteRenderer>();
-        if (rt is { IsDestroyed: false } || PixelSize() is not var (width, height) || width < 1 || height < 1)
+        if (PixelSize() is not var (width, height) || width < 1 || height < 1)
         {
             return;
         }
@@ -45,7 +48,10 @@ public sealed class DrawTexture : Behaviour
             throw new ArgumentException(
                 $"A drawing of {width} x {height} pixels is too large: a side is at most {Texture.MaxSize}.");
         }
-        rt = RenderTexture.GetTemporary(width, height, 24, RenderTextureFormat.Rgba32);
+        if (rt is not { IsDestroyed: false })
+        {
+            rt = RenderTexture.GetTemporary(width, height, 24, RenderTextureFormat.Rgba32);
+        }
         if (spr is not null)
         {
             if (spr.SharedMaterial is null)
@@ -66,7 +72,11 @@ public sealed class DrawTexture : Behaviour
             return;
         }
         var blank = new Texture2D(width, height) { Name = "DrawTexture" };
-        spr.Sprite = Sprite.Create(blank, new Rect(0, 0, width, height), anchor, PixelsPerUnit);
+        var previous = blankSprite;
+        spr.Sprite = blankSprite = Sprite.Create(blank, new Rect(0, 0, width, height), anchor, PixelsPerUnit);
+
+        // Each start and each new anchor makes a blank of its own, which would otherwise stay for the process.
+        DestroyBlank(previous);
     }
 
     public void SetAnchor(Vector2 anchor)
@@ -175,6 +185,21 @@ public sealed class DrawTexture : Behaviour
     {
         spr = GetComponent<SpriteRenderer>();
         Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        DestroyBlank(blankSprite);
+        Destroy(stampMaterial);
+    }
+
+    private static void DestroyBlank(Sprite? sprite)
+    {
+        if (sprite.IsAlive())
+        {
+            Destroy(sprite!.Texture);
+            Destroy(sprite);
+        }
     }
 
     /// <summary>The drawing to paint into, made now if the area got its size late; null while it has none.</summary>

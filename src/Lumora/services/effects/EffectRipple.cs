@@ -97,29 +97,10 @@ public sealed class EffectRipple : Behaviour
 
         var count = row * col;
         vertices = new Vector3[count];
-        uvs = new Vector2[count];
-        for (var i = 0; i < row; i++)
-        {
-            for (var j = 0; j < col; j++)
-            {
-                uvs[i * col + j] = new Vector2(j / (float)(col - 1), i / (float)(row - 1));
-            }
-        }
-        PlaceNodes();
-
-        triangles = new int[(row - 1) * (col - 1) * 6];
-        var next = 0;
-        for (var i = 0; i < row - 1; i++)
-        {
-            for (var j = 0; j < col - 1; j++)
-            {
-                var o = i * col + j;
-                (triangles[next], triangles[next + 1], triangles[next + 2]) = (o, o + col, o + 1);
-                (triangles[next + 3], triangles[next + 4], triangles[next + 5]) = (o + 1, o + col, o + col + 1);
-                next += 6;
-            }
-        }
+        uvs = GridMesh.Coordinates(col, row);
         org_uvs = [.. uvs];
+        PlaceNodes();
+        triangles = GridMesh.Triangles(col, row);
         m_srcMat = new float[count];
         m_dstMat = new float[count];
         UpdateMeshData();
@@ -259,13 +240,6 @@ public sealed class EffectRipple : Behaviour
         }
     }
 
-    private void PlaceNodes()
-    {
-        var size = new Vector2(width, height);
-        for (var node = 0; node < vertices.Length; node++)
-        {
-            var placed = uvs[node] * size - anchor * size;
-            vertices[node] = new Vector3(placed.X, placed.Y, 0);
-        }
-    }
+    // From the grid, not the texture coordinates, which the wave bends.
+    private void PlaceNodes() => GridMesh.Place(vertices, col, row, new Vector2(width, height), anchor);
 }

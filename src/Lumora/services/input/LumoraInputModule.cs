@@ -110,7 +110,7 @@ public class LumoraInputModule : PointerInputModule
     public void EventTouchEnded(Vector2 position, int fingerId)
     {
         _isTouch = false;
-        if (!HasSlot(fingerId) || _events[fingerId].Count == 0)
+        if (!IsFollowed(fingerId))
         {
             return;
         }
@@ -170,7 +170,7 @@ public class LumoraInputModule : PointerInputModule
     /// <summary>Ends one receiver's part in a finger's touch; the others go on following it.</summary>
     public void ForceEndTouch(TouchEvent touchEvent, int fingerId)
     {
-        if (!HasSlot(fingerId) || _events[fingerId].Count == 0)
+        if (!IsFollowed(fingerId))
         {
             return;
         }
@@ -246,7 +246,7 @@ public class LumoraInputModule : PointerInputModule
                 EventTouchMoved(m_MousePosition, 0);
             }
         }
-        else if (Input.GetMouseButtonUp(0) || HasSlot(0) && _events[0].Count > 0)
+        else if (Input.GetMouseButtonUp(0) || IsFollowed(0))
         {
             EventTouchEnded(m_MousePosition, 0);
         }
@@ -301,18 +301,27 @@ public class LumoraInputModule : PointerInputModule
         finally
         {
             Hits.Clear();
+            if (!HasSlot(fingerId))
+            {
+                receivers.Clear();
+                spareLists.Push(receivers);
+            }
         }
     }
 
-    private bool HasSlot(int fingerId) => fingerId >= 0 && fingerId < _events.Length;
+    /// <summary>Whether some receiver follows the finger's touch.</summary>
+    protected bool IsFollowed(int fingerId) => HasSlot(fingerId) && _events[fingerId].Count > 0;
 
-    private void EndIfFollowed(Vector2 position, int fingerId)
+    /// <summary>Ends the receivers' part in a finger's touch, when some follow it.</summary>
+    protected void EndIfFollowed(Vector2 position, int fingerId)
     {
-        if (HasSlot(fingerId) && _events[fingerId].Count > 0)
+        if (IsFollowed(fingerId))
         {
             EventTouchEnded(position, fingerId);
         }
     }
+
+    private bool HasSlot(int fingerId) => fingerId >= 0 && fingerId < _events.Length;
 
     private void EndVanishedFingers()
     {

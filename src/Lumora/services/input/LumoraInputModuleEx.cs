@@ -37,7 +37,7 @@ public class LumoraInputModuleEx : LumoraInputModule
         for (var finger = _events.Length - 1; finger >= 0; finger--)
         {
             // A finger without a record has nothing of the UI's to release.
-            if (_events[finger].Count > 0 && Pointers.TryGetValue(finger, out var pointer))
+            if (IsFollowed(finger) && Pointers.TryGetValue(finger, out var pointer))
             {
                 EventTouchEnded(pointer);
             }
@@ -65,6 +65,7 @@ public class LumoraInputModuleEx : LumoraInputModule
         return pointer;
     }
 
+    /// <summary>Every frame of a finger moves it, and its first frame presses it as well.</summary>
     protected override void Deliver(Omnir.Touch touch)
     {
         var pointer = GetTouchPointerEventDataEx(touch, out var pressed, out var released);
@@ -72,7 +73,13 @@ public class LumoraInputModuleEx : LumoraInputModule
         {
             EventTouchBegan(pointer);
         }
-        Follow(pointer, released);
+        if (released)
+        {
+            EventTouchEnded(pointer);
+            return;
+        }
+        ProcessDrag(pointer);
+        EventTouchMoved(pointer);
     }
 
     protected override void EndVanished(Omnir.Touch last)
@@ -82,7 +89,31 @@ public class LumoraInputModuleEx : LumoraInputModule
         EventTouchEnded(pointer);
     }
 
+    /// <summary>Delivers the mouse's primary button as finger 0, moving it only when the mouse moves.</summary>
     protected override void FakeTouches()
+    {
+        var pointer = MousePointer();
+        if (Input.GetMouseButton(0))
+        {
+            if (Input.GetMouseButtonDown(0))
+            {
+                EndIfFollowed(pointer.Position, 0);
+                EventTouchBegan(pointer);
+            }
+            else if (pointer.Delta.SqrMagnitude > 0)
+            {
+                ProcessDrag(pointer);
+                EventTouchMoved(pointer);
+            }
+        }
+        else if (Input.GetMouseButtonUp(0) || IsFollowed(0))
+        {
+            EventTouchEnded(pointer);
+        }
+    }
+
+    /// <summary>The mouse's record as the standard module keeps it; a locked cursor stands still off the screen.</summary>
+    private PointerEventData MousePointer()
     {
         var pointer = GetPointer(0, out var isNew);
         pointer.Reset();
@@ -90,31 +121,6 @@ public class LumoraInputModuleEx : LumoraInputModule
         pointer.Delta = isNew || Input.IsCursorLocked ? Vector2.Zero : position - pointer.Position;
         (pointer.Position, pointer.ScrollDelta, pointer.Button) =
             (position, Input.MouseScrollDelta, PointerButton.Primary);
-        if (Input.GetMouseButtonDown(0))
-        {
-            if (_events[0].Count > 0)
-            {
-                EventTouchEnded(pointer.Position, 0);
-            }
-            EventTouchBegan(pointer);
-        }
-        if (Input.GetMouseButton(0) || Input.GetMouseButtonUp(0))
-        {
-            Follow(pointer, Input.GetMouseButtonUp(0));
-        }
-    }
-
-    private void Follow(PointerEventData pointer, bool released)
-    {
-        if (released)
-        {
-            EventTouchEnded(pointer);
-            return;
-        }
-        ProcessDrag(pointer);
-        if (pointer.Delta != Vector2.Zero || pointer.Pressed is not null)
-        {
-            EventTouchMoved(pointer);
-        }
+        return pointer;
     }
 }

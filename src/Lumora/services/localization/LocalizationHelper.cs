@@ -22,7 +22,7 @@ public static class LocalizationHelper
     /// <summary>The selected code; writing it tells nobody.</summary>
     public static string Code = "";
 
-    private const string MainModuleFolder = "Q2dApp/Main";
+    private const string MainModuleFolder = SubAppManageUtil.SUB_APP_FOLDER_NAME + "/" + SubAppManageUtil.MAIN_NAME;
     private const string EnglishFolder = "res";
     private const string LanguageFolderPrefix = "res#lang_";
 

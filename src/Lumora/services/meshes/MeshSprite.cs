@@ -9,6 +9,16 @@ namespace Lumora.Modules;
 [RequiresComponent(typeof(MeshRenderer))]
 public sealed class MeshSprite : Behaviour
 {
+    /// <summary>How the sprite gets its grid when its object wakes.</summary>
+    public enum MeshSpriteType
+    {
+        /// <summary>Built from the rows, columns and sizes.</summary>
+        Mesh = 0,
+
+        /// <summary>Taken from the stored vertices, texture coordinates and triangles as they are.</summary>
+        Triangles = 1,
+    }
+
     /// <summary>The most vertices that a grid may have.</summary>
     public const int MaxVertices = 1 << 20;
 
@@ -50,7 +60,7 @@ public sealed class MeshSprite : Behaviour
         }
         else
         {
-            SetMeshData(row, col);
+            SetMeshData(row, col, SizeOf(width, texture?.Width), SizeOf(height, texture?.Height));
         }
     }
 
@@ -78,31 +88,9 @@ public sealed class MeshSprite : Behaviour
         (this.row, this.col) = (row, col);
         (width, height, anchor) = (w ?? width, h ?? height, anchorPoint ?? anchor);
 
-        var points = new Vector3[row * col];
-        var coordinates = new Vector2[row * col];
-        for (var i = 0; i < col; i++)
-        {
-            for (var j = 0; j < row; j++)
-            {
-                coordinates[i * row + j] = new Vector2(j / (float)(row - 1), i / (float)(col - 1));
-            }
-        }
-        (vertices, uvs) = (points, coordinates);
+        (vertices, uvs) = (new Vector3[row * col], GridMesh.Coordinates(row, col));
         PlaceVertices();
-
-        var indices = new int[(row - 1) * (col - 1) * 6];
-        var next = 0;
-        for (var i = 0; i < col - 1; i++)
-        {
-            var (s, t) = (i * row, (i + 1) * row);
-            for (var k = 0; k < row - 1; k++)
-            {
-                (indices[next], indices[next + 1], indices[next + 2]) = (s + k, t + k, s + k + 1);
-                (indices[next + 3], indices[next + 4], indices[next + 5]) = (s + k + 1, t + k, t + k + 1);
-                next += 6;
-            }
-        }
-        triangles = indices;
+        triangles = GridMesh.Triangles(row, col);
         UpdateMeshData();
     }
 
@@ -150,7 +138,7 @@ public sealed class MeshSprite : Behaviour
     public void SetSize(float w, float h)
     {
         (width, height) = (w, h);
-        if (vertices is null || uvs is null || vertices.Length != uvs.Length)
+        if (vertices is null || row < 2 || col < 2 || vertices.Length != row * col)
         {
             return;
         }
@@ -196,15 +184,10 @@ public sealed class MeshSprite : Behaviour
 
     protected override void Awake() => InitMeshData();
 
-    private void PlaceVertices()
-    {
-        // A negative size stands for the texture's own, at 100 pixels a unit.
-        var w = width >= 0 ? width : (texture?.Width ?? 0) / 100f;
-        var h = height >= 0 ? height : (texture?.Height ?? 0) / 100f;
-        for (var index = 0; index < vertices!.Length; index++)
-        {
-            var (u, v) = (uvs![index].X, uvs[index].Y);
-            vertices[index] = new Vector3(u * w - anchor.X * w, v * h - anchor.Y * h, 0);
-        }
-    }
+    // A negative size stands for the texture's own, at 100 pixels a unit; without a texture it stays unresolved.
+    private static float SizeOf(float size, int? pixels) => size < 0 && pixels is { } known ? known / 100f : size;
+
+    // From the grid, not the texture coordinates, which a script may have replaced.
+    private void PlaceVertices() => GridMesh.Place(vertices!, row, col,
+        new Vector2(Math.Max(SizeOf(width, texture?.Width), 0), Math.Max(SizeOf(height, texture?.Height), 0)), anchor);
 }

@@ -24,16 +24,11 @@ public sealed class CameraScreenAdapter : BaseScreenAdapter
     /// <summary>Which edge stays put on each axis: -1 the left or bottom, 0 the centre, 1 the right or top.</summary>
     public Vector2 pivot { get; set; } = new(0, -1);
 
-    /// <summary>The older form of <see cref="pivot"/>; an x of -2 leaves it unset. A stored one is taken over.</summary>
-    public Vector2 anchor
-    {
-        get;
-        set
-        {
-            field = value;
-            FixAnchor();
-        }
-    } = new(0, -1);
+    /// <summary>
+    /// The older form of <see cref="pivot"/>; an x of -2 leaves it unset. A stored one is taken over as the object
+    /// wakes, unless a pivot was stored too.
+    /// </summary>
+    public Vector2 anchor { get; set; } = new(0, -1);
 
     public bool isPivot { get; set; }
 
@@ -66,6 +61,8 @@ public sealed class CameraScreenAdapter : BaseScreenAdapter
 
     protected override void OnAwake()
     {
+        // Only now are all stored settings in place, whatever order they were read in.
+        FixAnchor();
         _camera = GetComponent<Camera>();
         if (defaultSize <= 0 && _camera is not null)
         {

@@ -57,13 +57,10 @@ public sealed class TouchEvent : Behaviour
     /// <summary>Ends this receiver's part in a finger's touch now, when the app's input module is running.</summary>
     public void ForceEndTouch(int fingerId)
     {
+        // The extended module derives from the plain one, so this finds either.
         if (EventSystem.Current?.CurrentModule is LumoraInputModule module)
         {
             module.ForceEndTouch(this, fingerId);
-        }
-        else if (EventSystem.Current?.CurrentModule is LumoraInputModuleEx moduleEx)
-        {
-            moduleEx.ForceEndTouch(this, fingerId);
         }
     }
 

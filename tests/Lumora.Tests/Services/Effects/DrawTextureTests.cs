@@ -54,6 +54,27 @@ public sealed class DrawTextureTests : IDisposable
 
         drawing.Clear();
         Assert.Equal(100 * 100, drawing.GetRenderTexture()!.ToTexture2D().Count(default));
+
+        // Starting again keeps the drawing's texture and clears it.
+        var texture = drawing.GetRenderTexture();
+        drawing.Draw(Brush(50, 50).SceneObject);
+        drawing.Init();
+        Assert.Same(texture, drawing.GetRenderTexture());
+        Assert.Equal(100 * 100, texture!.ToTexture2D().Count(default));
+    }
+
+    [Fact]
+    public void A_new_anchor_or_a_new_start_frees_the_blank_sprite_it_replaces()
+    {
+        var renderer = drawing.GetComponent<SpriteRenderer>()!;
+        var first = renderer.Sprite!;
+        drawing.SetAnchor(Vector2.Zero);
+        var second = renderer.Sprite!;
+        drawing.Init();
+        engine.Step();
+
+        Assert.True(first.IsDestroyed && first.Texture.IsDestroyed && second.IsDestroyed);
+        Assert.Equal((Vector2.Zero, false), (renderer.Sprite!.Pivot, renderer.Sprite.Texture.IsDestroyed));
     }
 
     [Fact]

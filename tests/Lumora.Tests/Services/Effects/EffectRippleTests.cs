@@ -61,6 +61,23 @@ public sealed class EffectRippleTests : IDisposable
         Assert.Equal(rest, Uv(ripple));
     }
 
+    [Fact]
+    public void Moving_the_anchor_while_the_water_ripples_keeps_the_grid_regular()
+    {
+        var (rippling, calm) = (Ripple(100, 50, 8), Ripple(100, 50, 8));
+        rippling.Transform.LocalScale = new Vector3(100, 100, 1);
+        rippling.DoTouch(new Vector2(50, 50), radius: 30);
+        rippling.UpdateOnce();
+        rippling.UpdateOnce();
+
+        rippling.SetAnchor(0, 0);
+        calm.SetAnchor(0, 0);
+
+        Assert.Equal(Vertices(calm), Vertices(rippling));
+        Assert.Equal(new Vector3(1, 0.5f, 0), Vertices(rippling)[^1]);
+        Assert.NotEqual(Uv(calm), Uv(rippling));
+    }
+
     [Theory]
     [InlineData(30, 30)]
     [InlineData(60, 15)]
@@ -114,4 +131,6 @@ public sealed class EffectRippleTests : IDisposable
     }
 
     private static Vector2[] Uv(EffectRipple ripple) => ripple.GetComponent<MeshFilter>()!.Mesh.Uv;
+
+    private static Vector3[] Vertices(EffectRipple ripple) => ripple.GetComponent<MeshFilter>()!.Mesh.Vertices;
 }

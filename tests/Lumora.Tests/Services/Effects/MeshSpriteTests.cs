@@ -1,6 +1,7 @@
 using Lumora.Modules;
 using Lumora.Testing;
 using Omnir;
+using Omnir.Lua;
 
 namespace Lumora.Tests.Services.Effects;
 
@@ -30,6 +31,21 @@ public sealed class MeshSpriteTests : IDisposable
     }
 
     [Fact]
+    public void Resizing_keeps_the_grid_regular_under_texture_coordinates_of_a_script()
+    {
+        var sprite = Add(new Texture2D(256, 128));
+        Assert.Equal((2.56f, 1.28f), (sprite.width, sprite.height));
+
+        Vector2[] mirrored = [new(1, 0), new(0, 0), new(1, 1), new(0, 1)];
+        sprite.SetUVs(mirrored);
+        sprite.SetSize(sprite.width * 2, sprite.height);
+
+        Assert.Equal([new(-2.56f, -0.64f, 0), new(2.56f, -0.64f, 0), new(-2.56f, 0.64f, 0), new(2.56f, 0.64f, 0)],
+            sprite.GetMesh().Vertices);
+        Assert.Equal(mirrored, sprite.GetMesh().Uv);
+    }
+
+    [Fact]
     public void A_waved_grid_draws_its_texture_where_its_vertices_are()
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();
@@ -43,6 +59,24 @@ public sealed class MeshSpriteTests : IDisposable
         folded[1].X = folded[3].X = 0;
         sprite.SetVertices(folded);
         engine.Draw().AssertShows((10, 10, Color.Red), (40, 10, Color.Green), (75, 50, Color.Black));
+    }
+
+    [Fact]
+    public void A_script_builds_a_grid_from_its_own_arrays_under_the_sprites_kind_of_grid()
+    {
+        var sprite = Add(new Texture2D(4, 4));
+        using var lua = new LuaEnv(LuaBindings.Exports);
+        lua.Global.Set("sprite", sprite);
+
+        lua.DoString("""
+            local kind = Lumora.Modules.MeshSprite.MeshSpriteType
+            sprite.meshSpriteType = kind.Triangles
+            sprite:SetMeshData({ Omnir.Vector3(0, 0, 0), Omnir.Vector3(1, 0, 0), Omnir.Vector3(0, 1, 0) },
+                { Omnir.Vector2(0, 0), Omnir.Vector2(1, 0), Omnir.Vector2(0, 1) }, { 0, 2, 1 })
+            """);
+
+        Assert.Equal(MeshSprite.MeshSpriteType.Triangles, sprite.meshSpriteType);
+        Assert.Equal([0, 2, 1], sprite.GetMesh().Triangles);
     }
 
     [Theory]

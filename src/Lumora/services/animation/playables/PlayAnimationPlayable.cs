@@ -39,6 +39,8 @@ public sealed class PlayAnimationPlayable : ClipSwitcher
     public override void PlayAnimation(string clipName, float transitionTime = 0)
     {
         base.PlayAnimation(clipName, transitionTime);
+
+        // Follows every request, not only those that load a clip, so that it names the clip that now plays.
         currentClip = clipDic.GetValueOrDefault(clipName);
     }
 
