@@ -11,7 +11,7 @@
 ---@overload fun(): Lumora.Modules.Effect.DrawTexture
 Lumora.Modules.Effect.DrawTexture = {}
 
----Takes a render texture of the area's size from the pool, shows it and clears it.
+---Takes a render texture of the area's size from the pool unless it has one, shows it and clears it.
 function Lumora.Modules.Effect.DrawTexture:Init() end
 
 ---Gives the renderer a blank sprite of the area's size, which places what the drawing shows.

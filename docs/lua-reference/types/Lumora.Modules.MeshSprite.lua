@@ -5,7 +5,7 @@
 ---@class Lumora.Modules.MeshSprite: Omnir.Behaviour
 ---@field MaxVertices integer # (static, read-only) The most vertices that a grid may have.
 ---@field texture Omnir.Texture?
----@field meshSpriteType Lumora.Modules.MeshSpriteType Whether the grid is built from the sizes when the object wakes, or taken from the arrays.
+---@field meshSpriteType Lumora.Modules.MeshSprite.MeshSpriteType Whether the grid is built from the sizes when the object wakes, or taken from the arrays.
 ---@field row integer The vertices across, at least 2.
 ---@field col integer The vertices up, at least 2.
 ---@field width number The width in world units; a negative value means the texture's pixel width over 100.
