@@ -129,6 +129,7 @@ public sealed class SlicingTests : IDisposable
     [InlineData(7)]
     [InlineData(9)]
     [InlineData(10)]
+    [InlineData(25)]
     public void Random_digging_keeps_the_ground_that_is_left_and_draws_every_piece(int seed)
     {
         var (outline, basin, tub) = (

@@ -60,14 +60,37 @@ public sealed partial class BodySlicer
     }
 
     /// <summary>Removes the crossings that nearly coincide with a neighbour; corners stay.</summary>
+    /// <remarks>
+    /// Of crossings that crowd together, the last stays: where a cut clips a corner by a hair, its two crossings
+    /// are all that stands for the corner, and with both gone the outline would run straight past it and lose
+    /// the ground beside. The piece is first turned to start at its lowest corner, so that the same piece found
+    /// from another entering crossing keeps the same crossings and is known as a copy.
+    /// </remarks>
     [LuaHidden]
     public void OptimizePolygon(List<DbNode<Vector2D>> polygon)
     {
-        bool IsNear(int i, int j) => (polygon[j % polygon.Count].Data - polygon[i].Data).sqrMagnitude < NearSquared;
-        var needless = polygon
-            .Where((node, i) => IsCrossing(node) && (IsNear(i, i + polygon.Count - 1) || IsNear(i, i + 1)))
-            .ToList();
-        needless.ForEach(node => polygon.Remove(node));
+        if (polygon is [])
+        {
+            return;
+        }
+        var start = polygon.Index().MinBy(each => (IsCrossing(each.Item), each.Item.Data.x, each.Item.Data.y)).Index;
+        List<DbNode<Vector2D>> turned = [.. polygon[start..], .. polygon[..start]];
+        polygon.Clear();
+        polygon.AddRange(turned);
+
+        bool IsNear(DbNode<Vector2D> node, int i) =>
+            (polygon[(i + polygon.Count) % polygon.Count].Data - node.Data).sqrMagnitude < NearSquared;
+        for (var i = 0; i < polygon.Count;)
+        {
+            if (IsCrossing(polygon[i]) && (IsNear(polygon[i], i - 1) || IsNear(polygon[i], i + 1)))
+            {
+                polygon.RemoveAt(i);
+            }
+            else
+            {
+                i++;
+            }
+        }
     }
 
     /// <summary>
