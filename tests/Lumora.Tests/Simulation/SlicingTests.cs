@@ -130,6 +130,7 @@ public sealed class SlicingTests : IDisposable
     [InlineData(9)]
     [InlineData(10)]
     [InlineData(25)]
+    [InlineData(48)]
     public void Random_digging_keeps_the_ground_that_is_left_and_draws_every_piece(int seed)
     {
         var (outline, basin, tub) = (
@@ -138,7 +139,7 @@ public sealed class SlicingTests : IDisposable
         PathsD ground = [PathOf(outline), Clipper.ReversePath(PathOf(basin)), Clipper.ReversePath(PathOf(tub))];
         var (random, finger, dug) = (new Random(seed), Vector2.Zero, new PathsD());
 
-        for (var stroke = 0; stroke < 300; stroke++)
+        for (var stroke = 0; stroke < 600; stroke++)
         {
             var step = new Vector2((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f) * 0.8f;
             var next = new Vector2(Math.Clamp(finger.X + step.X, -10, 10), Math.Clamp(finger.Y + step.Y, -6, 2.5f));

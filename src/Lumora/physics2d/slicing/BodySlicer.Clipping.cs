@@ -61,36 +61,30 @@ public sealed partial class BodySlicer
 
     /// <summary>Removes the crossings that nearly coincide with a neighbour; corners stay.</summary>
     /// <remarks>
-    /// Of crossings that crowd together, the last stays: where a cut clips a corner by a hair, its two crossings
-    /// are all that stands for the corner, and with both gone the outline would run straight past it and lose
-    /// the ground beside. The piece is first turned to start at its lowest corner, so that the same piece found
-    /// from another entering crossing keeps the same crossings and is known as a copy.
+    /// Of crossings that crowd together, one stays: where a cut clips a corner by a hair, its two crossings are all
+    /// that stands for the corner, and with both gone the outline would run straight past it and lose the ground
+    /// beside. The one kept is chosen by place, not by position in the list, so that the same piece found from
+    /// another entering crossing keeps the same points and is known as a copy.
     /// </remarks>
     [LuaHidden]
     public void OptimizePolygon(List<DbNode<Vector2D>> polygon)
     {
-        if (polygon is [])
-        {
-            return;
-        }
-        var start = polygon.Index().MinBy(each => (IsCrossing(each.Item), each.Item.Data.x, each.Item.Data.y)).Index;
-        List<DbNode<Vector2D>> turned = [.. polygon[start..], .. polygon[..start]];
-        polygon.Clear();
-        polygon.AddRange(turned);
+        var count = polygon.Count;
 
-        bool IsNear(DbNode<Vector2D> node, int i) =>
-            (polygon[(i + polygon.Count) % polygon.Count].Data - node.Data).sqrMagnitude < NearSquared;
-        for (var i = 0; i < polygon.Count;)
-        {
-            if (IsCrossing(polygon[i]) && (IsNear(polygon[i], i - 1) || IsNear(polygon[i], i + 1)))
-            {
-                polygon.RemoveAt(i);
-            }
-            else
-            {
-                i++;
-            }
-        }
+        // Before a neighbour that is a corner, lies lower or, at the very same place, comes first.
+        bool GivesWay(int i, int step) => polygon[i] is var node
+            && polygon[(i + step + count) % count] is var neighbour
+            && neighbour != node
+            && (neighbour.Data - node.Data).sqrMagnitude < NearSquared
+            && (!IsCrossing(neighbour) || IsLower(neighbour.Data, node.Data)
+                || (step < 0 && neighbour.Data.x == node.Data.x && neighbour.Data.y == node.Data.y));
+        var needless = polygon
+            .Where((node, i) => IsCrossing(node) && (GivesWay(i, -1) || GivesWay(i, 1)))
+            .ToHashSet();
+        polygon.RemoveAll(needless.Contains);
+        polygon.TrimExcess();
+
+        static bool IsLower(Vector2D a, Vector2D b) => a.x < b.x || (a.x == b.x && a.y < b.y);
     }
 
     /// <summary>
