@@ -58,6 +58,9 @@ public static class ContentPacker
         {
             output.AddToPackage(new FileSet { [name] = File.ReadAllBytes(Path.Join(contentFolder, name)) });
         }
+        output.AddToPackage(
+            new FileSet { [FrameworkVersion.FileName] = Encoding.UTF8.GetBytes(FrameworkVersion.Text(contentFolder)) },
+            FrameworkVersion.Folder);
 
         using var checker = new ContentChecker(modules);
         foreach (var module in modules)
@@ -80,7 +83,9 @@ public static class ContentPacker
 
     private static string StampPath(PackFolder output) => Path.Join(output.Root, StampName);
 
-    /// <summary>Names the builds of the code that packs, and each file with its size and date.</summary>
+    /// <summary>
+    /// Names the builds of the code that packs, the content's branch, and each file with its size and date.
+    /// </summary>
     private static string Stamp(string contentFolder, ESecurity protection)
     {
         var stamp = new StringBuilder().Append((int)protection).Append('\n');
@@ -88,6 +93,7 @@ public static class ContentPacker
         {
             stamp.Append(type.Module.ModuleVersionId).Append('\n');
         }
+        stamp.Append(FrameworkVersion.Branch(contentFolder)).Append('\n');
 
         foreach (var name in ModuleSource.ListFiles(contentFolder))
         {

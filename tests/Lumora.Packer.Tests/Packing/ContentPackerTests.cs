@@ -157,6 +157,24 @@ public sealed class ContentPackerTests : IDisposable
     }
 
     [Fact]
+    public void Notes_the_framework_build_and_the_content_branch_where_the_overlay_reads_them()
+    {
+        foreach (var file in Snapshot(content.Path).Keys)
+        {
+            scratch.Write($"repo/content/{file}", File.ReadAllBytes(content[file]));
+        }
+        scratch.Write("repo/.git", "gitdir: ../git/worktrees/repo");
+        scratch.Write("git/worktrees/repo/HEAD", "ref: refs/heads/rivers/spring\n");
+
+        ContentPacker.Pack(scratch["repo/content"], output);
+        using var app = StartApp();
+
+        var note = SubAppManageUtil.ReadAllText("/aa/version.md", true).Split('\n');
+        Assert.Matches(@"^ build time: \d{4}-\d\d-\d\d \d\d:\d\d:\d\dZ$", note[0]);
+        Assert.Equal("branch: rivers/spring", note[1]);
+    }
+
+    [Fact]
     public void Ships_a_listed_module_in_the_package_with_a_revision_that_follows_its_content()
     {
         content.Write("Config/application.android.properties.txt", """BUILD_IN_MODULE={"Paint"}""");

@@ -13,7 +13,8 @@ public sealed class DebugConsoleScriptTests
             local console = Lumora.Modules.DebugConsole.DebugConsoleManager
             console.Init()
             console.Init()
-            console.FromMethod("Skip level", function() note("skipped") end, "Cheats", 0)
+            local entry = console.FromMethod("Skip level", function() note("skipped") end, "Cheats", 0)
+            note(entry.Title .. " in " .. entry.Category)
             """);
 
         var option = DevConsole.Options.Single(option => option.Title == "Skip level");
@@ -21,7 +22,7 @@ public sealed class DebugConsoleScriptTests
         option.Callback();
 
         Assert.Equal("Cheats", option.Category);
-        Assert.Equal("skipped, skipped", rig.TakeNotes());
+        Assert.Equal("Skip level in Cheats, skipped, skipped", rig.TakeNotes());
         Assert.Single(DevConsole.Options, option => option.Title == "忽略版本校验");
         Assert.Empty(rig.Engine.Log.Errors);
     }

@@ -19,7 +19,10 @@ public sealed class DebugOverlayTests : IDisposable
 
     public DebugOverlayTests()
     {
-        var package = TestZip.Write(packageFolder["base.apk"], ("assets/Q2dApp/Config/application.properties.txt", ""));
+        var package = TestZip.Write(
+            packageFolder["base.apk"],
+            ("assets/Q2dApp/Config/application.properties.txt", ""),
+            ("assets/aa/version.md", "# framework\n build time: 28 Dec\nbranch: rivers"));
         engine = new TestEngine(options => options with { PackagePath = package });
         QuickStreamingAssetsLoader.Initialize();
         SubAppManageUtil.CheckInit();
@@ -80,6 +83,12 @@ public sealed class DebugOverlayTests : IDisposable
         Assert.True(Info_.isShow);
         Assert.Equal(2, heard.Count);
     }
+
+    [Fact]
+    public void Logs_the_framework_build_from_the_package_in_debug_mode() =>
+        Assert.Equal(
+            ["FrameWork build time: 28 Dec", "FrameWork branch: rivers"],
+            engine.Log.Messages.Where(line => line.StartsWith("FrameWork", StringComparison.Ordinal)));
 
     [Theory]
     [InlineData("# build\nbranch: r2.1 \n  built time: 28 Dec\ntime: later", "  built time: 28 Dec", "branch: r2.1 ")]

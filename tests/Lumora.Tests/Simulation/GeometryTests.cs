@@ -102,6 +102,18 @@ public sealed class GeometryTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_that_clips_a_corner_by_a_hair_takes_only_the_corner()
+    {
+        // Its one edge crosses the square's top and right edges 0.0057 apart, near enough to merge the crossings.
+        List<Vector3> knife = [new(3.5f, 4.496f), new(4.496f, 3.5f), new(5, 5)];
+
+        var piece = Assert.Single(slicer.WeilerAtherton(Rectangle(0, 0, 4, 4), knife, ASUBB));
+
+        Assert.Equal(16, Geometric.PolyArea(piece), 0.01f);
+        Assert.Equal(4, piece.Count);
+    }
+
+    [Fact]
     public void A_crossing_is_rounded_and_must_lie_inside_both_edges()
     {
         Vector3 a = new(0, 0), b = new(1, 0), c = new(1 / 3f, 1), d = new(1 / 3f, -1);

@@ -101,7 +101,7 @@ public sealed class SlicingTests : IDisposable
             var (from, to) = (Along(frame), Along(frame + 1));
             var brush = Stadium(from, to);
             Cut(brush);
-            brushes.Add(new PathD(brush.Select(corner => new PointD(corner.X, corner.Y))));
+            brushes.Add(PathOf(brush));
         }
         engine.Step();
 
@@ -118,6 +118,44 @@ public sealed class SlicingTests : IDisposable
             var there = 2 * MathF.Min(frame % 120 / 30f, 4 - frame % 120 / 30f);
             return new(there - 2, there / 2 - 1);
         }
+    }
+
+    /// <summary>
+    /// A finger that wanders over earth with two holes and out past its edges, bites it, parts it and rings islands
+    /// out of it. After every cut the bodies hold the ground that is left, each is drawn as it is shaped, and none is
+    /// a crumb that the slicer should have dropped.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(25)]
+    [InlineData(48)]
+    public void Random_digging_keeps_the_ground_that_is_left_and_draws_every_piece(int seed)
+    {
+        var (outline, basin, tub) = (
+            Rectangle(-9.3f, -5.6f, 9.3f, 1.9f), Rectangle(-8.4f, -1.6f, -3.9f, 1.7f), Rectangle(3.3f, -5.3f, 8.9f, -1));
+        Open(chains: [outline, basin, tub]);
+        PathsD ground = [PathOf(outline), Clipper.ReversePath(PathOf(basin)), Clipper.ReversePath(PathOf(tub))];
+        var (random, finger, dug) = (new Random(seed), Vector2.Zero, new PathsD());
+
+        for (var stroke = 0; stroke < 600; stroke++)
+        {
+            var step = new Vector2((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f) * 0.8f;
+            var next = new Vector2(Math.Clamp(finger.X + step.X, -10, 10), Math.Clamp(finger.Y + step.Y, -6, 2.5f));
+            var brush = Stadium(finger, next);
+            (finger, _) = (next, Cut(brush));
+            dug.Add(PathOf(brush));
+            engine.Step();
+
+            var slicers = EngineObject.FindObjectsOfType<BodySlicer>();
+            var left = Clipper.Area(Clipper.Difference(ground, Clipper.Union(dug, FillRule.NonZero), FillRule.NonZero));
+            // Pieces of a quarter unit or less are dropped, so a little ground may go; none may be added.
+            Assert.InRange(slicers.Sum(ChainArea), left - 1, left + 0.05);
+            Assert.All(slicers, slicer => Assert.InRange(ChainArea(slicer), 0.25f, 150));
+            Assert.All(slicers, slicer => Assert.Equal(ChainArea(slicer), MeshArea(slicer), 0.01f));
+        }
+        Assert.Empty(engine.Log.Errors);
     }
 
     [Fact]
@@ -153,6 +191,8 @@ public sealed class SlicingTests : IDisposable
             .Select(angle => new Vector3(centre.X + 0.5f * MathF.Cos(angle), centre.Y + 0.5f * MathF.Sin(angle)));
     }
 
+    private static PathD PathOf(List<Vector3> polygon) => new(polygon.Select(corner => new PointD(corner.X, corner.Y)));
+
     private static bool Cut(List<Vector3> polygon) => Find<SliceManager>("Knife").Slice(polygon, "Water");
 
     private static float ChainArea(BodySlicer slicer) =>
@@ -162,16 +202,20 @@ public sealed class SlicingTests : IDisposable
         ? mesh.Triangles.Chunk(3).Sum(corners => Geometric.PolyArea([.. corners.Select(i => mesh.Vertices[i])]))
         : 0;
 
-    private void Open(string place = "", string others = "")
+    private void Open(string place = "", string others = "", List<Vector3>[]? chains = null)
     {
+        var shape = string.Join(", ", (chains ?? [Rectangle(-4, -4, 4, 4)]).Select(chain =>
+            $"{{ 'type': 'Fv.FvFixtureChainShape', 'pointsList': [{string.Join(",", chain.Select(Point))}] }}"));
         engine.Open($$"""
             { 'name': 'Knife', 'components': [ { 'type': 'Slice.SliceManager' } ] },
             { 'name': 'Earth', 'layer': 'Water', {{place}} 'components': [
               { 'type': 'Fv.FvBody' },
-              { 'type': 'Fv.FvFixtureChainShape', 'pointsList': [[-4,-4],[4,-4],[4,4],[-4,4]] },
+              {{shape}},
               { 'type': 'Omnir.MeshFilter' }, { 'type': 'Omnir.MeshRenderer', 'SortingOrder': 3 },
               { 'type': 'Slice.BodySlicer', 'mainTexture': 'earth.png' } ] } {{others}}
             """);
         engine.Step();
+
+        static string Point(Vector3 corner) => FormattableString.Invariant($"[{corner.X},{corner.Y}]");
     }
 }

@@ -8,7 +8,8 @@ namespace Lumora.Union.QSA;
 
 internal sealed partial class ApkImpl
 {
-    private const string SpecialFile = "assets/uno.cfg";
+    // The debug overlay's note of the framework build, which lies outside every indexed prefix.
+    private static readonly string[] SpecialFiles = ["assets/uno.cfg", "assets/aa/version.md"];
 
     // Plain text prefixes, not folders: "assets/subappX/a.txt" is indexed too.
     private static readonly string[] IndexedPrefixes =
@@ -62,7 +63,8 @@ internal sealed partial class ApkImpl
 
     private static bool IsIndexed(string name) =>
         !name.EndsWith('/')
-        && (name == SpecialFile || IndexedPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)));
+        && (SpecialFiles.Contains(name)
+            || IndexedPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)));
 
     private void InitAndSaveCacheInfo(string dataPath)
     {

@@ -60,6 +60,7 @@ public sealed partial class DebugConsoleOptions
             EngineLog.Warning($"The archive entry \"{name}\" is skipped: it lies outside the module's folder.");
             return;
         }
+        // Only folder entries go without a file; a file without an extension is as much a part of the module.
         if (name.EndsWith('/') || name.EndsWith('\\'))
         {
             Directory.CreateDirectory(target);

@@ -145,7 +145,10 @@ public sealed class DebugInfo : Behaviour
     /// <summary>Sets the figures that the text shows, as a refresh would.</summary>
     internal void SetFigures(float fps, float frameTime) => (m_FPS, m_frameDeltaTime) = (fps, frameTime);
 
-    /// <summary>The first build-time line and the first branch line of a version file, untrimmed.</summary>
+    /// <summary>
+    /// The build-time and branch lines of a version file, untrimmed: until both are found, a later line of a kind
+    /// replaces an earlier one.
+    /// </summary>
     internal static (string? Time, string? Branch) ParseVersion(string text)
     {
         string? time = null, branch = null;

@@ -40,18 +40,13 @@ public sealed class FvParticleDestroyer : Behaviour
     protected override void FixedUpdate()
     {
         normalNum = dirtyNum = acidNum = 0;
-        if (sys?.GetParticlesInShape(Shape, Transform) is not [> 0, ..] indices)
+        if (sys is null)
         {
             return;
         }
-        foreach (var particle in sys.GetSelectedPartDetails(indices, false, true, false, false, false, true))
-        {
-            var kind = KindOf(particle);
-            normalNum += kind == FvParticleType.Normal ? 1 : 0;
-            dirtyNum += kind == FvParticleType.Dirty ? 1 : 0;
-            acidNum += kind == FvParticleType.Acid ? 1 : 0;
-            sys.FvParticlePool.Set(particle);
-        }
+        Count(sys);
+
+        // Whatever the count found: the library decides what lies in the shape, and removes it all.
         var (position, angle) = (Transform.Position, Transform.EulerAngles.Z * Maths.DegreesToRadians);
         var destroyed =
             FvAPIParticles.DestroyParticlesInShape(sys.GetPtr(), Shape, position.X, position.Y, angle, false);
@@ -65,6 +60,22 @@ public sealed class FvParticleDestroyer : Behaviour
     {
         listener = null;
         FvAPIUtility.ReleaseShape(Shape);
+    }
+
+    private void Count(FvParticleSystem system)
+    {
+        if (system.GetParticlesInShape(Shape, Transform) is not [> 0, ..] indices)
+        {
+            return;
+        }
+        foreach (var particle in system.GetSelectedPartDetails(indices, false, true, false, false, false, true))
+        {
+            var kind = KindOf(particle);
+            normalNum += kind == FvParticleType.Normal ? 1 : 0;
+            dirtyNum += kind == FvParticleType.Dirty ? 1 : 0;
+            acidNum += kind == FvParticleType.Acid ? 1 : 0;
+            system.FvParticlePool.Set(particle);
+        }
     }
 
     private static FvParticleType KindOf(FvParticle particle) => (FvParticleType)particle.UserData switch

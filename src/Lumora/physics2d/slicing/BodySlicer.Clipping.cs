@@ -60,14 +60,31 @@ public sealed partial class BodySlicer
     }
 
     /// <summary>Removes the crossings that nearly coincide with a neighbour; corners stay.</summary>
+    /// <remarks>
+    /// Of crossings that crowd together, one stays: where a cut clips a corner by a hair, its two crossings are all
+    /// that stands for the corner, and with both gone the outline would run straight past it and lose the ground
+    /// beside. The one kept is chosen by place, not by position in the list, so that the same piece found from
+    /// another entering crossing keeps the same points and is known as a copy.
+    /// </remarks>
     [LuaHidden]
     public void OptimizePolygon(List<DbNode<Vector2D>> polygon)
     {
-        bool IsNear(int i, int j) => (polygon[j % polygon.Count].Data - polygon[i].Data).sqrMagnitude < NearSquared;
+        var count = polygon.Count;
+
+        // Before a neighbour that is a corner, lies lower or, at the very same place, comes first.
+        bool GivesWay(int i, int step) => polygon[i] is var node
+            && polygon[(i + step + count) % count] is var neighbour
+            && neighbour != node
+            && (neighbour.Data - node.Data).sqrMagnitude < NearSquared
+            && (!IsCrossing(neighbour) || IsLower(neighbour.Data, node.Data)
+                || (step < 0 && neighbour.Data.x == node.Data.x && neighbour.Data.y == node.Data.y));
         var needless = polygon
-            .Where((node, i) => IsCrossing(node) && (IsNear(i, i + polygon.Count - 1) || IsNear(i, i + 1)))
-            .ToList();
-        needless.ForEach(node => polygon.Remove(node));
+            .Where((node, i) => IsCrossing(node) && (GivesWay(i, -1) || GivesWay(i, 1)))
+            .ToHashSet();
+        polygon.RemoveAll(needless.Contains);
+        polygon.TrimExcess();
+
+        static bool IsLower(Vector2D a, Vector2D b) => a.x < b.x || (a.x == b.x && a.y < b.y);
     }
 
     /// <summary>

@@ -73,6 +73,10 @@ public sealed class FvManager : Behaviour
                 bodyPtrs.Add(body.GetPtr());
             }
         }
+        if (bodies is [])
+        {
+            return;
+        }
         var poses = new ResultReader(FvAPIBody.GetAllBodyInfo(CollectionsMarshal.AsSpan(bodyPtrs), bodies.Count));
         foreach (var body in bodies)
         {

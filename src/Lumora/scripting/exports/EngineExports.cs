@@ -156,6 +156,9 @@ public static class EngineExports
         typeof(PointerEventData),
         typeof(AxisEventData),
         typeof(RaycastResult),
+
+        // The entries that scripts add to the debug console, so that they can read and relabel them.
+        typeof(ConsoleOption),
     ];
 
     [LuaExport]
