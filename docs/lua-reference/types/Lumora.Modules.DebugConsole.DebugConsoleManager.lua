@@ -13,5 +13,5 @@ function Lumora.Modules.DebugConsole.DebugConsoleManager.Init() end
 ---@param callback fun()
 ---@param category string
 ---@param sortPriority integer
----@return any
+---@return Omnir.ConsoleOption
 function Lumora.Modules.DebugConsole.DebugConsoleManager.FromMethod(name, callback, category, sortPriority) end
