@@ -15,9 +15,7 @@ internal sealed class CrashBenchmark : IBenchmark
 {
     private const int Kills = 100;
     private const string Game = "Stars";
-    private static readonly Color MenuSky = Color.Parse("#8ED6FF");
-    private static readonly (int X, int Y) Card = (662, 260);
-    private static readonly (int X, int Y) Badge = (710, 220);
+    private static readonly (int X, int Y) Card = MenuPicture.StarsCard;
 
     public string Name => "crash";
 
@@ -133,14 +131,12 @@ internal sealed class CrashBenchmark : IBenchmark
     private static string UrlOf(LumoraProcess server) => server.WaitFor(
         () => server.Output.FirstOrDefault(line => line.StartsWith("http", StringComparison.Ordinal)), "its URL");
 
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky);
+    private static bool IsMenu(Texture2D picture) => MenuPicture.IsMenu(picture);
 
-    private static bool IsGreen(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
-        && pixel.G > pixel.R + 0.2f && pixel.G > pixel.B + 0.1f;
+    private static bool IsGreen(Texture2D picture) => MenuPicture.IsReady(picture);
 
-    // The blue of "download" and the orange of "update", each unlike the sky behind the badge.
-    private static bool IsOffered(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
-        && ((pixel.R < 0.45f && pixel.B > 0.8f) || (pixel.R > pixel.G + 0.1f && pixel.G > pixel.B + 0.2f));
+    private static bool IsOffered(Texture2D picture) =>
+        MenuPicture.OffersDownload(picture) || MenuPicture.OffersUpdate(picture);
 
     private static bool? Until(Func<bool> condition)
     {

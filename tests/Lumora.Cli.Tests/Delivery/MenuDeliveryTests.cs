@@ -9,11 +9,7 @@ public sealed class MenuDeliveryTests : IDisposable
     private const string Scene = "Stars/Assets/MainGame/Stars/Stars.scene";
     private static readonly Color FirstSky = Color.Parse("#2B2350");
     private static readonly Color SecondSky = Color.Parse("#1F4A3A");
-    private static readonly Color MenuSky = Color.Parse("#6DCBFA");
-
-    // The card of the downloadable game, and a point on its badge's disc, beside the sign on it.
-    private static readonly (int X, int Y) StarsCard = (662, 300);
-    private static readonly (int X, int Y) Badge = (715, 204);
+    private static readonly (int X, int Y) StarsCard = MenuPicture.StarsCard;
 
     // The close button at the top right of the host's parental check, counted from the lower left as clicks are.
     private static readonly (int X, int Y) CheckClose = (850, 516);
@@ -99,17 +95,13 @@ public sealed class MenuDeliveryTests : IDisposable
 
     private static bool IsCheck(Texture2D picture) => picture.Shows(294, 60, CheckPanel);
 
-    private static bool IsMenu(Texture2D picture) => picture.Shows(5, 595, MenuSky);
+    private static bool IsMenu(Texture2D picture) => MenuPicture.IsMenu(picture);
 
-    // Unlike the sky behind the badge, which is blue too, but lighter.
-    private static bool IsBlue(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
-        && pixel.R < 0.45f && pixel.B > 0.8f;
+    private static bool IsBlue(Texture2D picture) => MenuPicture.OffersDownload(picture);
 
-    private static bool IsGreen(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
-        && pixel.G > pixel.R + 0.2f && pixel.G > pixel.B + 0.1f;
+    private static bool IsGreen(Texture2D picture) => MenuPicture.IsReady(picture);
 
-    private static bool IsOrange(Texture2D picture) => picture.GetPixel(Badge.X, Badge.Y) is var pixel
-        && pixel.R > pixel.G + 0.1f && pixel.G > pixel.B + 0.2f;
+    private static bool IsOrange(Texture2D picture) => MenuPicture.OffersUpdate(picture);
 
     private LumoraProcess Play(VirtualDisplay display, string url, string network, string name) => LumoraProcess.Start(
         display, "play", "--package", folder["app"], "--data", folder[name], "--server", url, "--network", network,

@@ -23,7 +23,7 @@ public sealed class BalloonsTests : IDisposable
         using var app = LumoraProcess.StartRecordingSound(display, folder["mix.raw"], "play", "--language", "zh");
         var window = display.WaitForWindow(app);
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(158, 300);
+        window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
         window.WaitForPicture(
             picture => !picture.Shows(900, 471, LanguageButton) && picture.Shows(5, 595, Sky), "the game");
 

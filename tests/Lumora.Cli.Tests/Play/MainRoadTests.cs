@@ -9,7 +9,7 @@ namespace Lumora.Cli.Tests;
 /// <summary>The whole app in a real window: the menu, a game, back to the menu, and out.</summary>
 public sealed class MainRoadTests : IDisposable
 {
-    private static readonly Color MenuSky = Color.Parse("#6DCBFA");
+    private static readonly Color MenuSky = MenuPicture.Sky;
     private static readonly Color GameSky = Color.Parse("#6ECCFA");
     private static readonly Color Card = Color.White;
     private static readonly Color LanguageButton = Color.Parse("#48CEC8");
@@ -26,7 +26,7 @@ public sealed class MainRoadTests : IDisposable
         var window = display.WaitForWindow(app);
 
         window.WaitForPicture(IsMenu, "the menu");
-        window.Click(158, 300);
+        window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
         // The switch shows the last picture of the menu, button and all, until the game is there.
         window.WaitForPicture(
             picture => !picture.Shows(900, 471, LanguageButton) && picture.Shows(5, 595, GameSky), "the game");

@@ -12,7 +12,7 @@ public sealed class MenuTests
     private static readonly (int X, int Y) LanguageButton = (940, 471);
     private static readonly (int X, int Y) Arabic = (777, 261);
     private static readonly (int X, int Y) Panel = (1020, 399);
-    private static readonly Color Sky = Color.Parse("#6DCBFA");
+    private static readonly Color Sky = MenuPicture.Sky;
 
     [Fact]
     public void A_card_sinks_under_the_finger_and_the_language_switch_relabels_it()

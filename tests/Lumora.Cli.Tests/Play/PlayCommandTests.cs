@@ -5,7 +5,7 @@ namespace Lumora.Cli.Tests;
 
 public sealed class PlayCommandTests : IDisposable
 {
-    private static readonly Color Sky = Color.Parse("#6DCBFA");
+    private static readonly Color Sky = MenuPicture.Sky;
     private static readonly Color Card = Color.White;
 
     private readonly TemporaryFolder folder = new();

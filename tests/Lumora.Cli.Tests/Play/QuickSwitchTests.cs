@@ -6,7 +6,7 @@ namespace Lumora.Cli.Tests;
 /// <summary>The whole app in a real window, pressed faster than it can switch between the menu and a game.</summary>
 public sealed class QuickSwitchTests
 {
-    private static readonly Color MenuSky = Color.Parse("#6DCBFA");
+    private static readonly Color MenuSky = MenuPicture.Sky;
     private static readonly Color GameSky = Color.Parse("#6ECCFA");
     private static readonly Color Card = Color.White;
     private static readonly Color LanguageButton = Color.Parse("#48CEC8");
@@ -22,8 +22,8 @@ public sealed class QuickSwitchTests
         for (var round = 0; round < 4; round++)
         {
             // A tap on a card, a second tap and the back key, all before the game's scene is there.
-            window.Click(158, 300);
-            window.Click(158, 300);
+            window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
+            window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
             window.Key("Escape");
             window.Key("Escape");
             // Whichever press won, the back key must still bring the menu back.
@@ -36,7 +36,7 @@ public sealed class QuickSwitchTests
                 Thread.Sleep(1000);
             }
         }
-        window.Click(158, 300);
+        window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
         window.WaitForPicture(IsGame, "the game after the quick presses");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu after the quick presses");
