@@ -1,7 +1,7 @@
-using System.IO.Compression;
 using Lumora.App.Util;
 using Lumora.DownLoad;
 using Lumora.Log;
+using Lumora.Modules.SubAppSys;
 using Lumora.SubAppSys;
 using Omnir;
 using static Lumora.App.BundleSubAppDataModel;
@@ -170,7 +170,8 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
                 await Task.Delay(PollInterval);
                 Log.Info("unzip file: " + _zipFiles[i]);
                 var path = _zipFiles[i];
-                await Task.Run(() => Extract(path, resRoot));
+                var free = FreeBytesAt(resRoot);
+                await Task.Run(() => Extract(path, resRoot, free));
                 File.Delete(path);
                 _unzipPercent = (int)Math.Floor((i + 1) * 100.0 / _zipFiles.Count);
                 _onProgress?.Invoke(Progress);
@@ -299,22 +300,19 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
         }
     }
 
-    // Every name is checked before anything is written, so an archive that reaches outside changes nothing.
-    private static void Extract(string archive, string folder)
-    {
-        using var zip = ZipFile.OpenRead(archive);
-        var targets = zip.Entries.Select(entry => (entry, Target: PathGuard.Confine(folder, entry.FullName)
-            ?? throw new InvalidDataException($"{entry.FullName} leads outside {folder}."))).ToList();
-        foreach (var (entry, target) in targets)
+    // All or nothing, within the disk's room. An archive's own version record is not written: the record is this
+    // downloader's, written once every archive is in place.
+    private static void Extract(string archive, string folder, long freeBytes) => ArchiveUnpacker.Extract(
+        archive,
+        folder,
+        freeBytes,
+        isKept: entry =>
         {
-            Log.Info("targetPath: " + target);
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            if (IsDirectory(entry.FullName))
-            {
-                continue;
-            }
-            File.Delete(target);
-            entry.ExtractToFile(target);
-        }
-    }
+            Log.Info("targetPath: " + Path.Join(folder, entry.FullName));
+            return entry.FullName != SubAppManageUtil.FILE_NAME_VERSION;
+        });
+
+    // The host's figure, as for the start of a download; the disk's own when the host gives none.
+    private static long FreeBytesAt(string folder) =>
+        SubAppSysUtility.GetSDAvailableSizeByte() is >= 0 and var free ? (long)free : ArchiveUnpacker.FreeBytesAt(folder);
 }
