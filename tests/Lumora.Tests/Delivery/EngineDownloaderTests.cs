@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Lumora.App;
+using Lumora.DownLoad;
 using Lumora.SubAppSys;
 using Lumora.Testing;
 using Lumora.Union.QSA;
@@ -88,6 +89,37 @@ public sealed class EngineDownloaderTests : IDisposable
         Assert.False(File.Exists(Path.Join(Root, "..", "evil.txt")));
         Assert.False(File.Exists(Path.Join(Root, "Assets/a.txt")));
         Assert.Null(SubAppManageUtil.ReadData(Root));
+    }
+
+    [Theory]
+    [InlineData(nameof(BundleSubAppDownloader), "gone-1 base", true)]
+    [InlineData(nameof(BundleSubAppDownloader), "gone-1 gone-2", false)]
+    [InlineData(nameof(BundleSubAppDownloaderSingle), "gone-1 base", true)]
+    [InlineData(nameof(BundleSubAppDownloaderSingle), "gone-1 gone-2", false)]
+    public void Tries_the_urls_in_catalogue_order_and_fails_with_the_last_one_s_error(
+        string kind, string urls, bool isBrought)
+    {
+        var module = Offer(Archive("base", ("a.txt", "a")));
+        module.DefaultResource!.DownloadUrls = [.. urls.Split(' ').Select(name => server.Url(name + ".zip"))];
+        ISubAppDownloadDetail downloader = kind == nameof(BundleSubAppDownloader)
+            ? new BundleSubAppDownloader("A", Root)
+            : new BundleSubAppDownloaderSingle("A", Root) { TimeStep = 10 };
+        _ = NativePluginEventHandler.Instance;
+        host.Answer("file/unZip", _ =>
+        {
+            FakeHost.SendGrouped("CommonCallback", "UnZip_End");
+            return null;
+        });
+
+        Run(downloader);
+
+        Assert.Equal([isBrought], outcomes);
+        Assert.Equal(
+            urls.Split(' ').Select(name => $"/{name}.zip"),
+            server.Requests.Select(request => request.Target).Distinct());
+        Assert.Equal(isBrought ? null : typeof(DL.DownloadErrorException), downloader.Exception?.GetType());
+        var warned = engine.Log.Warnings.Where(line => line.Contains("down url: ", StringComparison.Ordinal));
+        Assert.Contains(server.Url(isBrought ? "gone-1.zip" : "gone-2.zip"), warned.Last());
     }
 
     [Theory]
