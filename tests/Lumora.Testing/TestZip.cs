@@ -20,7 +20,7 @@ public static class TestZip
     }
 
     /// <summary>Entries of one byte each that declare, between them, the given unpacked size.</summary>
-    /// <remarks>Zip's sizes without its 64-bit extension stop short of 4 GiB, so a large size takes several entries.</remarks>
+    /// <remarks>Zip's sizes without its 64-bit extension stay below 4 GiB: a large size takes more entries.</remarks>
     public static string Declaring(string path, long size)
     {
         var count = (int)(size / uint.MaxValue) + 1;

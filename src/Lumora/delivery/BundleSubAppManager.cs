@@ -61,7 +61,8 @@ public class BundleSubAppManager : ISubAppManager
                 return Task.FromResult(false);
             }
             var folder = GetSubAppResourceRoot(id);
-            return Task.FromResult(IsInstalledByPath(folder) && BundleSubAppData.IsNeedUpdate(id, SubAppManageUtil.ReadData(folder)));
+            return Task.FromResult(
+                IsInstalledByPath(folder) && BundleSubAppData.IsNeedUpdate(id, SubAppManageUtil.ReadData(folder)));
         }
         catch (Exception failure)
         {

@@ -60,7 +60,8 @@ public sealed class SubPackageTests : IDisposable
         Assert.Equal(0, app.ExitCode);
         Assert.Equal(
             [GameStatus.EngineStart, GameStatus.GameLoaded, GameStatus.GameStart], StatusCodes(folder["trace.jsonl"]));
-        Assert.DoesNotContain(app.Output.Concat(app.Errors), line => line.Contains("#Balloons#", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            app.Output.Concat(app.Errors), line => line.Contains("#Balloons#", StringComparison.Ordinal));
     }
 
     private void Damage(string damage)

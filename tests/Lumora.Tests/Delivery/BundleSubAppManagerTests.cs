@@ -121,10 +121,13 @@ public sealed class BundleSubAppManagerTests : IDisposable
         File.WriteAllText(Path.Join(folder, SubAppManageUtil.FILE_NAME_ENTRIES), "[]");
         File.WriteAllText(Path.Join(folder, SubAppManageUtil.FILE_NAME_CATALOG), "{}");
         File.WriteAllText(Path.Join(folder, SubAppManageUtil.FILE_NAME_VERSION), damaged);
-        BundleSubAppData.ServerData = new() { SubApps = [new()
+        var offered = new SubAppModel
         {
-            Id = "A", VersionCode = "1.0.0", DefaultResource = new() { FileHash = "hash-b", DownloadUrls = ["u"] },
-        }] };
+            Id = "A",
+            VersionCode = "1.0.0",
+            DefaultResource = new() { FileHash = "hash-b", DownloadUrls = ["u"] },
+        };
+        BundleSubAppData.ServerData = new() { SubApps = [offered] };
 
         for (var asked = 0; asked < 3; asked++)
         {

@@ -183,7 +183,8 @@ public sealed class HostBackedDownloaderTests : IDisposable
             // What the host leaves of an archive that carries a record claiming every archive of the module.
             var claimed = new SubAppVersionInfo { VersionCode = "9.9.9" };
             keys.ToList().ForEach(key => claimed.SetMD5(key, HashOf(key)));
-            File.WriteAllText(Path.Join((string)call["desPath"]!, SubAppManageUtil.FILE_NAME_VERSION), claimed.ToJson());
+            var record = Path.Join((string)call["desPath"]!, SubAppManageUtil.FILE_NAME_VERSION);
+            File.WriteAllText(record, claimed.ToJson());
             FakeHost.SendGrouped("CommonCallback", "UnZip_End");
             return null;
         });
@@ -208,7 +209,8 @@ public sealed class HostBackedDownloaderTests : IDisposable
         var record = SubAppManageUtil.ReadData(Root)!;
         Assert.Equal(
             ("1.0.0", HashOf("base"), "", "", 0),
-            (record.VersionCode, record.GetMD5("base"), record.GetMD5("code"), record.GetMD5("en"), record.IsDownloadDone));
+            (record.VersionCode, record.GetMD5("base"), record.GetMD5("code"), record.GetMD5("en"),
+                record.IsDownloadDone));
         Assert.Equal(["code", "en"], SubAppManageUtil.WillDownloadFiles("A", Root).Select(file => file.Key));
     }
 

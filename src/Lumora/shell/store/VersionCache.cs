@@ -64,7 +64,8 @@ public class VersionCache : FileCache<SubAppVersionInfo>
             }
             toldDamage[path] = written;
         }
-        Log.Warn($"{path} is damaged ({damage.Message}): the module counts as not installed until it is downloaded again.");
+        Log.Warn($"{path} is damaged ({damage.Message}): "
+            + "the module counts as not installed until it is downloaded again.");
     }
 
     protected override bool ValidateSourcePath(string path) =>

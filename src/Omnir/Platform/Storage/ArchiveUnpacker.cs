@@ -82,7 +82,7 @@ public static class ArchiveUnpacker
         }
     }
 
-    /// <summary>The bytes free on the disk that holds the folder, or would hold it; -1 when that cannot be read.</summary>
+    /// <summary>The bytes free on the disk that holds the folder, or would hold it; -1 when unknown.</summary>
     public static long FreeBytesAt(string folder)
     {
         try
@@ -100,7 +100,8 @@ public static class ArchiveUnpacker
         }
     }
 
-    private static bool IsFolder(ZipArchiveEntry entry) => entry.FullName.EndsWith('/') || entry.FullName.EndsWith('\\');
+    private static bool IsFolder(ZipArchiveEntry entry) =>
+        entry.FullName.EndsWith('/') || entry.FullName.EndsWith('\\');
 
     private static string TargetOf(ZipArchiveEntry entry, string folder) => entry.FullName == "./"
         ? folder
