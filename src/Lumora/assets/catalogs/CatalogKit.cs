@@ -122,7 +122,7 @@ public sealed partial class CatalogKit : ICustomIdTransormer
 
         Addressables.RemoveLocator(locator);
         Folders.Remove(subAppId);
-        if (PackedIds.Remove(subAppId, out var packedId))
+        if (PackedIds.Remove(subAppId, out var packedId) && !Locators.ContainsKey(packedId))
         {
             Folders.Remove(packedId);
         }
@@ -194,9 +194,12 @@ public sealed partial class CatalogKit : ICustomIdTransormer
         var folder = Path.GetDirectoryName(catalogPath) ?? "";
         Folders[subAppId] = folder = folder.Contains("file:///") ? folder : folder.Replace("file:/", "file:///");
 
-        // A host may name a module after the folder it lies in, whatever that is called; its bundles are still below
-        // that folder, by the name they were packed under.
-        if (PackedIdOf(locator) is { } packedId && packedId != subAppId && Folders.TryAdd(packedId, folder))
+        // A host may name a module on disk after the folder it lies in, whatever that is called; its bundles are
+        // still below that folder, by the name they were packed under. In the package, folders bear the modules' ids.
+        if (!SubAppManageUtil.IsStreamingAssetPath(catalogPath)
+            && PackedIdOf(locator) is { } packedId
+            && packedId != subAppId
+            && Folders.TryAdd(packedId, folder))
         {
             PackedIds[subAppId] = packedId;
             Log.Info($"{subAppId} was packed as {packedId}: its bundles are read from {folder}.");
