@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text.Json.Nodes;
 using Lumora.Host.Protocol;
 using Omnir;
@@ -9,7 +8,6 @@ namespace Lumora.Host.Archives;
 internal sealed class UnzipService(HostMessenger messenger) : IHostService, IDisposable
 {
     private readonly Lock writing = new();
-    private readonly byte[] buffer = new byte[64 * 1024];
     private Task queue = Task.CompletedTask;
     private volatile bool isStopped;
 
@@ -54,48 +52,14 @@ internal sealed class UnzipService(HostMessenger messenger) : IHostService, IDis
         messenger.SendGrouped(group, outcome, report.ToText());
     }
 
-    private void Extract(string archive, string folder)
-    {
-        using var zip = ZipFile.OpenRead(archive);
-
-        // Every name is checked before anything is written, so a hostile archive changes nothing.
-        var targets = zip.Entries.Select(entry => (entry, TargetOf(entry, folder))).ToList();
-        Directory.CreateDirectory(folder);
-        foreach (var (entry, target) in targets)
+    // Each file is written, and moved into place, under the lock, so that a stop waits for it and begins no other.
+    private void Extract(string archive, string folder) =>
+        ArchiveUnpacker.Extract(archive, folder, ArchiveUnpacker.FreeBytesAt(folder), step: write =>
         {
             lock (writing)
             {
                 ObjectDisposedException.ThrowIf(isStopped, this);
-                Extract(entry, target);
+                write();
             }
-        }
-    }
-
-    private static string TargetOf(ZipArchiveEntry entry, string folder) => entry.FullName == "./"
-        ? folder
-        : PathGuard.Confine(folder, entry.FullName)
-            ?? throw new InvalidDataException($"{entry.FullName} leads outside the folder.");
-
-    private void Extract(ZipArchiveEntry entry, string target)
-    {
-        if (entry.FullName.EndsWith('/'))
-        {
-            Directory.CreateDirectory(target);
-            return;
-        }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        using var source = entry.Open();
-        using var file = File.Create(target);
-        var crc = 0u;
-        while (source.Read(buffer) is > 0 and var count)
-        {
-            crc = ZipChecksum.Extend(crc, buffer.AsSpan(0, count));
-            file.Write(buffer, 0, count);
-        }
-        if (crc != entry.Crc32)
-        {
-            throw new InvalidDataException($"{entry.FullName} is corrupt.");
-        }
-    }
+        });
 }

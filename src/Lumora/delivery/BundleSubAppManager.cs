@@ -1,3 +1,4 @@
+using Lumora.Log;
 using Lumora.Modules.Native;
 using Lumora.SubAppSys;
 using Omnir;
@@ -10,6 +11,11 @@ namespace Lumora.App;
 /// </summary>
 public class BundleSubAppManager : ISubAppManager
 {
+    private static readonly ILog Log = LogManager.GetLogger(typeof(BundleSubAppManager));
+
+    // Each id that is not a module id is told once: the menu asks about its games at every change of a card.
+    private static readonly HashSet<string> ToldIds = [];
+
     private readonly bool _isNativeDebug = Info.IsDebug;
     private readonly string _resourceRoot =
         Path.Join(Application.PersistentDataPath, SubAppManageUtil.SUB_APP_FOLDER_NAME);
@@ -43,15 +49,20 @@ public class BundleSubAppManager : ISubAppManager
 
     public void DeleteTemp(string id) => DeleteByPath(Path.Join(SubAppManageUtil.DownloadPath, PlainId(id)));
 
-    public bool IsInstalled(string id) => SubAppManageUtil.IsValid(GetSubAppResourceRoot(id));
+    /// <summary>Whether the module's files are in its folder, with a record that can be read when it has one.</summary>
+    public bool IsInstalled(string id) => IsModuleId(id) && IsInstalledByPath(GetSubAppResourceRoot(id));
 
     public Task<bool> NeedsUpdate(string id)
     {
         try
         {
+            if (!IsModuleId(id))
+            {
+                return Task.FromResult(false);
+            }
             var folder = GetSubAppResourceRoot(id);
-            var isValid = SubAppManageUtil.IsValid(folder);
-            return Task.FromResult(isValid && BundleSubAppData.IsNeedUpdate(id, SubAppManageUtil.ReadData(folder)));
+            return Task.FromResult(
+                IsInstalledByPath(folder) && BundleSubAppData.IsNeedUpdate(id, SubAppManageUtil.ReadData(folder)));
         }
         catch (Exception failure)
         {
@@ -62,6 +73,10 @@ public class BundleSubAppManager : ISubAppManager
     /// <summary>Whether the module holds the catalogue's archives of "base" and the current language.</summary>
     public bool CheckMD5(string id, bool isToast)
     {
+        if (!IsModuleId(id))
+        {
+            return false;
+        }
         var folder = GetSubAppResourceRoot(id);
         var record = CacheModulesCtrl.GetCacheModule(id)?.GetMergeBundlesSubAppDat()
             ?? SubAppManageUtil.ReadData(folder);
@@ -88,6 +103,10 @@ public class BundleSubAppManager : ISubAppManager
     /// <exception cref="FormatException">A version is not two to four whole numbers.</exception>
     public bool CheckVersion(string id, bool isToast)
     {
+        if (!IsModuleId(id))
+        {
+            return false;
+        }
         var record = GetSubAppVersionInfo(id);
         if (BundleSubAppData.GetSubAppData(id)?.VersionCode is not { Length: > 0 } offered)
         {
@@ -97,29 +116,34 @@ public class BundleSubAppManager : ISubAppManager
             && VersionOrder.Parse(record.VersionCode) >= VersionOrder.Parse(offered);
     }
 
-    public bool IsBuildInModule(string id) => BuildInModulesCtrl.IsBuildInModule(id);
+    public bool IsBuildInModule(string id) => IsModuleId(id) && BuildInModulesCtrl.IsBuildInModule(id);
 
     /// <summary>Starts the simple downloader for the module, without waiting, and hands it back.</summary>
     public ISubAppDownloadDetail Download(string id)
     {
-        var downloader = new BundleSubAppDownloader(id, PathGuard.IsPlainSegment(id) ? GetSubAppResourceRoot(id) : "");
-        _ = downloader.StartDownload();
+        var downloader = new BundleSubAppDownloader(id, IsModuleId(id) ? GetSubAppResourceRoot(id) : "");
+        downloader.StartDownload().Forget();
         return downloader;
     }
 
     public string LoadVersion(string id)
     {
+        if (!IsModuleId(id))
+        {
+            return SubAppVersionInfo.EmptyVersion;
+        }
         if (BuildInModulesCtrl.GetBuildInModule(id) is { } builtIn && IsBuildInModule(id))
         {
             return builtIn.Version.VersionCode;
         }
         var folder = GetSubAppResourceRoot(id);
-        return SubAppManageUtil.IsValid(folder) ? SubAppManageUtil.LoadVersion(folder) : SubAppVersionInfo.EmptyVersion;
+        return IsInstalledByPath(folder) ? SubAppManageUtil.LoadVersion(folder) : SubAppVersionInfo.EmptyVersion;
     }
 
     public bool IsForceValid(string id) => GetSubAppVersionInfo(id)?.IsForceValid() ?? false;
 
-    public int GetModuleSizeByte(string id) => SubAppManageUtil.GetModuleSizeByte(id, GetSubAppResourceRoot(id));
+    public int GetModuleSizeByte(string id) =>
+        IsModuleId(id) ? SubAppManageUtil.GetModuleSizeByte(id, GetSubAppResourceRoot(id)) : 0;
 
     public void DeleteByPath(string path)
     {
@@ -129,14 +153,16 @@ public class BundleSubAppManager : ISubAppManager
         }
     }
 
-    public bool IsInstalledByPath(string path) => SubAppManageUtil.IsValid(path);
+    /// <summary>Whether the folder holds a module, whose record, if it has one, can be read.</summary>
+    public bool IsInstalledByPath(string path) =>
+        SubAppManageUtil.IsValid(path) && !SubAppManageUtil.IsDamagedRecord(path);
 
     /// <summary>Judges the record in the module's own folder, even when given its staging folder.</summary>
     public Task<bool> NeedsUpdateByPath(string path)
     {
         try
         {
-            if (!SubAppManageUtil.IsValid(path))
+            if (!IsInstalledByPath(path))
             {
                 return Task.FromResult(false);
             }
@@ -153,6 +179,10 @@ public class BundleSubAppManager : ISubAppManager
     /// <summary>The module's record: merged with what is staged, a built-in one's own, its folder's, or null.</summary>
     public SubAppVersionInfo? GetSubAppVersionInfo(string id)
     {
+        if (!IsModuleId(id))
+        {
+            return null;
+        }
         if (CacheModulesCtrl.GetCacheModule(id) is { } cached)
         {
             return cached.GetMergeBundlesSubAppDat();
@@ -164,7 +194,22 @@ public class BundleSubAppManager : ISubAppManager
         return SubAppManageUtil.ReadData(GetSubAppResourceRoot(id));
     }
 
-    // Ids come from the server and from scripts, and name folders that are deleted: an empty one would be the store.
+    // Ids come from the server and from scripts. A question about one that is not a module's has the answer no: one
+    // bad entry of a catalogue must not stop the questions about the others.
+    private static bool IsModuleId(string? id)
+    {
+        if (PathGuard.IsPlainSegment(id))
+        {
+            return true;
+        }
+        if (ToldIds.Add(id ?? ""))
+        {
+            Log.Warn($"\"{id}\" is not a module id: it must be one plain name, so it names no module.");
+        }
+        return false;
+    }
+
+    // Ids also name folders that are written and deleted: an empty one would be the whole store.
     private static string PlainId(string id) => PathGuard.IsPlainSegment(id)
         ? id
         : throw new ArgumentException($"\"{id}\" is not a module id: it must be one plain name.", nameof(id));

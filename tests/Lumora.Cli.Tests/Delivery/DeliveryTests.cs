@@ -36,6 +36,29 @@ public sealed class DeliveryTests
     }
 
     [Theory]
+    [InlineData("""{ "VersionCode": "1.0.0", "KeyHa""")]
+    [InlineData("[]")]
+    [InlineData("""{ "VersionCode": 1 }""")]
+    public void A_damaged_record_offers_the_game_again_and_a_new_download_repairs_it(string damaged)
+    {
+        using var rig = new DeliveryRig();
+        rig.Url = rig.ServerUrl;
+        Assert.Equal((DeliveryRig.Game, DownLoadAction.Success, 0), rig.Download());
+        File.WriteAllText(Path.Join(rig.Installed, SubAppManageUtil.FILE_NAME_VERSION), damaged);
+        bool? listed = null;
+
+        rig.Manager.RequestAsyncForLua("", "X2", "", 0, ok => listed = ok);
+        rig.Engine.StepUntil(() => listed is not null);
+
+        Assert.True(listed);
+        Assert.False(SubAppSystem.IsInstalled(DeliveryRig.Game) || rig.Manager.CheckMD5(DeliveryRig.Game, false));
+        Assert.Single(rig.Engine.Log.Warnings, line => line.Contains("is damaged"));
+        Assert.Equal((DeliveryRig.Game, DownLoadAction.Success, 0), rig.Download());
+        Assert.True(SubAppSystem.IsInstalled(DeliveryRig.Game) && rig.Manager.CheckMD5(DeliveryRig.Game, false));
+        Assert.Equal(rig.PackedFiles(), DeliveryRig.FilesIn(rig.Installed));
+    }
+
+    [Theory]
     [InlineData("corrupt")]
     [InlineData("truncated")]
     [InlineData("gone")]

@@ -48,6 +48,22 @@ public sealed class SubPackageTests : IDisposable
         Assert.Equal(heard, StatusCodes(folder["trace.jsonl"]));
     }
 
+    [Fact]
+    public void Runs_a_module_from_a_folder_named_otherwise()
+    {
+        Directory.Move(folder["Balloons"], folder["Pool"]);
+
+        using var app = LumoraProcess.Run(
+            "play", "--subpackage", folder["Pool"], "--headless", "--uncapped", "--frames", "60",
+            "--data", folder["data"], "--trace", folder["trace.jsonl"]);
+
+        Assert.Equal(0, app.ExitCode);
+        Assert.Equal(
+            [GameStatus.EngineStart, GameStatus.GameLoaded, GameStatus.GameStart], StatusCodes(folder["trace.jsonl"]));
+        Assert.DoesNotContain(
+            app.Output.Concat(app.Errors), line => line.Contains("#Balloons#", StringComparison.Ordinal));
+    }
+
     private void Damage(string damage)
     {
         if (damage.Split(':') is [var file, var scene])

@@ -53,6 +53,30 @@ public sealed class UnzipTests
         Assert.EndsWith("End", Unzip(rig, archive));
     }
 
+    [Theory]
+    [InlineData("more than the disk has")]
+    [InlineData("all but the margin")]
+    [InlineData("past its declared size")]
+    public void Writes_nothing_of_an_archive_that_the_disk_cannot_take_or_that_grows_past_its_word(string fault)
+    {
+        using var rig = new HostRig();
+        rig.Folder.Write("game/kept.txt", "kept");
+        var before = Directory.GetFiles(rig.Folder.Path, "*", SearchOption.AllDirectories);
+        var free = new DriveInfo(rig.Folder.Path).AvailableFreeSpace;
+        var archive = fault switch
+        {
+            "more than the disk has" => TestZip.Declaring(rig.Folder["big.zip"], free + (1L << 30)),
+            "all but the margin" => TestZip.Declaring(rig.Folder["big.zip"], free - (1L << 20)),
+            _ => TestZip.Bomb(rig.Folder["bomb.zip"]),
+        };
+
+        Assert.Equal("CommonCallback/UnZip_Error", Unzip(rig, archive));
+        Assert.Equal(
+            [.. before.Append(archive).Order()],
+            Directory.GetFiles(rig.Folder.Path, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal(["kept.txt"], Directory.EnumerateFileSystemEntries(rig.Folder["game"]).Select(Path.GetFileName));
+    }
+
     private static string Unzip(HostRig rig, string filePath)
     {
         rig.Events.Clear();

@@ -35,6 +35,21 @@ public sealed class CatalogKitTests
     }
 
     [Fact]
+    public void Leads_the_bundles_of_a_module_on_disk_to_its_folder_whatever_the_id_it_is_registered_under()
+    {
+        using var rig = new AssetRig();
+        var catalog = Catalog(""" "#Waterworks#/a.bundle": { "a": ["a"] } """);
+        var path = rig.Engine.Folder.Write("Pool/catalog_ab.json", catalog);
+
+        rig.Engine.Await(CatalogKit.LoadCatalogAsync(path, "Pool"));
+        var bundle = Addressables.FindLocation("a")!.Dependencies[0];
+
+        Assert.Equal(Path.Join(rig.Engine.Folder["Pool"], "a.bundle"), Addressables.InternalIdTransform!(bundle));
+        Assert.True(CatalogKit.RemoveCatalog("Pool"));
+        Assert.Equal(bundle.InternalId, Addressables.InternalIdTransform!(bundle));
+    }
+
+    [Fact]
     public void Registers_an_id_once_until_it_is_removed_and_spends_no_frame_on_it()
     {
         using var rig = new AssetRig();

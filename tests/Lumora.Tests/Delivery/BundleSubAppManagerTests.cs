@@ -83,6 +83,65 @@ public sealed class BundleSubAppManagerTests : IDisposable
         Assert.Equal(("1.0.0", "0.0.0"), (manager.LoadVersion("A"), manager.LoadVersion("B")));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("..")]
+    [InlineData("a/b")]
+    [InlineData("../x")]
+    public void Answers_no_about_an_id_that_is_not_one_plain_name_and_still_refuses_its_folders(string id)
+    {
+        using var log = new LogRecorder();
+        BundleSubAppData.ServerData = new() { SubApps = [new() { Id = id, VersionCode = "1.0.0" }] };
+
+        for (var asked = 0; asked < 2; asked++)
+        {
+            Assert.Equal(
+                (false, false, false, false, false, false, "0.0.0", 0, (SubAppVersionInfo?)null),
+                (manager.IsInstalled(id), manager.IsBuildInModule(id), engine.Await(manager.NeedsUpdate(id)),
+                    manager.CheckMD5(id, true), manager.CheckVersion(id, false), manager.IsForceValid(id),
+                    manager.LoadVersion(id), manager.GetModuleSizeByte(id), manager.GetSubAppVersionInfo(id)));
+        }
+
+        Assert.Single(log.Warnings, line => line.Contains($"\"{id}\" is not a module id"));
+        Assert.Throws<ArgumentException>(() => manager.GetSubAppResourceRoot(id));
+        Assert.Throws<ArgumentException>(() => manager.Delete(id));
+        Assert.Throws<ArgumentException>(() => manager.DeleteTemp(id));
+    }
+
+    [Theory]
+    [InlineData("""{ "VersionCode": "1.0.0", "KeyHashs": [ { "Key": "base", "FileHa""")]
+    [InlineData("[]")]
+    [InlineData("""{ "VersionCode": 5, "KeyHashs": [ { "Key": "base", "FileHash": "hash-b" } ] }""")]
+    [InlineData("""{ "VersionCode": "1.0.0", "KeyHashs": [ { "Key": "base", "FileHash": 7 } ] }""")]
+    public void A_damaged_record_makes_its_module_not_installed_and_is_told_once(string damaged)
+    {
+        using var log = new LogRecorder();
+        var folder = manager.GetSubAppResourceRoot("A");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Join(folder, SubAppManageUtil.FILE_NAME_ENTRIES), "[]");
+        File.WriteAllText(Path.Join(folder, SubAppManageUtil.FILE_NAME_CATALOG), "{}");
+        File.WriteAllText(Path.Join(folder, SubAppManageUtil.FILE_NAME_VERSION), damaged);
+        var offered = new SubAppModel
+        {
+            Id = "A",
+            VersionCode = "1.0.0",
+            DefaultResource = new() { FileHash = "hash-b", DownloadUrls = ["u"] },
+        };
+        BundleSubAppData.ServerData = new() { SubApps = [offered] };
+
+        for (var asked = 0; asked < 3; asked++)
+        {
+            Assert.Equal(
+                (false, false, false, "0.0.0", 1),
+                (manager.IsInstalled("A"), manager.CheckMD5("A", false), engine.Await(manager.NeedsUpdate("A")),
+                    manager.LoadVersion("A"), SubAppManageUtil.WillDownloadFiles("A", folder).Count));
+        }
+        Assert.Single(log.Warnings, line => line.Contains("is damaged"));
+
+        SubAppManageUtil.SaveData(folder, new SubAppVersionInfo { VersionCode = "1.0.0" });
+        Assert.True(manager.IsInstalled("A"));
+    }
+
     // The first word is the hash of "base", the second that of "en": "b" and "e" are the same on both sides, and any
     // other word differs from them.
     private static IEnumerable<(string Key, string Hash)> Hashes(string words) => words

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Lumora.App;
+using Lumora.DownLoad;
 using Lumora.SubAppSys;
 using Lumora.Testing;
 using Lumora.Union.QSA;
@@ -18,10 +19,11 @@ public sealed class EngineDownloaderTests : IDisposable
     private readonly LoopbackServer server;
     private readonly List<bool> outcomes = [];
     private string network = "WIFI";
+    private float free = 1e12f;
 
     public EngineDownloaderTests()
     {
-        host.Answer("util/getNetworkType", _ => network);
+        host.Answer("util/getNetworkType", _ => network).Answer("util/getSDAvailableSizeByte", _ => free);
         var package = TestZip.Write(app["base.apk"], ("assets/Q2dApp/Config/application.properties.txt", ""));
         engine = new TestEngine(options => options with { Host = host, PackagePath = package });
         QuickStreamingAssetsLoader.Initialize();
@@ -89,6 +91,65 @@ public sealed class EngineDownloaderTests : IDisposable
         Assert.Null(SubAppManageUtil.ReadData(Root));
     }
 
+    [Theory]
+    [InlineData(nameof(BundleSubAppDownloader), "gone-1 base", true)]
+    [InlineData(nameof(BundleSubAppDownloader), "gone-1 gone-2", false)]
+    [InlineData(nameof(BundleSubAppDownloaderSingle), "gone-1 base", true)]
+    [InlineData(nameof(BundleSubAppDownloaderSingle), "gone-1 gone-2", false)]
+    public void Tries_the_urls_in_catalogue_order_and_fails_with_the_last_one_s_error(
+        string kind, string urls, bool isBrought)
+    {
+        var module = Offer(Archive("base", ("a.txt", "a")));
+        module.DefaultResource!.DownloadUrls = [.. urls.Split(' ').Select(name => server.Url(name + ".zip"))];
+        ISubAppDownloadDetail downloader = kind == nameof(BundleSubAppDownloader)
+            ? new BundleSubAppDownloader("A", Root)
+            : new BundleSubAppDownloaderSingle("A", Root) { TimeStep = 10 };
+        _ = NativePluginEventHandler.Instance;
+        host.Answer("file/unZip", _ =>
+        {
+            FakeHost.SendGrouped("CommonCallback", "UnZip_End");
+            return null;
+        });
+
+        Run(downloader);
+
+        Assert.Equal([isBrought], outcomes);
+        Assert.Equal(
+            urls.Split(' ').Select(name => $"/{name}.zip"),
+            server.Requests.Select(request => request.Target).Distinct());
+        Assert.Equal(isBrought ? null : typeof(DL.DownloadErrorException), downloader.Exception?.GetType());
+        var warned = engine.Log.Warnings.Where(line => line.Contains("down url: ", StringComparison.Ordinal));
+        Assert.Contains(server.Url(isBrought ? "gone-1.zip" : "gone-2.zip"), warned.Last());
+    }
+
+    [Theory]
+    [InlineData("too large for the free space", typeof(IOException))]
+    [InlineData("past its declared size", typeof(InvalidDataException))]
+    [InlineData("with its own record", null)]
+    public void Unzips_all_or_nothing_within_the_disk_s_room_and_writes_only_its_own_record(
+        string archive, Type? failure)
+    {
+        free = 350 << 20;
+        var record = ("app.version.json", """{ "VersionCode": "9", "IsDownloadDone": 1 }""");
+        var module = Offer(Archive("base", ("Assets/a.txt", "a"), record), Archive("code", ("LuaScripts/b.lua", "b")));
+        var code = archive switch
+        {
+            "too large for the free space" => TestZip.Zeros(app["zeros.zip"], 64 << 20),
+            "past its declared size" => TestZip.Bomb(app["bomb.zip"]),
+            _ => TestZip.Write(app["own.zip"], ("LuaScripts/b.lua", "b"), record),
+        };
+        Serve("code", module.CodeResource!, File.ReadAllBytes(code));
+
+        var downloader = Run(new BundleSubAppDownloader("A", Root));
+
+        var isWhole = archive == "with its own record";
+        Assert.Equal([isWhole], outcomes);
+        Assert.Equal(isWhole, File.Exists(Path.Join(Root, "LuaScripts/b.lua")));
+        Assert.False(File.Exists(Path.Join(Root, "zeros.bin")));
+        Assert.Equal(isWhole ? "1.0.0" : null, SubAppManageUtil.ReadData(Root)?.VersionCode);
+        Assert.Equal(failure, downloader.Exception?.GetType());
+    }
+
     [Fact]
     public void Leaving_wifi_for_mobile_data_ends_the_download_though_a_server_is_left()
     {
@@ -107,16 +168,16 @@ public sealed class EngineDownloaderTests : IDisposable
         Assert.DoesNotContain("/base.zip", server.Requests.Select(request => request.Target));
     }
 
-    private (string Key, ResourceModel File) Archive(string key, params (string Name, string Text)[] entries)
+    private (string Key, ResourceModel File) Archive(string key, params (string Name, string Text)[] entries) =>
+        (key, Serve(key, new ResourceModel(), File.ReadAllBytes(TestZip.Write(app[key + ".zip"], entries))));
+
+    private ResourceModel Serve(string key, ResourceModel file, byte[] bytes)
     {
-        var bytes = File.ReadAllBytes(TestZip.Write(app[key + ".zip"], entries));
         served["/" + key + ".zip"] = bytes;
-        return (key, new ResourceModel
-        {
-            FileHash = Convert.ToHexString(MD5.HashData(bytes)),
-            FileSize = bytes.Length,
-            DownloadUrls = [server.Url(key + ".zip")],
-        });
+        file.FileHash = Convert.ToHexString(MD5.HashData(bytes));
+        file.FileSize = bytes.Length;
+        file.DownloadUrls = [server.Url(key + ".zip")];
+        return file;
     }
 
     private static SubAppModel Offer(params (string Key, ResourceModel File)[] archives)

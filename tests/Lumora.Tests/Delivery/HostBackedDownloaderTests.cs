@@ -167,6 +167,53 @@ public sealed class HostBackedDownloaderTests : IDisposable
         static ResourceModel ArchiveOf(string key) => new() { FileHash = HashOf(key), DownloadUrls = [UrlOf(key)] };
     }
 
+    [Fact]
+    public void An_archive_s_own_version_record_marks_nothing_as_present()
+    {
+        string[] keys = ["base", "code", "en"];
+        host.Answer("download/getDownloadInfoByUrl", call =>
+        {
+            var url = (string)call["url"]!;
+            return url.Contains("/code.zip", StringComparison.Ordinal)
+                ? new JsonObject { ["downloadState"] = 4, ["errorCode"] = 404, ["progress"] = 0 }
+                : Brought(ArchivePath(url), BytesOf(Path.GetFileNameWithoutExtension(url)), state: 5);
+        });
+        host.Answer("file/unZip", call =>
+        {
+            // What the host leaves of an archive that carries a record claiming every archive of the module.
+            var claimed = new SubAppVersionInfo { VersionCode = "9.9.9" };
+            keys.ToList().ForEach(key => claimed.SetMD5(key, HashOf(key)));
+            var record = Path.Join((string)call["desPath"]!, SubAppManageUtil.FILE_NAME_VERSION);
+            File.WriteAllText(record, claimed.ToJson());
+            FakeHost.SendGrouped("CommonCallback", "UnZip_End");
+            return null;
+        });
+        BundleSubAppData.ServerData = new BundleSubAppDataModel
+        {
+            SubApps = [new SubAppModel
+            {
+                Id = "A",
+                VersionCode = "1.0.0",
+                DefaultResource = new() { FileHash = HashOf("base"), DownloadUrls = [UrlOf("base")] },
+                CodeResource = new() { FileHash = HashOf("code"), DownloadUrls = [UrlOf("code")] },
+                LangResources = [new() { Key = "en", FileHash = HashOf("en"), DownloadUrls = [UrlOf("en")] }],
+            }],
+        };
+        var downloader = new BundleSubAppDownloaderAndroid("A", Root) { TimeStep = 1 };
+        downloader.SetCallbacks(null, outcomes.Add);
+
+        _ = downloader.StartDownload();
+        engine.StepUntil(() => outcomes.Count > 0);
+
+        Assert.Equal([false], outcomes);
+        var record = SubAppManageUtil.ReadData(Root)!;
+        Assert.Equal(
+            ("1.0.0", HashOf("base"), "", "", 0),
+            (record.VersionCode, record.GetMD5("base"), record.GetMD5("code"), record.GetMD5("en"),
+                record.IsDownloadDone));
+        Assert.Equal(["code", "en"], SubAppManageUtil.WillDownloadFiles("A", Root).Select(file => file.Key));
+    }
+
     private static byte[] BytesOf(string key) => Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(key, 100)));
 
     private static string HashOf(string key) => Convert.ToHexString(MD5.HashData(BytesOf(key)));

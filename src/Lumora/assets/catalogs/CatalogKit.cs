@@ -16,6 +16,9 @@ public sealed partial class CatalogKit : ICustomIdTransormer
     private static readonly CatalogKit Transformer = new();
     private static readonly Dictionary<string, ResourceLocationMap> Locators = [];
     private static readonly Dictionary<string, string> Folders = [];
+
+    // The id that a module was packed as, where it was registered under another: its bundles still bear that id.
+    private static readonly Dictionary<string, string> PackedIds = [];
     private static readonly Dictionary<string, Task<ResourceLocationMap?>> PendingLoads = [];
 
     private static bool allowLegacyCode;
@@ -119,6 +122,10 @@ public sealed partial class CatalogKit : ICustomIdTransormer
 
         Addressables.RemoveLocator(locator);
         Folders.Remove(subAppId);
+        if (PackedIds.Remove(subAppId, out var packedId) && !Locators.ContainsKey(packedId))
+        {
+            Folders.Remove(packedId);
+        }
         return true;
     }
 
@@ -185,6 +192,36 @@ public sealed partial class CatalogKit : ICustomIdTransormer
 
         // Taking the directory collapses the slashes of a file URL.
         var folder = Path.GetDirectoryName(catalogPath) ?? "";
-        Folders[subAppId] = folder.Contains("file:///") ? folder : folder.Replace("file:/", "file:///");
+        Folders[subAppId] = folder = folder.Contains("file:///") ? folder : folder.Replace("file:/", "file:///");
+
+        // A host may name a module on disk after the folder it lies in, whatever that is called; its bundles are
+        // still below that folder, by the name they were packed under. In the package, folders bear the modules' ids.
+        if (!SubAppManageUtil.IsStreamingAssetPath(catalogPath)
+            && PackedIdOf(locator) is { } packedId
+            && packedId != subAppId
+            && Folders.TryAdd(packedId, folder))
+        {
+            PackedIds[subAppId] = packedId;
+            Log.Info($"{subAppId} was packed as {packedId}: its bundles are read from {folder}.");
+        }
+    }
+
+    // The one module that every bundle of the catalogue names; null when they name none, or several.
+    private static string? PackedIdOf(ResourceLocationMap locator)
+    {
+        string? packedId = null;
+        foreach (var key in locator.Keys)
+        {
+            foreach (var bundle in locator.Locate(key).SelectMany(location => location.Dependencies))
+            {
+                var id = ModulePrefix.IdOf(bundle.InternalId);
+                if (id is null || (packedId is not null && id != packedId))
+                {
+                    return null;
+                }
+                packedId = id;
+            }
+        }
+        return packedId;
     }
 }

@@ -1,7 +1,7 @@
-using System.IO.Compression;
 using Lumora.App.Util;
 using Lumora.DownLoad;
 using Lumora.Log;
+using Lumora.Modules.SubAppSys;
 using Lumora.SubAppSys;
 using Omnir;
 using static Lumora.App.BundleSubAppDataModel;
@@ -104,61 +104,8 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
     }
 
     /// <summary>Transfers the archive from the first URL that works, into the download folder.</summary>
-    public async Task<bool> DownFileAsync(string subAppId, string resRoot, KeyResourceModel info)
-    {
-        if (!_downFileUrls.TryPeek(out var url))
-        {
-            return false;
-        }
-
-        var zipfile = ArchivePath.Of(subAppId, url);
-        try
-        {
-            transfer = zipfile is null ? null : EngineArchiveTransfer.Start(url, zipfile, info, RequestTimeout);
-            Log.Info("down url: " + url + "  " + zipfile);
-        }
-        catch (Exception failure)
-        {
-            Log.Warn("down url: " + url, failure);
-            Error(failure);
-            return false;
-        }
-
-        if (transfer is not { } running || zipfile is null)
-        {
-            return await NextUrlAsync(subAppId, resRoot, info, new DL.DownloadErrorException(
-                DL.ErrorType.InternalError, "无法下载: " + url));
-        }
-        var (ended, error, httpCode) = await EngineArchiveTransfer.FollowAsync(running, PollInterval, () =>
-        {
-            if (_cancellation.IsCancellationRequested)
-            {
-                Error("下载被取消");
-                return false;
-            }
-            if (running.Exception is null)
-            {
-                (_receiveSize, _downPercent) =
-                    EngineArchiveTransfer.Measure(running, info, _finishedSize, _lastSize, _totalSize);
-            }
-            _onProgress?.Invoke(Progress);
-            return true;
-        });
-        if (!ended)
-        {
-            return false;
-        }
-        if (error is null)
-        {
-            _zipFiles.Add(zipfile);
-            _finishedSize += info.FileSize;
-            return true;
-        }
-        Log.WarnFormat("down url: {0} {1}", url, error);
-        Log.WarnFormat("{0}", httpCode);
-        _lastSize = _receiveSize;
-        return await NextUrlAsync(subAppId, resRoot, info, error);
-    }
+    public Task<bool> DownFileAsync(string subAppId, string resRoot, KeyResourceModel info) =>
+        UrlFailover.TryQueueAsync(_downFileUrls, url => TransferAsync(subAppId, url, info), Error);
 
     /// <summary>Unzips every transferred archive into the folder, deleting each archive after it.</summary>
     public async Task<bool> UnzipFiles(string resRoot)
@@ -170,7 +117,8 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
                 await Task.Delay(PollInterval);
                 Log.Info("unzip file: " + _zipFiles[i]);
                 var path = _zipFiles[i];
-                await Task.Run(() => Extract(path, resRoot));
+                var free = FreeBytesAt(resRoot);
+                await Task.Run(() => Extract(path, resRoot, free));
                 File.Delete(path);
                 _unzipPercent = (int)Math.Floor((i + 1) * 100.0 / _zipFiles.Count);
                 _onProgress?.Invoke(Progress);
@@ -280,15 +228,47 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
         DL.defaultRequestTimeout = RequestTimeout;
     }
 
-    private async Task<bool> NextUrlAsync(string subAppId, string resRoot, KeyResourceModel info, Exception failure)
+    // One URL; a failure that ends the whole download is reported here, one that leaves the next URL is handed back.
+    private async Task<(UrlAttempt Attempt, Exception? Failure)> TransferAsync(
+        string subAppId, string url, KeyResourceModel info)
     {
-        _downFileUrls.Dequeue();
-        if (_downFileUrls.Count > 0)
+        var zipfile = ArchivePath.Of(subAppId, url);
+        var (attempt, failure) = await EngineArchiveTransfer.AttemptAsync(
+            url, zipfile, info, (RequestTimeout, PollInterval), Log, Started, running =>
+            {
+                if (_cancellation.IsCancellationRequested)
+                {
+                    Error("下载被取消");
+                    return false;
+                }
+                if (running.Exception is null)
+                {
+                    (_receiveSize, _downPercent) =
+                        EngineArchiveTransfer.Measure(running, info, _finishedSize, _lastSize, _totalSize);
+                }
+                _onProgress?.Invoke(Progress);
+                return true;
+            });
+        switch (attempt)
         {
-            return await DownFileAsync(subAppId, resRoot, info);
+            case UrlAttempt.GaveUp when failure is not null:
+                Error(failure);
+                return (attempt, null);
+            case UrlAttempt.Brought:
+                _zipFiles.Add(zipfile!);
+                _finishedSize += info.FileSize;
+                break;
+            case UrlAttempt.Failed:
+                _lastSize = _receiveSize;
+                break;
         }
-        Error(failure);
-        return false;
+        return (attempt, failure);
+
+        void Started(DL.IDownloadDetail? running)
+        {
+            transfer = running;
+            Log.Info("down url: " + url + "  " + zipfile);
+        }
     }
 
     private void EndUnreported()
@@ -299,22 +279,21 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
         }
     }
 
-    // Every name is checked before anything is written, so an archive that reaches outside changes nothing.
-    private static void Extract(string archive, string folder)
-    {
-        using var zip = ZipFile.OpenRead(archive);
-        var targets = zip.Entries.Select(entry => (entry, Target: PathGuard.Confine(folder, entry.FullName)
-            ?? throw new InvalidDataException($"{entry.FullName} leads outside {folder}."))).ToList();
-        foreach (var (entry, target) in targets)
+    // All or nothing, within the disk's room. An archive's own version record is not written: the record is this
+    // downloader's, written once every archive is in place.
+    private static void Extract(string archive, string folder, long freeBytes) => ArchiveUnpacker.Extract(
+        archive,
+        folder,
+        freeBytes,
+        isKept: entry =>
         {
-            Log.Info("targetPath: " + target);
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            if (IsDirectory(entry.FullName))
-            {
-                continue;
-            }
-            File.Delete(target);
-            entry.ExtractToFile(target);
-        }
-    }
+            Log.Info("targetPath: " + Path.Join(folder, entry.FullName));
+            return entry.FullName != SubAppManageUtil.FILE_NAME_VERSION;
+        });
+
+    // The host's figure, as for the start of a download; the disk's own when the host gives none.
+    private static long FreeBytesAt(string folder) =>
+        SubAppSysUtility.GetSDAvailableSizeByte() is >= 0 and var free
+            ? (long)free
+            : ArchiveUnpacker.FreeBytesAt(folder);
 }

@@ -299,7 +299,7 @@ public class BundleSubAppDownloaderBase : ISubAppDownloadDetail, IDisposable
             return false;
         }
         var zipFile = _zipFiles[0];
-        if (!await UnzipFile(zipFile, _resRoot, 0, keyword))
+        if (!await UnzipKeepingRecordAsync(zipFile, keyword))
         {
             Error(new DL.DownloadErrorException(DL.ErrorType.StorageIOError, "解压失败: " + key));
             return false;
@@ -319,6 +319,26 @@ public class BundleSubAppDownloaderBase : ISubAppDownloadDetail, IDisposable
         _downFileInfos.Dequeue();
         _onCompleteStep?.Invoke(key);
         return true;
+    }
+
+    // An archive may carry an "app.version.json" of its own, which the unzip writes over the module's record. The
+    // record is this downloader's alone: an archive counts as present only once it was verified and unzipped here.
+    private async Task<bool> UnzipKeepingRecordAsync(string zipFile, string keyword)
+    {
+        var record = SubAppManageUtil.ReadData(_resRoot) is { } kept
+            ? SubAppVersionInfo.FromJson(kept.ToJson())
+            : SubAppVersionInfo.CreateUnReadyVersionInfo();
+        var isUnzipped = await UnzipFile(zipFile, _resRoot, 0, keyword);
+        try
+        {
+            SubAppManageUtil.SaveData(_resRoot, record);
+        }
+        catch (Exception failure)
+        {
+            log.Warn($"The version record of {_resRoot} cannot be written back.", failure);
+            return false;
+        }
+        return isUnzipped;
     }
 
     private void ResetCounters()

@@ -183,38 +183,34 @@ public class BundleSubAppDownloaderNative(string subAppId, string resRoot)
             return false;
         }
 
-        var urls = _downFileUrls.ToArray();
         curSpKey = subAppId + "_" + info.Key;
-        var start = downloadStartIndex % urls.Length;
         InitCheckWeakNetwork();
-        for (var current = start; ;)
+        var lastCode = 0;
+        var outcome = await UrlFailover.TryInTurnAsync([.. _downFileUrls], downloadStartIndex, async url =>
         {
-            var url = urls[current];
             var (ok, code) = ArchivePath.Of(subAppId, url) is { } zipfile
                 ? await DownloadVerifiedAsync(url, zipfile, info.FileHash)
                 : (false, NativeErrorCode.HttpError);
-            if (ok)
-            {
-                _zipFiles.Add(curDownloadFile);
-                _finishedSize += info.FileSize;
-                return true;
-            }
-
-            current = (current + 1) % urls.Length;
-            var looped = current == start;
-            if (!looped && !IsCancel())
-            {
-                var host = Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.Host : url;
-                _OnCustomCallBack?.Invoke((int)BundleDownloaderCallbackType.WeakNetWork, "弱网云:" + host);
-                LastProgress = 0;
-                lastCheckTime = null;
-            }
-            if (looped || IsCancel())
-            {
-                HandleFinalError(code);
-                return false;
-            }
+            lastCode = code;
+            return ok ? UrlAttempt.Brought : IsCancel() ? UrlAttempt.GaveUp : UrlAttempt.Failed;
+        }, TellOfNextServer);
+        if (outcome != UrlAttempt.Brought)
+        {
+            HandleFinalError(lastCode);
+            return false;
         }
+        _zipFiles.Add(curDownloadFile);
+        _finishedSize += info.FileSize;
+        return true;
+    }
+
+    // The next server starts with a fresh speed window, of the length that the last detection left.
+    private void TellOfNextServer(string failedUrl)
+    {
+        var host = Uri.TryCreate(failedUrl, UriKind.Absolute, out var address) ? address.Host : failedUrl;
+        _OnCustomCallBack?.Invoke((int)BundleDownloaderCallbackType.WeakNetWork, "弱网云:" + host);
+        LastProgress = 0;
+        lastCheckTime = null;
     }
 
     // The host does not check what it fetched, and this archive may hold code: it must be the catalogue's.

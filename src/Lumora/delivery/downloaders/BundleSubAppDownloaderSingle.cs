@@ -25,80 +25,55 @@ public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
         transfer?.Dispose();
     }
 
-    public override async Task<bool> DownFileAsync(string subAppId, string resRoot, KeyResourceModel info)
-    {
-        if (!_downFileUrls.TryPeek(out var url))
-        {
-            return false;
-        }
+    public override Task<bool> DownFileAsync(string subAppId, string resRoot, KeyResourceModel info) =>
+        UrlFailover.TryQueueAsync(_downFileUrls, url => TransferAsync(subAppId, url, info), Error);
 
+    // One URL; a failure that ends the whole download is reported here, one that leaves the next URL is handed back.
+    private async Task<(UrlAttempt Attempt, Exception? Failure)> TransferAsync(
+        string subAppId, string url, KeyResourceModel info)
+    {
         var zipfile = ArchivePath.Of(subAppId, url);
-        try
+        var (attempt, failure) = await EngineArchiveTransfer.AttemptAsync(
+            url, zipfile, info, (TransferRequestTimeout, TimeStep), log, Started, running =>
+            {
+                if (!AppUtil.IsNetEnabled() || (LastIntertStatus == 2 && GetIntertStatus() == 1))
+                {
+                    running.Dispose();
+                    Error(new DL.DownloadErrorException(DL.ErrorType.NetworkError, "网络被改变"));
+                    return false;
+                }
+                if (IsCancel())
+                {
+                    Error("下载被取消");
+                    return false;
+                }
+                if (running.Exception is null)
+                {
+                    (_receiveSize, _downPercent) =
+                        EngineArchiveTransfer.Measure(running, info, _finishedSize, _lastSize, _totalSize);
+                }
+                ReportProgress((_unzipPercent * 0.2f + _downPercent * 0.8f) / 100);
+                return true;
+            });
+        switch (attempt)
         {
-            transfer = zipfile is null ? null : EngineArchiveTransfer.Start(url, zipfile, info, TransferRequestTimeout);
+            case UrlAttempt.GaveUp when failure is not null:
+                Error(failure);
+                return (attempt, null);
+            case UrlAttempt.Brought:
+                _zipFiles.Add(zipfile!);
+                _finishedSize += info.FileSize;
+                break;
+            case UrlAttempt.Failed:
+                _lastSize = _receiveSize;
+                break;
+        }
+        return (attempt, failure);
+
+        void Started(DL.IDownloadDetail? running)
+        {
+            transfer = running;
             log.Debug("down url: " + url + "  " + zipfile);
         }
-        catch (Exception failure)
-        {
-            log.Warn("down url: " + url, failure);
-            Error(failure);
-            return false;
-        }
-        if (transfer is not { } running || zipfile is null)
-        {
-            return await NextUrlAsync(subAppId, resRoot, info, url, new DL.DownloadErrorException(
-                DL.ErrorType.InternalError, "无法下载: " + url));
-        }
-
-        var (ended, error, httpCode) = await EngineArchiveTransfer.FollowAsync(running, TimeStep, () =>
-        {
-            if (!AppUtil.IsNetEnabled() || (LastIntertStatus == 2 && GetIntertStatus() == 1))
-            {
-                running.Dispose();
-                Error(new DL.DownloadErrorException(DL.ErrorType.NetworkError, "网络被改变"));
-                return false;
-            }
-            if (IsCancel())
-            {
-                Error("下载被取消");
-                return false;
-            }
-            if (running.Exception is null)
-            {
-                (_receiveSize, _downPercent) =
-                    EngineArchiveTransfer.Measure(running, info, _finishedSize, _lastSize, _totalSize);
-            }
-            ReportProgress((_unzipPercent * 0.2f + _downPercent * 0.8f) / 100);
-            return true;
-        });
-        if (!ended)
-        {
-            return false;
-        }
-        if (error is null)
-        {
-            _zipFiles.Add(zipfile);
-            _finishedSize += info.FileSize;
-            return true;
-        }
-        log.WarnFormat("down url: {0} {1}", url, error);
-        log.WarnFormat("{0}", httpCode);
-        _lastSize = _receiveSize;
-        return await NextUrlAsync(subAppId, resRoot, info, url, error);
-    }
-
-    private async Task<bool> NextUrlAsync(
-        string subAppId, string resRoot, KeyResourceModel info, string failedUrl, Exception failure)
-    {
-        if (_downFileUrls.TryPeek(out var front) && front == failedUrl)
-        {
-            _downFileUrls.Dequeue();
-        }
-        if (_downFileUrls.Count > 0)
-        {
-            return await DownFileAsync(subAppId, resRoot, info);
-        }
-        Error(failure);
-        return false;
     }
 }

@@ -1,4 +1,5 @@
 using Lumora.DownLoad;
+using Lumora.Log;
 using static Lumora.App.BundleSubAppDataModel;
 
 namespace Lumora.App;
@@ -15,6 +16,54 @@ internal static class EngineArchiveTransfer
             RequestTimeout = requestTimeout,
         };
         return DL.DownloadFile(url, zipfile, options);
+    }
+
+    /// <summary>One attempt at one URL: the transfer started, followed to its end, and judged.</summary>
+    /// <param name="zipfile">Where the archive goes; null when the URL names no plain file: the URL fails.</param>
+    /// <param name="started">Given the transfer once it runs, so that a stop can dispose it.</param>
+    /// <param name="poll">As for <see cref="FollowAsync"/>.</param>
+    /// <returns>
+    /// Brought; Failed with the failure of this URL; or GaveUp, with the failure to report when the transfer could
+    /// not start, and with none when the poll gave it up, having reported why.
+    /// </returns>
+    public static async Task<(UrlAttempt Attempt, Exception? Failure)> AttemptAsync(
+        string url,
+        string? zipfile,
+        KeyResourceModel info,
+        (float RequestTimeout, int Interval) timing,
+        ILog log,
+        Action<DL.IDownloadDetail?> started,
+        Func<DL.IDownloadDetail, bool> poll)
+    {
+        DL.IDownloadDetail? transfer;
+        try
+        {
+            transfer = zipfile is null ? null : Start(url, zipfile, info, timing.RequestTimeout);
+            started(transfer);
+        }
+        catch (Exception failure)
+        {
+            log.Warn("down url: " + url, failure);
+            return (UrlAttempt.GaveUp, failure);
+        }
+        if (transfer is null)
+        {
+            return (UrlAttempt.Failed,
+                new DL.DownloadErrorException(DL.ErrorType.InternalError, "无法下载: " + url));
+        }
+
+        var (ended, error, httpCode) = await FollowAsync(transfer, timing.Interval, () => poll(transfer));
+        if (!ended)
+        {
+            return (UrlAttempt.GaveUp, null);
+        }
+        if (error is null)
+        {
+            return (UrlAttempt.Brought, null);
+        }
+        log.WarnFormat("down url: {0} {1}", url, error);
+        log.WarnFormat("{0}", httpCode);
+        return (UrlAttempt.Failed, error);
     }
 
     /// <summary>Waits for a transfer at a fixed beat, then disposes it.</summary>

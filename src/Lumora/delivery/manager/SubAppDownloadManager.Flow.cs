@@ -1,5 +1,6 @@
 using Lumora.App;
 using Lumora.SubAppSys;
+using Omnir;
 using static Lumora.App.BundleSubAppDataModel;
 
 namespace Lumora.Modules.SubAppSys;
@@ -22,7 +23,7 @@ public partial class SubAppDownloadManager
         }
         this.isVertifyOnQueue = isVertifyOnQueue;
         preDowningItem = GetDownloadInfo(moduleId);
-        WifiVertify(() => _ = ContinueApprovedAsync(moduleId), moduleId);
+        WifiVertify(() => ContinueApprovedAsync(moduleId).Forget(), moduleId);
     }
 
     /// <summary>Asks for a download without approval.</summary>
@@ -99,7 +100,7 @@ public partial class SubAppDownloadManager
         detail.SetCustomCallBack(parameter.OnCustomCallBack);
         detail.SetSetpCallbacks(parameter.OnStartStep, parameter.OnCompleteStep);
         downloadDetail = detail;
-        _ = detail.StartDownload();
+        detail.StartDownload().Forget();
     }
 
     /// <summary>The manager's callbacks for one module.</summary>

@@ -4,6 +4,7 @@ using Lumora.Log;
 using Lumora.Modules.EventListener;
 using Lumora.Modules.EventListener.Consts;
 using Lumora.SubAppSys;
+using Omnir;
 using Omnir.Lua;
 using static Lumora.App.BundleSubAppDataModel;
 
@@ -141,7 +142,7 @@ public partial class SubAppDownloadManager : Singleton<SubAppDownloadManager>
         string packageName, string resourceType, string version, int requestType, Action<bool>? callback)
     {
         (PackageName, ResourceType, Version, RequestType) = (packageName, resourceType, version, requestType);
-        _ = RequestAsync(callback);
+        RequestAsync(callback).Forget();
     }
 
     /// <summary>Fetches the catalogue, and offers the host every module that is not current.</summary>
@@ -159,14 +160,27 @@ public partial class SubAppDownloadManager : Singleton<SubAppDownloadManager>
         if (outcome)
         {
             IsRequestAsync = true;
+            OfferStaleModules();
+        }
+        Call(callback, outcome);
+        return outcome;
+    }
+
+    // The menu waits for the callback after this, so no one module's trouble may keep it from being called.
+    private void OfferStaleModules()
+    {
+        try
+        {
             var stale = (BundleSubAppData.ServerData?.SubApps ?? [])
                 .Where(subApp => IsPlainId(subApp.Id) && !CheckMD5(subApp.Id!, false))
                 .Select(subApp => subApp.Id!).Distinct()
                 .ToDictionary(id => id, _ => LMJson.Serialize(new { isOpen = "1" }));
             RecordChildPackages(() => SubAppSysUtility.SetSubModuleInfos(stale));
         }
-        Call(callback, outcome);
-        return outcome;
+        catch (Exception failure)
+        {
+            log.Warn("The modules to offer cannot be told to the host.", failure);
+        }
     }
 
     /// <summary>The module's entry, fetching the catalogue first when it was never fetched or lacks it.</summary>

@@ -81,13 +81,17 @@ public static partial class SubAppManageUtil
 
     /// <summary>A module's version, or "0.0.0" when the folder holds no module or no record.</summary>
     public static string LoadVersion(string folder, bool isStreamingAssets = false) =>
-        HasModuleWithRecord(folder, isStreamingAssets)
+        HasModuleWithRecord(folder, isStreamingAssets) && (isStreamingAssets || !IsDamagedRecord(folder))
             ? LoadSubAppVersionInfo(folder, isStreamingAssets).VersionCode
             : SubAppVersionInfo.EmptyVersion;
 
     /// <summary>The cached record of a folder, shared with its other readers; null when it has none.</summary>
     public static SubAppVersionInfo? ReadData(string resRoot) =>
         VersionCache.Instance.GetOrCreate(VersionFile(resRoot));
+
+    /// <summary>Whether a folder outside the package has a record that cannot be read.</summary>
+    public static bool IsDamagedRecord(string folder) =>
+        !IsStreamingAssetPath(folder) && IsValidVersion(folder) && ReadData(folder) is null;
 
     /// <summary>Replaces a folder's record atomically, creating the folder.</summary>
     public static void SaveData(string resRoot, SubAppVersionInfo data) =>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Lumora.Log;
 using Lumora.SubAppSys;
 using Omnir;
@@ -11,6 +12,9 @@ public class VersionCache : FileCache<SubAppVersionInfo>
 
     private static VersionCache? instance;
 
+    // The damaged files already told of, each with the time it was written, so that a mended file is judged anew.
+    private readonly Dictionary<string, DateTime> toldDamage = [];
+
     public static VersionCache Instance => instance ??= new VersionCache();
 
     /// <summary>Drops every cached record.</summary>
@@ -22,9 +26,20 @@ public class VersionCache : FileCache<SubAppVersionInfo>
         {
             return null;
         }
-        var text = SubAppManageUtil.ReadAllText(sourcePath, SubAppManageUtil.IsStreamingAssetPath(sourcePath));
+        var isInPackage = SubAppManageUtil.IsStreamingAssetPath(sourcePath);
+        var text = SubAppManageUtil.ReadAllText(sourcePath, isInPackage);
         Log.Debug("ParseSource:" + sourcePath);
-        return SubAppVersionInfo.FromJson(text);
+        try
+        {
+            return SubAppVersionInfo.FromJson(text);
+        }
+        catch (JsonException damage) when (!isInPackage)
+        {
+            // A downloaded module's record can be cut short or overwritten; the module then counts as not installed,
+            // and downloading it again writes a new record. The package's own records are no such case.
+            TellDamage(sourcePath, damage);
+            return null;
+        }
     }
 
     protected override void WriteToSource(string sourcePath, SubAppVersionInfo data)
@@ -36,6 +51,21 @@ public class VersionCache : FileCache<SubAppVersionInfo>
         }
         Log.Debug("WriteToSource:" + sourcePath);
         AtomicFile.Replace(sourcePath, data.ToJson());
+    }
+
+    private void TellDamage(string path, JsonException damage)
+    {
+        var written = File.GetLastWriteTimeUtc(path);
+        lock (toldDamage)
+        {
+            if (toldDamage.TryGetValue(path, out var told) && told == written)
+            {
+                return;
+            }
+            toldDamage[path] = written;
+        }
+        Log.Warn($"{path} is damaged ({damage.Message}): "
+            + "the module counts as not installed until it is downloaded again.");
     }
 
     protected override bool ValidateSourcePath(string path) =>

@@ -1,4 +1,4 @@
-namespace Lumora.Host.Archives;
+namespace Omnir;
 
 /// <summary>The CRC-32 that zip files store, which the base library's reader does not check.</summary>
 internal static class ZipChecksum
