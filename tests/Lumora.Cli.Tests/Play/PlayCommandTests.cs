@@ -63,6 +63,7 @@ public sealed class PlayCommandTests : IDisposable
     [InlineData("pack content out --cipher rot13", 2, "--cipher")]
     [InlineData("pack content", 2, "--help")]
     [InlineData("dance", 2, "--help")]
+    [InlineData("bogus", 2, "'bogus'")]
     public void Fails_with_one_plain_line(string commandLine, int exitCode, string named)
     {
         using var app = LumoraProcess.Run(commandLine.Split(' '));
