@@ -27,6 +27,7 @@ public sealed class ContentPackerTests : IDisposable
         output = new PackFolder(scratch["out"]);
         content.Write(Configuration, "application.moduleName=Main\nsecurity.xxteaKey=ours");
         content.Write("Framework/Assets/GameEngine/Init.lua", "\uFEFFreturn 'init'");
+        FrameworkScripts.WriteTo(content);
         content.Write("Common/Assets/Common/ball.png", TestModule.Png(4, 4));
         content.Write("Common/Assets/Common/ball.png.settings.json", """{ "PixelsPerUnit": 4, "Labels": ["toys"] }""");
         content.Write("Paint/entries.json", $$"""[ /* first */ { "label": "Paint!", "resKey": "{{Scene}}" }, ]""");
@@ -228,6 +229,21 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Contains(content.Path, message);
         Assert.DoesNotContain('\n', message);
         Assert.Equal(before, Snapshot(output.Root));
+    }
+
+    public static TheoryData<string> EntryScripts => [.. FrameworkScripts.Paths];
+
+    [Theory]
+    [MemberData(nameof(EntryScripts))]
+    public void Refuses_a_framework_without_a_script_that_the_app_runs_first(string script)
+    {
+        File.Delete(content[script]);
+
+        var message = Assert.Throws<ContentException>(() => ContentPacker.Pack(content.Path, output)).Message;
+
+        Assert.Contains(content["Framework"], message);
+        Assert.Contains(script["Framework/".Length..], message);
+        Assert.False(File.Exists(output.PackagePath));
     }
 
     private static string SceneWith(string component) => $"{{ \"name\": \"Ball\", \"components\": [\n{component} ] }}";
