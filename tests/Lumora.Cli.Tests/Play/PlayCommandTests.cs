@@ -5,6 +5,10 @@ namespace Lumora.Cli.Tests;
 
 public sealed class PlayCommandTests : IDisposable
 {
+    private const string Settings = "assets/Q2dApp/Config/application.properties.txt";
+    private const string Entries = "assets/Q2dApp/Main/entries.json";
+    private const string Version = "assets/Q2dApp/Main/app.version.json";
+
     private static readonly Color Sky = MenuPicture.Sky;
     private static readonly Color Card = Color.White;
 
@@ -92,5 +96,33 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Equal(1, app.ExitCode);
         Assert.Contains(reason, Assert.Single(app.Errors));
+    }
+
+    [Theory]
+    [InlineData(Settings, "application.moduleName=Main\nno value", "properties.txt: This line is not formatted")]
+    [InlineData(Settings, "application.moduleName=Main\napplication.moduleName=Paint", "key already exists")]
+    [InlineData(Entries, """[ { "label": "Menu", """, "Main/entries.json:1:")]
+    [InlineData(Entries, """[ { "resKey": 7 } ]""", "Main/entries.json:1:16: Expected a text")]
+    [InlineData(Version, """{ "VersionCode": "1.0.0" """, "Main/app.version.json:1:")]
+    [InlineData(Version, """{ "IsDownloadDone": "yes" }""", "Main/app.version.json:1:26:")]
+    public void A_damaged_file_inside_the_package_ends_play_with_one_plain_line(string file, string text, string reason)
+    {
+        (string Name, string Text)[] files =
+        [
+            (Settings, "application.moduleName=Main"),
+            (Entries, """[ { "label": "Menu", "resKey": "Assets/MainGame/Main/Main.scene" } ]"""),
+            (Version, """{ "VersionCode": "1.0.0" }"""),
+        ];
+        TestZip.Write(
+            folder["pack/package/base.apk"], [.. files.Select(each => each.Name == file ? (file, text) : each)]);
+
+        // A package that started would run its frames and end well: that is the fault.
+        using var app = LumoraProcess.Run("play", "--headless", "--frames", "30", "--package", folder["pack"]);
+
+        Assert.Equal(1, app.ExitCode);
+        var line = Assert.Single(app.Errors);
+        Assert.Contains(folder["pack/package/base.apk"], line);
+        Assert.Contains(reason, line);
+        Assert.EndsWith("Pack the content again with \"lumora pack\".", line);
     }
 }

@@ -26,7 +26,9 @@ public sealed class SingleProductEngineListener : BaseProductEngineListener
         }
         catch (Exception failure)
         {
+            // The host would otherwise wait for "GameLoaded" for ever, over a blank window.
             Log.Error(failure);
+            LMEngineHelper.Instance.Error();
         }
     }
 
