@@ -34,6 +34,18 @@ public static class ContentPacker
         AtomicFile.Replace(StampPath(output), stamp);
     }
 
+    /// <summary>Finds the first fault that a pack would refuse, and writes nothing.</summary>
+    /// <param name="withScripts">
+    /// Whether the scripts' syntax counts too; a script's error, with its file and line, also comes when it runs.
+    /// </param>
+    /// <exception cref="ContentException">The fault, with its file and place.</exception>
+    public static void Check(string contentFolder, bool withScripts = true)
+    {
+        foreach (var _ in CheckedModules(contentFolder, new AppConfiguration(contentFolder), withScripts))
+        {
+        }
+    }
+
     /// <summary>
     /// Whether the output is this program's plain pack of the content as it is now. Reads no content.
     /// </summary>
@@ -48,10 +60,6 @@ public static class ContentPacker
         var configuration = new AppConfiguration(contentFolder);
         CipherSettings.Current = configuration.Keys;
 
-        // The app needs its built-in modules even where the author has nothing to put in one.
-        var builtIn = configuration.BuiltInIds.Select(id => new ModuleSource(Path.Join(contentFolder, id)));
-        var modules = ModuleSource.AllIn(contentFolder).UnionBy(builtIn, module => module.Id).ToList();
-
         var output = new PackOutput();
         output.AddToPackage(configuration.Files, AppConfig.ConfigFolder);
         foreach (var name in TopLevelFiles.Where(name => File.Exists(Path.Join(contentFolder, name))))
@@ -62,11 +70,8 @@ public static class ContentPacker
             new FileSet { [FrameworkVersion.FileName] = Encoding.UTF8.GetBytes(FrameworkVersion.Text(contentFolder)) },
             FrameworkVersion.Folder);
 
-        using var checker = new ContentChecker(modules);
-        foreach (var module in modules)
+        foreach (var (module, manifest) in CheckedModules(contentFolder, configuration, withScripts: true))
         {
-            var manifest = new ModuleManifest(module);
-            checker.Check(module, manifest);
             var packed = new PackedModule(module, manifest, protection);
             if (configuration.BuiltInIds.Contains(module.Id))
             {
@@ -79,6 +84,23 @@ public static class ContentPacker
         }
 
         return output;
+    }
+
+    /// <summary>Each module, with its manifest, once it has been checked.</summary>
+    private static IEnumerable<(ModuleSource Module, ModuleManifest Manifest)> CheckedModules(
+        string contentFolder, AppConfiguration configuration, bool withScripts)
+    {
+        // The app needs its built-in modules even where the author has nothing to put in one.
+        var builtIn = configuration.BuiltInIds.Select(id => new ModuleSource(Path.Join(contentFolder, id)));
+        var modules = ModuleSource.AllIn(contentFolder).UnionBy(builtIn, module => module.Id).ToList();
+
+        using var checker = new ContentChecker(modules, withScripts);
+        foreach (var module in modules)
+        {
+            var manifest = new ModuleManifest(module);
+            checker.Check(module, manifest);
+            yield return (module, manifest);
+        }
     }
 
     private static string StampPath(PackFolder output) => Path.Join(output.Root, StampName);

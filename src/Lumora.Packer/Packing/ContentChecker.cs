@@ -13,10 +13,12 @@ internal sealed class ContentChecker : IDisposable
     private readonly LuaFunction findSyntaxError;
     private readonly Dictionary<string, ResourceLocationMap> modules;
     private readonly List<ModuleSource> sources;
+    private readonly bool withScripts;
 
-    public ContentChecker(IEnumerable<ModuleSource> content)
+    /// <param name="withScripts">Whether the scripts' syntax is checked.</param>
+    public ContentChecker(IEnumerable<ModuleSource> content, bool withScripts = true)
     {
-        sources = [.. content];
+        (sources, this.withScripts) = ([.. content], withScripts);
         // A language's files may not have been downloaded, so nothing can count on them.
         modules = sources.ToDictionary(
             module => module.Id, module => module.CreateLocator(asset => asset.Language is null));
@@ -91,12 +93,16 @@ internal sealed class ContentChecker : IDisposable
 
     private void CheckFile(SourceAsset asset, AssetResolver requireAsset)
     {
-        var source = AssetSource.FromFile(asset.Path);
         if (asset.IsScript)
         {
-            CheckSyntax(source);
+            if (withScripts)
+            {
+                CheckSyntax(AssetSource.FromFile(asset.Path));
+            }
             return;
         }
+
+        var source = AssetSource.FromFile(asset.Path);
 
         try
         {
