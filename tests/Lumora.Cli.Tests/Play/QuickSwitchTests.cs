@@ -6,6 +6,8 @@ namespace Lumora.Cli.Tests;
 /// <summary>The whole app in a real window, pressed faster than it can switch between the menu and a game.</summary>
 public sealed class QuickSwitchTests
 {
+    private const string MenuScene = "Main";
+
     private static readonly Color MenuSky = MenuPicture.Sky;
     private static readonly Color GameSky = Color.Parse("#6ECCFA");
     private static readonly Color Card = Color.White;
@@ -14,27 +16,31 @@ public sealed class QuickSwitchTests
     [Fact]
     public void Keys_and_taps_during_a_switch_neither_break_it_nor_silence_the_back_key()
     {
+        using var folder = new TemporaryFolder();
+        var trace = new TraceFile(folder["trace.jsonl"]);
         using var display = new VirtualDisplay();
-        using var app = LumoraProcess.Start(display, "play");
+        using var app = LumoraProcess.Start(display, "play", "--trace", trace.Path);
         var window = display.WaitForWindow(app);
         window.WaitForPicture(IsMenu, "the menu");
 
         for (var round = 0; round < 4; round++)
         {
             // A tap on a card, a second tap and the back key, all before the game's scene is there.
+            var entered = trace.ScenesEntered.Count;
             window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
             window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
             window.Key("Escape");
             window.Key("Escape");
+
             // Whichever press won, the back key must still bring the menu back.
-            Thread.Sleep(2500);
-            if (!IsMenu(window.Screenshot()))
+            if (WaitForSwitches(app, trace, entered, "round " + round) != MenuScene)
             {
                 window.WaitForPicture(IsGame, "the game, round " + round);
+                entered = trace.ScenesEntered.Count;
                 window.Key("Escape");
-                window.WaitForPicture(IsMenu, "the menu after the back key, round " + round);
-                Thread.Sleep(1000);
+                Assert.Equal(MenuScene, WaitForSwitches(app, trace, entered, "the back key, round " + round));
             }
+            window.WaitForPicture(IsMenu, "the menu after round " + round);
         }
         window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
         window.WaitForPicture(IsGame, "the game after the quick presses");
@@ -44,6 +50,11 @@ public sealed class QuickSwitchTests
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
+
+    /// <summary>Waits until a switch has ended since the count of scenes entered, and none runs; gives the scene.</summary>
+    private static string WaitForSwitches(LumoraProcess app, TraceFile trace, int entered, string what) => app.WaitFor(
+        () => trace.ScenesEntered is var scenes && scenes.Count > entered && !trace.IsSwitching ? scenes[^1] : null,
+        "the end of the switch, " + what);
 
     private static bool IsMenu(Texture2D picture) =>
         picture.Shows(5, 595, MenuSky) && picture.Shows(158, 353, Card) && picture.Shows(900, 471, LanguageButton);
