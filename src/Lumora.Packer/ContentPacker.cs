@@ -26,7 +26,8 @@ public static class ContentPacker
     {
         // Taken first, so that an edit made during the pack still counts as a change.
         var stamp = Stamp(contentFolder, protection);
-        var packed = Build(contentFolder, protection);
+        using var staging = new StagingFolder(output);
+        var packed = Build(contentFolder, protection, staging);
 
         using var turn = WaitForTurn(output);
         File.Delete(StampPath(output));
@@ -55,12 +56,12 @@ public static class ContentPacker
         && File.Exists(StampPath(output))
         && File.ReadAllText(StampPath(output)) == Stamp(contentFolder, ESecurity.None);
 
-    private static PackOutput Build(string contentFolder, ESecurity protection)
+    private static PackOutput Build(string contentFolder, ESecurity protection, StagingFolder staging)
     {
         var configuration = new AppConfiguration(contentFolder);
         CipherSettings.Current = configuration.Keys;
 
-        var output = new PackOutput();
+        var output = new PackOutput(staging);
         output.AddToPackage(configuration.Files, AppConfig.ConfigFolder);
         foreach (var name in TopLevelFiles.Where(name => File.Exists(Path.Join(contentFolder, name))))
         {
@@ -72,7 +73,7 @@ public static class ContentPacker
 
         foreach (var (module, manifest) in CheckedModules(contentFolder, configuration, withScripts: true))
         {
-            var packed = new PackedModule(module, manifest, protection);
+            var packed = new PackedModule(module, manifest, protection, staging);
             if (configuration.BuiltInIds.Contains(module.Id))
             {
                 output.AddBuiltIn(packed);

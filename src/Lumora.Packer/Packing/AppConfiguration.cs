@@ -32,7 +32,7 @@ internal sealed class AppConfiguration
         var settings = new CompositeConfiguration();
         foreach (var file in PropertyFiles.Where(Files.ContainsKey))
         {
-            settings.AddConfiguration(ReadProperties(Path.Join(folder, file), Files[file]));
+            settings.AddConfiguration(ReadProperties(Path.Join(folder, file), Files[file].ToArray()));
         }
 
         Keys = Read(folder, () => new CipherSettings(settings));

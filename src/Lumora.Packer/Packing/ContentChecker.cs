@@ -93,6 +93,14 @@ internal sealed class ContentChecker : IDisposable
 
     private void CheckFile(SourceAsset asset, AssetResolver requireAsset)
     {
+        // The app reads a file whole, into one array.
+        if (new FileInfo(asset.Path).Length is var size && size > BundleFormat.MaxLength)
+        {
+            throw new ContentException(
+                $"{asset.Path}: at {size} bytes it is larger than the app can read ({BundleFormat.MaxLength}). "
+                + "Make it smaller, or split it into files that the game loads one by one.");
+        }
+
         if (asset.IsScript)
         {
             if (withScripts)
