@@ -102,7 +102,7 @@ public sealed class PlayCommandTests : IDisposable
     [InlineData(Settings, "application.moduleName=Main\nno value", "properties.txt: This line is not formatted")]
     [InlineData(Settings, "application.moduleName=Main\napplication.moduleName=Paint", "key already exists")]
     [InlineData(Entries, """[ { "label": "Menu", """, "Main/entries.json:1:")]
-    [InlineData(Entries, """[ { "resKey": 7 } ]""", "Main/entries.json:1:16: Expected a text")]
+    [InlineData(Entries, """[ { "resKey": 7 } ]""", "Main/entries.json:1:15: Expected a text")]
     [InlineData(Version, """{ "VersionCode": "1.0.0" """, "Main/app.version.json:1:")]
     [InlineData(Version, """{ "IsDownloadDone": "yes" }""", "Main/app.version.json:1:26:")]
     public void A_damaged_file_inside_the_package_ends_play_with_one_plain_line(string file, string text, string reason)
