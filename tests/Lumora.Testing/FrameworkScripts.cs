@@ -1,6 +1,6 @@
 namespace Lumora.Testing;
 
-/// <summary>The least Framework module that a pack accepts: each script that the app runs first, doing nothing.</summary>
+/// <summary>The least Framework module that a pack accepts: each script that the app runs first, empty.</summary>
 public static class FrameworkScripts
 {
     /// <summary>The scripts' paths from the content folder.</summary>

@@ -44,7 +44,7 @@ internal sealed class LocalCatalogue : IDisposable
     /// <exception cref="InvalidOperationException">There is no catalogue to serve.</exception>
     public string Url => url ?? throw new InvalidOperationException("There is no catalogue to serve.");
 
-    /// <summary>Runs after the engine has stopped, so that nothing waits for a server that was still starting.</summary>
+    /// <summary>Runs after the engine has stopped, so that no frame waits for a server still starting.</summary>
     public void Dispose()
     {
         if (starting is null)

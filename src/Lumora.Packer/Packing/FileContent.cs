@@ -51,7 +51,8 @@ internal abstract class FileContent
         var (a, b) = (new byte[81920], new byte[81920]);
         while (mine.ReadAtLeast(a, a.Length, throwOnEndOfStream: false) is > 0 and var count)
         {
-            if (theirs.ReadAtLeast(b, count, throwOnEndOfStream: false) != count || !a.AsSpan(0, count).SequenceEqual(b.AsSpan(0, count)))
+            if (theirs.ReadAtLeast(b, count, throwOnEndOfStream: false) != count
+                || !a.AsSpan(0, count).SequenceEqual(b.AsSpan(0, count)))
             {
                 return false;
             }
@@ -59,7 +60,7 @@ internal abstract class FileContent
         return true;
     }
 
-    /// <summary>Puts the bytes at a path, whole or not at all: a staged file is moved there, the rest written.</summary>
+    /// <summary>Puts the bytes at a path, whole or not at all: a staged file is moved, the rest written.</summary>
     public abstract void PlaceAt(string path);
 
     private sealed class InMemory(byte[] bytes) : FileContent

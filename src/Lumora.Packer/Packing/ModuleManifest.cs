@@ -25,8 +25,8 @@ internal sealed class ModuleManifest
 
     /// <summary>Reads the two files as they lie in a package, where each is named by its place there.</summary>
     /// <exception cref="ContentException">Either file is wrong.</exception>
-    public ModuleManifest(string id, (string Name, byte[] Content) entriesFile, (string Name, byte[] Content) versionFile)
-        : this(id, DataNode.Parse(entriesFile.Content, entriesFile.Name), DataNode.Parse(versionFile.Content, versionFile.Name))
+    public ModuleManifest(string id, (string Name, byte[] Content) entries, (string Name, byte[] Content) version)
+        : this(id, DataNode.Parse(entries.Content, entries.Name), DataNode.Parse(version.Content, version.Name))
     {
     }
 

@@ -32,7 +32,9 @@ internal sealed class StagingFolder : IDisposable
         }
 
         // A failed first pack leaves no trace, not even an empty folder.
-        if (createdRoot is not null && Directory.Exists(createdRoot) && !Directory.EnumerateFileSystemEntries(createdRoot).Any())
+        if (createdRoot is not null
+            && Directory.Exists(createdRoot)
+            && !Directory.EnumerateFileSystemEntries(createdRoot).Any())
         {
             Directory.Delete(createdRoot);
         }

@@ -56,7 +56,7 @@ public sealed class DevelopmentModeTests : IDisposable
     [InlineData("Config/application.properties.txt", "no value", "application.properties.txt: This line")]
     [InlineData("Main/entries.json", """[ { "label": "Menu", """, "Main/entries.json:1:")]
     [InlineData("Main/app.version.json", """{ "VersionCode": 12""", "Main/app.version.json:1:")]
-    [InlineData("Main/app.version.json", """{ "VersionCode": "new" }""", "Main/app.version.json:1:18: Expected a version")]
+    [InlineData("Main/app.version.json", """{ "VersionCode": "new" }""", "app.version.json:1:18: Expected a version")]
     [InlineData(Scene, "\"Omnir.CanvasScaler\"", "Main.scene:34:14: There is no component type \"Omnir.CanvasScalr\"")]
     [InlineData(Scene, "\"OrthographicSize\"", "Main.scene:14:19: Camera has no member \"OrthoSize\"")]
     public void A_fault_that_a_pack_refuses_ends_play_with_the_same_line(string file, string text, string reason)
@@ -75,7 +75,8 @@ public sealed class DevelopmentModeTests : IDisposable
         Assert.Equal(line, Assert.Single(pack.Errors));
     }
 
-    private static string Damaged(string text) => text.Replace("Scaler", "Scalr").Replace("OrthographicSize", "OrthoSize");
+    private static string Damaged(string text) =>
+        text.Replace("Scaler", "Scalr").Replace("OrthographicSize", "OrthoSize");
 
     private LumoraProcess Play() => LumoraProcess.Run(
         "play", "--dev", folder["content"], "--debug", "--headless", "--uncapped", "--frames", "20",

@@ -51,7 +51,8 @@ public sealed class QuickSwitchTests
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
-    /// <summary>Waits until a switch has ended since the count of scenes entered, and none runs; gives the scene.</summary>
+    /// <summary>Waits until a switch has ended since that count of scenes entered, and none runs.</summary>
+    /// <returns>The scene that the last switch entered.</returns>
     private static string WaitForSwitches(LumoraProcess app, TraceFile trace, int entered, string what) => app.WaitFor(
         () => trace.ScenesEntered is var scenes && scenes.Count > entered && !trace.IsSwitching ? scenes[^1] : null,
         "the end of the switch, " + what);
