@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Lumora.Testing;
 using Omnir;
 
@@ -124,5 +125,25 @@ public sealed class PlayCommandTests : IDisposable
         Assert.Contains(folder["pack/package/base.apk"], line);
         Assert.Contains(reason, line);
         Assert.EndsWith("Pack the content again with \"lumora pack\".", line);
+    }
+
+    [Fact]
+    public void A_launch_that_fails_ends_play_with_exit_code_1()
+    {
+        using (var pack = LumoraProcess.Run("pack", Path.Join(Repository.Root, "content"), folder["pack"]))
+        {
+            Assert.Equal(0, pack.ExitCode);
+        }
+        using (var package = ZipFile.Open(folder["pack/package/base.apk"], ZipArchiveMode.Update))
+        {
+            package.GetEntry(Settings)!.Delete();
+            using var settings = new StreamWriter(package.CreateEntry(Settings).Open());
+            settings.Write("application.moduleName=Nowhere");
+        }
+
+        using var app = LumoraProcess.Run("play", "--headless", "--frames", "60", "--package", folder["pack"]);
+
+        Assert.Equal(1, app.ExitCode);
+        Assert.Contains("did not load", app.Errors[^1]);
     }
 }

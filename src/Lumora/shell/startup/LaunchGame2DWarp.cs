@@ -94,7 +94,8 @@ public sealed class LaunchGame2DWarp
         Tweens.DefaultEase = Ease.Linear;
 
         Global.isBundle = Global.isInitialization;
-        LaunchOrReport().Forget();
+        // Nobody awaits the launch, so a failure would otherwise leave a blank window.
+        LaunchSequence().ReportingFailure().Forget();
     }
 
     /// <summary>Makes the prepared object of kept managers and keeps it for the process.</summary>
@@ -106,21 +107,6 @@ public sealed class LaunchGame2DWarp
         managers.Name = PersistentManagersName;
         EngineObject.KeepAcrossScenes(managers);
         Global.PersistentManagers = managers;
-    }
-
-    // Nobody awaits the launch, so a failure would leave a blank window: the host hears "Error", as on a phone, and
-    // the desktop host ends the run with exit code 1.
-    private async Task LaunchOrReport()
-    {
-        try
-        {
-            await LaunchSequence();
-        }
-        catch (Exception failure)
-        {
-            log.Error(failure);
-            LMEngineHelper.Instance.Error();
-        }
     }
 
     private async Task LaunchSequence()
