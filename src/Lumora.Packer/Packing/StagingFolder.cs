@@ -15,14 +15,17 @@ internal sealed class StagingFolder : IDisposable
     {
         createdRoot = Directory.Exists(output.Root) ? null : output.Root;
         Path = System.IO.Path.Join(output.Root, $".staging-{Environment.ProcessId}-{Guid.NewGuid():N}");
-        Directory.CreateDirectory(Path);
     }
 
     public string Path { get; }
 
     /// <summary>A path that nothing else uses, for a new file.</summary>
-    public string NewFile() =>
-        System.IO.Path.Join(Path, (++count).ToString(CultureInfo.InvariantCulture));
+    /// <remarks>The folder is made with the first, so that a fault in the content is found before the output is.</remarks>
+    public string NewFile()
+    {
+        Directory.CreateDirectory(Path);
+        return System.IO.Path.Join(Path, (++count).ToString(CultureInfo.InvariantCulture));
+    }
 
     public void Dispose()
     {
