@@ -25,22 +25,17 @@ public sealed class QuickSwitchTests
 
         for (var round = 0; round < 4; round++)
         {
-            // A tap on a card, a second tap and the back key, all before the game's scene is there.
+            // A tap on a card, a second tap and the back key twice, all before the game's scene is there.
             var entered = trace.ScenesEntered.Count;
-            window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
-            window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
-            window.Key("Escape");
-            window.Key("Escape");
+            window.TapsThenKeys(MenuPicture.BalloonsCard, 2, "Escape", 2);
 
             // Whichever press won, the back key must still bring the menu back.
-            if (WaitForSwitches(app, trace, entered, "round " + round) != MenuScene)
+            if (WaitForRest(app, window, trace, entered, "round " + round) != MenuScene)
             {
-                window.WaitForPicture(IsGame, "the game, round " + round);
                 entered = trace.ScenesEntered.Count;
                 window.Key("Escape");
-                Assert.Equal(MenuScene, WaitForSwitches(app, trace, entered, "the back key, round " + round));
+                Assert.Equal(MenuScene, WaitForRest(app, window, trace, entered, "the back key, round " + round));
             }
-            window.WaitForPicture(IsMenu, "the menu after round " + round);
         }
         window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
         window.WaitForPicture(IsGame, "the game after the quick presses");
@@ -51,10 +46,21 @@ public sealed class QuickSwitchTests
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
-    /// <summary>Waits until a switch has ended since that count of scenes entered, and none runs.</summary>
+    /// <summary>
+    /// Waits until a switch has ended since that count of scenes entered, none runs, and the window shows the scene.
+    /// </summary>
     /// <returns>The scene that the last switch entered.</returns>
-    private static string WaitForSwitches(LumoraProcess app, TraceFile trace, int entered, string what) => app.WaitFor(
-        () => trace.ScenesEntered is var scenes && scenes.Count > entered && !trace.IsSwitching ? scenes[^1] : null,
+    private static string WaitForRest(
+        LumoraProcess app, DesktopWindow window, TraceFile trace, int entered, string what) => app.WaitFor(
+        () =>
+        {
+            if (trace.ScenesEntered is not { Count: var count } scenes || count <= entered || trace.IsSwitching)
+            {
+                return null;
+            }
+            var shown = window.Screenshot();
+            return (scenes[^1] == MenuScene ? IsMenu(shown) : IsGame(shown)) ? scenes[^1] : null;
+        },
         "the end of the switch, " + what);
 
     private static bool IsMenu(Texture2D picture) =>
