@@ -9,8 +9,11 @@ var root = new RootCommand("Lumora runs a children's app made of many small Lua 
 };
 
 var parsed = root.Parse(args);
-if (parsed.Errors is [var error, ..])
+if (parsed.Errors is [var first, ..])
 {
+    // An unknown word also leaves its command unprovided, and the word is what the user needs to see.
+    var error = parsed.Errors.FirstOrDefault(
+        each => parsed.UnmatchedTokens.Any(word => each.Message.Contains(word, StringComparison.Ordinal))) ?? first;
     Console.Error.WriteLine($"{error.Message} See \"lumora --help\".");
     return ExitCode.WrongArguments;
 }

@@ -26,12 +26,25 @@ public static class ContentPacker
     {
         // Taken first, so that an edit made during the pack still counts as a change.
         var stamp = Stamp(contentFolder, protection);
-        var packed = Build(contentFolder, protection);
+        using var staging = new StagingFolder(output);
+        var packed = Build(contentFolder, protection, staging);
 
         using var turn = WaitForTurn(output);
         File.Delete(StampPath(output));
         packed.WriteTo(output);
         AtomicFile.Replace(StampPath(output), stamp);
+    }
+
+    /// <summary>Finds the first fault that a pack would refuse, and writes nothing.</summary>
+    /// <param name="withScripts">
+    /// Whether the scripts' syntax counts too; a script's error, with its file and line, also comes when it runs.
+    /// </param>
+    /// <exception cref="ContentException">The fault, with its file and place.</exception>
+    public static void Check(string contentFolder, bool withScripts = true)
+    {
+        foreach (var _ in CheckedModules(contentFolder, new AppConfiguration(contentFolder), withScripts))
+        {
+        }
     }
 
     /// <summary>
@@ -43,16 +56,12 @@ public static class ContentPacker
         && File.Exists(StampPath(output))
         && File.ReadAllText(StampPath(output)) == Stamp(contentFolder, ESecurity.None);
 
-    private static PackOutput Build(string contentFolder, ESecurity protection)
+    private static PackOutput Build(string contentFolder, ESecurity protection, StagingFolder staging)
     {
         var configuration = new AppConfiguration(contentFolder);
         CipherSettings.Current = configuration.Keys;
 
-        // The app needs its built-in modules even where the author has nothing to put in one.
-        var builtIn = configuration.BuiltInIds.Select(id => new ModuleSource(Path.Join(contentFolder, id)));
-        var modules = ModuleSource.AllIn(contentFolder).UnionBy(builtIn, module => module.Id).ToList();
-
-        var output = new PackOutput();
+        var output = new PackOutput(staging);
         output.AddToPackage(configuration.Files, AppConfig.ConfigFolder);
         foreach (var name in TopLevelFiles.Where(name => File.Exists(Path.Join(contentFolder, name))))
         {
@@ -62,12 +71,9 @@ public static class ContentPacker
             new FileSet { [FrameworkVersion.FileName] = Encoding.UTF8.GetBytes(FrameworkVersion.Text(contentFolder)) },
             FrameworkVersion.Folder);
 
-        using var checker = new ContentChecker(modules);
-        foreach (var module in modules)
+        foreach (var (module, manifest) in CheckedModules(contentFolder, configuration, withScripts: true))
         {
-            var manifest = new ModuleManifest(module);
-            checker.Check(module, manifest);
-            var packed = new PackedModule(module, manifest, protection);
+            var packed = new PackedModule(module, manifest, protection, staging);
             if (configuration.BuiltInIds.Contains(module.Id))
             {
                 output.AddBuiltIn(packed);
@@ -79,6 +85,23 @@ public static class ContentPacker
         }
 
         return output;
+    }
+
+    /// <summary>Each module, with its manifest, once it has been checked.</summary>
+    private static IEnumerable<(ModuleSource Module, ModuleManifest Manifest)> CheckedModules(
+        string contentFolder, AppConfiguration configuration, bool withScripts)
+    {
+        // The app needs its built-in modules even where the author has nothing to put in one.
+        var builtIn = configuration.BuiltInIds.Select(id => new ModuleSource(Path.Join(contentFolder, id)));
+        var modules = ModuleSource.AllIn(contentFolder).UnionBy(builtIn, module => module.Id).ToList();
+
+        using var checker = new ContentChecker(modules, withScripts);
+        foreach (var module in modules)
+        {
+            var manifest = new ModuleManifest(module);
+            checker.Check(module, manifest);
+            yield return (module, manifest);
+        }
     }
 
     private static string StampPath(PackFolder output) => Path.Join(output.Root, StampName);

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Lumora.Framework.Assets;
 using Lumora.Packer;
 using Omnir;
@@ -18,29 +17,10 @@ internal static class AppPackage
             throw new ContentException(
                 $"There is no {pack.PackagePath}. Give --package the OUT folder of \"lumora pack\".");
         }
-        RequireWhole(pack.PackagePath);
-        return pack;
-    }
 
-    // The framework reads the package on its own thread of events, where a fault would only leave a blank window.
-    private static void RequireWhole(string package)
-    {
-        string[] required = [$"assets/Q2dApp/{ModuleSource.ConfigFolderName}/", "assets/Q2dApp/Main/entries.json"];
-        try
-        {
-            using var archive = ZipFile.OpenRead(package);
-            var missing = required.FirstOrDefault(name => !archive.Entries.Any(
-                entry => entry.FullName.StartsWith(name, StringComparison.Ordinal)));
-            if (missing is null)
-            {
-                return;
-            }
-            throw new ContentException($"{package} holds no {missing}. Pack the content again with \"lumora pack\".");
-        }
-        catch (InvalidDataException)
-        {
-            throw new ContentException($"{package} is damaged. Pack the content again with \"lumora pack\".");
-        }
+        // The framework reads the package on its own thread of events, where a fault would only leave a blank window.
+        PackageCheck.Check(pack.PackagePath);
+        return pack;
     }
 
     private static PackFolder PackOwnContent()

@@ -1,40 +1,61 @@
+using System.Net.Sockets;
 using Lumora.Packer;
+using Omnir;
 
 namespace Lumora.Cli;
 
 /// <summary>The package's server folder, served in this process for as long as the app runs.</summary>
 internal sealed class LocalCatalogue : IDisposable
 {
+    private readonly Socket? listening;
     private readonly Task<CatalogueServer>? starting;
+    private readonly string? url;
 
     public LocalCatalogue(string? serverFolder)
     {
         Exists = serverFolder is not null && File.Exists(Path.Join(serverFolder, ServerCatalogue.FileName));
-        // Started at once on the thread pool, so that it is up when the menu first asks: starting it then would hold
-        // up the menu's frames for as long as the server takes.
-        starting = Exists ? Task.Run(() => CatalogueServer.StartAsync(serverFolder!)) : null;
+        if (!Exists)
+        {
+            return;
+        }
+
+        // The socket listens at once, and the server starts on the thread pool: the host hands out the address
+        // without waiting, and a request that comes before the server is up waits in the socket's queue.
+        listening = CatalogueServer.Listen();
+        url = CatalogueServer.UrlOf(listening);
+        starting = Task.Run(() => CatalogueServer.StartAsync(serverFolder!, listening));
+        starting.ContinueWith(
+            failed =>
+            {
+                // Closed, so that requests fail at once rather than wait for an answer that never comes.
+                listening.Dispose();
+                var reason = failed.Exception!.InnerException!.Message;
+                EngineLog.Error($"The catalogue of {serverFolder} cannot be served: {reason}");
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted,
+            TaskScheduler.Default);
     }
 
     /// <summary>Whether there is a folder with a catalogue to serve; a development run has none.</summary>
     public bool Exists { get; }
 
-    /// <summary>The base URL, once the server is up.</summary>
+    /// <summary>The base URL, known before the server is up.</summary>
     /// <exception cref="InvalidOperationException">There is no catalogue to serve.</exception>
-    public string Url => (starting ?? throw new InvalidOperationException("There is no catalogue to serve."))
-        .GetAwaiter().GetResult().Url;
+    public string Url => url ?? throw new InvalidOperationException("There is no catalogue to serve.");
 
+    /// <summary>Runs after the engine has stopped, so that no frame waits for a server still starting.</summary>
     public void Dispose()
     {
         if (starting is null)
         {
             return;
         }
-        // Waits out a start still under way. A server that failed to start has nothing to stop, and its failure has
-        // reached whoever asked for the URL.
-        Task.WhenAny(starting).GetAwaiter().GetResult();
+        // A server that failed to start has nothing to stop, and its failure has been logged.
+        Blocking.Wait(Task.WhenAny(starting));
         if (starting.IsCompletedSuccessfully)
         {
-            starting.GetAwaiter().GetResult().DisposeAsync().AsTask().GetAwaiter().GetResult();
+            Blocking.Wait(Blocking.ResultOf(starting).DisposeAsync().AsTask());
         }
     }
 }

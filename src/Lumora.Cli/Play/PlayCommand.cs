@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Lumora.Framework.Assets;
 using Lumora.Host;
+using Lumora.Packer;
 using Omnir;
 
 namespace Lumora.Cli;
@@ -108,11 +109,19 @@ internal sealed class PlayCommand : Command
         SetAction(parsed => Player.Play(Read(parsed)));
     }
 
-    private static string DevelopmentFolderOf(string folder) =>
-        Directory.Exists(Path.Join(folder, ModuleSource.ConfigFolderName))
-            ? Path.GetFullPath(folder)
-            : throw new ContentException(
+    private static string DevelopmentFolderOf(string folder)
+    {
+        if (!Directory.Exists(Path.Join(folder, ModuleSource.ConfigFolderName)))
+        {
+            throw new ContentException(
                 $"\"{folder}\" is not a content folder: it has no Config folder. Give --dev the content folder.");
+        }
+
+        // What a pack would refuse leaves the app blank or half-working, with the fault far from its cause. A script's
+        // error is left to Lua, which names its file and line once it runs, and the app goes on.
+        ContentPacker.Check(folder, withScripts: false);
+        return Path.GetFullPath(folder);
+    }
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Lumora.Packer;
+using Omnir;
 
 namespace Lumora.Cli;
 
@@ -41,7 +42,7 @@ internal sealed class ServeCommand : Command
         CatalogueServer server;
         try
         {
-            server = Task.Run(() => CatalogueServer.StartAsync(serverFolder, port)).GetAwaiter().GetResult();
+            server = Blocking.Wait(Task.Run(() => CatalogueServer.StartAsync(serverFolder, port)));
         }
         catch (IOException failure) when (failure is not FileNotFoundException)
         {
@@ -55,7 +56,7 @@ internal sealed class ServeCommand : Command
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         stopped.Wait();
-        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Blocking.Wait(server.DisposeAsync().AsTask());
         return ExitCode.Success;
 
         void Stop(PosixSignalContext signal)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -33,7 +34,31 @@ public sealed class CatalogueServer : IAsyncDisposable
     /// <summary>Starts serving; port 0 takes any free one.</summary>
     /// <exception cref="IOException">The port is taken.</exception>
     /// <exception cref="ContentException">The folder holds no catalogue.</exception>
-    public static async Task<CatalogueServer> StartAsync(string serverFolder, int port = 0)
+    public static Task<CatalogueServer> StartAsync(string serverFolder, int port = 0) =>
+        StartAsync(serverFolder, port, listening: null);
+
+    /// <summary>Starts serving on a socket that listens already, as <see cref="Listen"/> gives.</summary>
+    /// <exception cref="ContentException">The folder holds no catalogue.</exception>
+    public static Task<CatalogueServer> StartAsync(string serverFolder, Socket listening) =>
+        StartAsync(serverFolder, ((IPEndPoint)listening.LocalEndPoint!).Port, listening);
+
+    /// <summary>
+    /// A socket on a free loopback port that takes connections at once. They wait in its queue until a server
+    /// started on it answers, so its address can be handed out before the server is up.
+    /// </summary>
+    public static Socket Listen()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        socket.Listen();
+        return socket;
+    }
+
+    /// <summary>The base URL of a server started on the socket.</summary>
+    public static string UrlOf(Socket listening) =>
+        string.Create(CultureInfo.InvariantCulture, $"http://{listening.LocalEndPoint}");
+
+    private static async Task<CatalogueServer> StartAsync(string serverFolder, int port, Socket? listening)
     {
         var folder = Path.GetFullPath(serverFolder);
         ServerCatalogue.Load(folder);
@@ -41,6 +66,11 @@ public sealed class CatalogueServer : IAsyncDisposable
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        if (listening is not null)
+        {
+            // Kestrel takes the socket for the endpoint of its port, and closes it when it stops.
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listening);
+        }
         var app = builder.Build();
         app.MapGet(MatrixPath, (HttpContext context) => Answer(folder, context, Matrix));
         app.MapGet(ProductPath, (HttpContext context) => Answer(folder, context, Product));

@@ -9,9 +9,11 @@ public sealed record ServerFile(string Path, string Md5, long Size)
 {
     private const int DigitsInName = 12;
 
-    internal static ServerFile For(string moduleId, string role, string extension, byte[] content)
+    internal static ServerFile For(string moduleId, string role, string extension, FileContent content)
     {
-        var md5 = Convert.ToHexStringLower(MD5.HashData(content));
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
+        content.AppendTo(hash);
+        var md5 = Convert.ToHexStringLower(hash.GetHashAndReset());
         return new ServerFile($"{moduleId}/{moduleId}-{role}-{md5[..DigitsInName]}{extension}", md5, content.Length);
     }
 }

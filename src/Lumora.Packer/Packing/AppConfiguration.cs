@@ -12,7 +12,7 @@ internal sealed class AppConfiguration
     private const string BuiltInKey = "BUILD_IN_MODULE";
 
     /// <summary>The later one wins.</summary>
-    private static readonly string[] PropertyFiles =
+    internal static readonly string[] PropertyFiles =
         ["application.properties.txt", "application.android.properties.txt"];
 
     /// <exception cref="ContentException">The folder is missing, or a properties file is wrong.</exception>
@@ -32,8 +32,7 @@ internal sealed class AppConfiguration
         var settings = new CompositeConfiguration();
         foreach (var file in PropertyFiles.Where(Files.ContainsKey))
         {
-            var text = new TextAsset(Files[file]).Text;
-            settings.AddConfiguration(Read(Path.Join(folder, file), () => new PropertiesConfiguration(text)));
+            settings.AddConfiguration(ReadProperties(Path.Join(folder, file), Files[file].ToArray()));
         }
 
         Keys = Read(folder, () => new CipherSettings(settings));
@@ -54,6 +53,12 @@ internal sealed class AppConfiguration
 
     /// <summary>The modules that go into the package.</summary>
     public HashSet<string> BuiltInIds { get; }
+
+    /// <summary>Reads a properties file as the app will.</summary>
+    /// <param name="path">Names the file in an error.</param>
+    /// <exception cref="ContentException">A line is malformed, or a key stands twice.</exception>
+    internal static PropertiesConfiguration ReadProperties(string path, byte[] content) =>
+        Read(path, () => new PropertiesConfiguration(new TextAsset(content).Text));
 
     private static T Read<T>(string path, Func<T> read)
     {

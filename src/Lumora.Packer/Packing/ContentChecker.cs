@@ -1,5 +1,6 @@
 using Lumora.App;
 using Lumora.Framework.Assets;
+using Lumora.Framework.Scripting;
 using Omnir;
 using Omnir.Lua;
 
@@ -11,11 +12,15 @@ internal sealed class ContentChecker : IDisposable
     private readonly LuaEnv lua = new(new LuaExports([], (_, _) => { }));
     private readonly LuaFunction findSyntaxError;
     private readonly Dictionary<string, ResourceLocationMap> modules;
+    private readonly List<ModuleSource> sources;
+    private readonly bool withScripts;
 
-    public ContentChecker(IEnumerable<ModuleSource> content)
+    /// <param name="withScripts">Whether the scripts' syntax is checked.</param>
+    public ContentChecker(IEnumerable<ModuleSource> content, bool withScripts = true)
     {
+        (sources, this.withScripts) = ([.. content], withScripts);
         // A language's files may not have been downloaded, so nothing can count on them.
-        modules = content.ToDictionary(
+        modules = sources.ToDictionary(
             module => module.Id, module => module.CreateLocator(asset => asset.Language is null));
 
         // Nameless, because Lua would cut a long path short; its message then starts with ":line:".
@@ -29,6 +34,11 @@ internal sealed class ContentChecker : IDisposable
         if (!module.Id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-'))
         {
             throw new ContentException($"{module.Folder}: name a module with letters, digits, \"_\" and \"-\" only.");
+        }
+
+        if (module.Id == SubAppManageUtil.FRAMEWORK_NAEM)
+        {
+            RequireEntryScripts(module);
         }
 
         var reach = new[] { module.Id, SubAppManageUtil.COMMON_NAEM, SubAppManageUtil.FRAMEWORK_NAEM }
@@ -61,17 +71,46 @@ internal sealed class ContentChecker : IDisposable
 
     public void Dispose() => lua.Close();
 
+    // Without them every environment starts empty, and the app shows a blank window with nothing to say why.
+    private void RequireEntryScripts(ModuleSource framework)
+    {
+        var shared = sources.Where(each => each.Id is SubAppManageUtil.FRAMEWORK_NAEM or SubAppManageUtil.COMMON_NAEM);
+        var addresses = shared.SelectMany(each => each.Assets).Where(asset => asset.IsScript)
+            .Select(asset => asset.Address).ToHashSet(StringComparer.Ordinal);
+        foreach (var script in LuaManager.EntryScripts)
+        {
+            var address = $"{ModuleSource.AssetsFolderName}/{script.Replace('.', '/')}.lua";
+            if (!addresses.Contains(address))
+            {
+                throw new ContentException(
+                    $"{framework.Folder}: there is no {address}, which the app runs before any game. Add it.");
+            }
+        }
+    }
+
     private string RequireModule(DataNode id) =>
         modules.ContainsKey(id.AsString()) ? id.AsString() : throw id.Error($"There is no module \"{id.AsString()}\".");
 
     private void CheckFile(SourceAsset asset, AssetResolver requireAsset)
     {
-        var source = AssetSource.FromFile(asset.Path);
+        // The app reads a file whole, into one array.
+        if (new FileInfo(asset.Path).Length is var size && size > BundleFormat.MaxLength)
+        {
+            throw new ContentException(
+                $"{asset.Path}: at {size} bytes it is larger than the app can read ({BundleFormat.MaxLength}). "
+                + "Make it smaller, or split it into files that the game loads one by one.");
+        }
+
         if (asset.IsScript)
         {
-            CheckSyntax(source);
+            if (withScripts)
+            {
+                CheckSyntax(AssetSource.FromFile(asset.Path));
+            }
             return;
         }
+
+        var source = AssetSource.FromFile(asset.Path);
 
         try
         {

@@ -3,7 +3,7 @@ using System.IO.Compression;
 namespace Lumora.Packer;
 
 /// <summary>Files by relative path, in an order that depends only on those paths.</summary>
-internal sealed class FileSet() : SortedDictionary<string, byte[]>(StringComparer.Ordinal)
+internal sealed class FileSet() : SortedDictionary<string, FileContent>(StringComparer.Ordinal)
 {
     // Any fixed date does; the real ones would make each pack of the same content differ.
     private static readonly DateTimeOffset EntryDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
@@ -19,21 +19,18 @@ internal sealed class FileSet() : SortedDictionary<string, byte[]>(StringCompare
         return this;
     }
 
-    /// <summary>The same files give the same bytes.</summary>
-    public byte[] ToZip(CompressionLevel compression, string comment = "")
+    /// <summary>Writes the files as a zip archive; the same files give the same bytes.</summary>
+    public void WriteZip(string path, CompressionLevel compression, string comment = "")
     {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true) { Comment = comment })
+        using var file = File.Create(path);
+        using var zip = new ZipArchive(file, ZipArchiveMode.Create) { Comment = comment };
+        foreach (var (name, content) in this)
         {
-            foreach (var (path, content) in this)
-            {
-                var entry = zip.CreateEntry(path, compression);
-                entry.LastWriteTime = EntryDate;
-                using var stream = entry.Open();
-                stream.Write(content);
-            }
+            var entry = zip.CreateEntry(name, compression);
+            entry.LastWriteTime = EntryDate;
+            using var target = entry.Open();
+            using var source = content.Open();
+            source.CopyTo(target);
         }
-
-        return bytes.ToArray();
     }
 }

@@ -16,18 +16,33 @@ internal sealed class ModuleManifest
 
     /// <exception cref="ContentException">Either file is wrong.</exception>
     public ModuleManifest(ModuleSource module)
+        : this(
+            module.Id,
+            Read(module, SubAppManageUtil.FILE_NAME_ENTRIES, absent: "[]"u8),
+            Read(module, SubAppManageUtil.FILE_NAME_VERSION, absent: "{}"u8))
     {
-        entries = Read(module, SubAppManageUtil.FILE_NAME_ENTRIES, absent: "[]"u8);
-        version = Read(module, SubAppManageUtil.FILE_NAME_VERSION, absent: "{}"u8);
+    }
+
+    /// <summary>Reads the two files as they lie in a package, where each is named by its place there.</summary>
+    /// <exception cref="ContentException">Either file is wrong.</exception>
+    public ModuleManifest(string id, (string Name, byte[] Content) entries, (string Name, byte[] Content) version)
+        : this(id, DataNode.Parse(entries.Content, entries.Name), DataNode.Parse(version.Content, version.Name))
+    {
+    }
+
+    private ModuleManifest(string id, DataNode entries, DataNode version)
+    {
+        (this.entries, this.version) = (entries, version);
         foreach (var entry in entries.Items)
         {
             entry.AllowOnly("label", "resKey", "options");
+            _ = (entry["label"]?.AsString(), entry["resKey"]?.AsString());
         }
 
         Version = ReadVersion(version[nameof(SubAppVersionInfo.VersionCode)]) ?? DefaultVersion;
         LowestMainVersion = ReadVersion(version[nameof(SubAppVersionInfo.LowestMainVersion)])
             ?? SubAppVersionInfo.EmptyVersion;
-        Name = (entries.Items is [var first, ..] ? first["label"]?.AsString() : null) ?? module.Id;
+        Name = (entries.Items is [var first, ..] ? first["label"]?.AsString() : null) ?? id;
     }
 
     public string Name { get; }

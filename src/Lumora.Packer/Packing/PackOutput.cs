@@ -5,9 +5,10 @@ using Omnir;
 namespace Lumora.Packer;
 
 /// <summary>
-/// Gathers the app package and the server's files in memory, so that a failed pack has written nothing.
+/// Gathers the app package and the server's files in a staging folder, and moves them into place only once every
+/// module has packed, so that a failed pack has changed nothing.
 /// </summary>
-internal sealed class PackOutput
+internal sealed class PackOutput(StagingFolder staging)
 {
     private const string PackageAssetsFolder = "assets";
 
@@ -43,10 +44,14 @@ internal sealed class PackOutput
             AddArchive("whole", new FileSet().With(module.Base).With(module.Code), stamp),
             module.Languages.ToDictionary(each => each.Key, each => AddArchive(each.Key, each.Value))));
 
-        ServerFile AddArchive(string role, FileSet files, string comment = "") =>
-            Add(role, ".zip", files.ToZip(CompressionLevel.Optimal, comment));
+        ServerFile AddArchive(string role, FileSet files, string comment = "")
+        {
+            var archive = staging.NewFile();
+            files.WriteZip(archive, CompressionLevel.Optimal, comment);
+            return Add(role, ".zip", FileContent.Staged(archive));
+        }
 
-        ServerFile Add(string role, string extension, byte[] content)
+        ServerFile Add(string role, string extension, FileContent content)
         {
             var file = ServerFile.For(module.Id, role, extension, content);
             serverFiles[file.Path] = content;
@@ -69,7 +74,9 @@ internal sealed class PackOutput
         WriteIfChanged(Path.Join(output.ServerFolder, ServerCatalogue.FileName), catalogue.ToJson());
 
         // Not compressed: bundles are read from here at every launch, and pictures and sounds would not shrink.
-        WriteIfChanged(output.PackagePath, package.ToZip(CompressionLevel.NoCompression));
+        var packed = staging.NewFile();
+        package.WriteZip(packed, CompressionLevel.NoCompression);
+        WriteIfChanged(output.PackagePath, FileContent.Staged(packed));
 
         foreach (var path in earlier.Except(serverFiles.Keys))
         {
@@ -95,11 +102,11 @@ internal sealed class PackOutput
     }
 
     // A file that keeps its date keeps the app's index of the package, and a web server's entity tag, valid.
-    private static void WriteIfChanged(string path, byte[] content)
+    private static void WriteIfChanged(string path, FileContent content)
     {
-        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(content))
+        if (!content.IsIn(path))
         {
-            AtomicFile.Replace(path, content);
+            content.PlaceAt(path);
         }
     }
 }

@@ -16,10 +16,13 @@ internal sealed class PackedModule
     private const string ScriptBundle = "scripts.bundle";
 
     private readonly List<CatalogBundle> bundles = [];
+    private readonly StagingFolder staging;
 
-    public PackedModule(ModuleSource source, ModuleManifest manifest, ESecurity protection)
+    /// <param name="staging">Takes the bundles, which are written at once.</param>
+    /// <exception cref="ContentException">A bundle would be larger than the app can read.</exception>
+    public PackedModule(ModuleSource source, ModuleManifest manifest, ESecurity protection, StagingFolder staging)
     {
-        (Id, Manifest) = (source.Id, manifest);
+        (Id, Manifest, this.staging) = (source.Id, manifest, staging);
         var icon = Path.Join(source.Folder, IconName);
         if (File.Exists(icon))
         {
@@ -52,7 +55,7 @@ internal sealed class PackedModule
         [ModuleSource.FallbackLanguage] = [],
     };
 
-    public byte[]? Icon => Base.GetValueOrDefault(IconName);
+    public FileContent? Icon => Base.GetValueOrDefault(IconName);
 
     /// <summary>
     /// The whole folder as it ships inside the package, in every language and with its version record.
@@ -63,7 +66,7 @@ internal sealed class PackedModule
         using var revision = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
         foreach (var content in folder.Values)
         {
-            revision.AppendData(content);
+            content.AppendTo(revision);
         }
 
         var record = Manifest.ToBuiltInRecord(Convert.ToHexStringLower(revision.GetHashAndReset()));
@@ -89,11 +92,9 @@ internal sealed class PackedModule
             ? address.Replace("Modules", "Modules/LuaBundle")
             : address.Replace("LuaScripts", "LuaBundle/LuaScripts");
 
-    private static byte[] ReadContent(SourceAsset asset)
-    {
-        var bytes = File.ReadAllBytes(asset.Path);
-        return asset.IsScript ? TextAsset.WithoutByteOrderMark(bytes).ToArray() : bytes;
-    }
+    private static FileContent ReadContent(SourceAsset asset) => asset.IsScript
+        ? TextAsset.WithoutByteOrderMark(File.ReadAllBytes(asset.Path)).ToArray()
+        : FileContent.Source(asset.Path);
 
     private FileSet LanguageFiles(string language) =>
         Languages.TryGetValue(language, out var files) ? files : Languages[language] = [];
@@ -122,6 +123,7 @@ internal sealed class PackedModule
     {
         var files = new FileSet();
         var listing = new List<KeyValuePair<string, string[]>>();
+        var size = 0L;
         foreach (var asset in assets)
         {
             var keys = asset.ReadKeys();
@@ -132,9 +134,23 @@ internal sealed class PackedModule
             {
                 files[name + AssetSource.SettingsSuffix] = File.ReadAllBytes(asset.Path + AssetSource.SettingsSuffix);
             }
+
+            // The app reads a bundle whole, into one array.
+            size += files[name].Length + 2 * (name.Length + 8);
+            if (size > BundleFormat.MaxLength)
+            {
+                throw new ContentException(
+                    $"{asset.Path}: with it, the bundle of its folder would hold {size} bytes, more than the app can "
+                    + $"read at once ({BundleFormat.MaxLength}). Make it smaller, or move it to a folder of its own.");
+            }
         }
 
-        archive[path] = BundleFormat.Write(files);
+        var bundle = staging.NewFile();
+        using (var stream = File.Create(bundle))
+        {
+            BundleFormat.Write(stream, files.Select(file => (file.Key, (Func<Stream>)file.Value.Open)));
+        }
+        archive[path] = FileContent.Staged(bundle);
         bundles.Add(new CatalogBundle($"{ModulePrefix.Of(Id)}/{path}", listing));
     }
 }

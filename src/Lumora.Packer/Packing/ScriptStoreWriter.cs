@@ -22,7 +22,8 @@ internal static class ScriptStoreWriter
             m_luaPaths = [.. scripts.Keys],
         };
         var cipher = CryptographCache.GetEncryptor(protection);
-        var entries = scripts.Values.Select(byte[] (code) => [(byte)protection, .. cipher?.Encrypt(code) ?? code]);
+        var entries = scripts.Values.Select(content => content.ToArray())
+            .Select(byte[] (code) => [(byte)protection, .. cipher?.Encrypt(code) ?? code]);
         return new FileSet
         {
             [LuaPath.IndexFileName] = Encoding.UTF8.GetBytes(LMJson.Serialize(index)),

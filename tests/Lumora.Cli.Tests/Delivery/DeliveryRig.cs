@@ -59,6 +59,7 @@ internal sealed class DeliveryRig : IDisposable
     {
         content.Write("Config/application.properties.txt", "application.moduleName=Main");
         content.Write("Framework/Assets/GameEngine/Init.lua", "return 'init'");
+        FrameworkScripts.WriteTo(content);
         content.Write("Common/Assets/Common/ball.png", TestModule.Png(4, 4));
         content.Write($"{Game}/entries.json", $$"""[ { "label": "Paint!", "resKey": "{{Scene}}" } ]""");
         content.Write($"{Game}/app.version.json", $$"""{ "VersionCode": "{{version}}" }""");

@@ -12,6 +12,7 @@ public sealed class PackCommandTests : IDisposable
     public void Packs_sound_content_and_refuses_a_bad_script_with_one_line()
     {
         folder.Write("content/Config/application.properties.txt", "application.moduleName=Main");
+        FrameworkScripts.WriteTo(folder, "content");
         var script = folder.Write("content/Paint/Assets/Brush.lua", "return {}");
 
         using var sound = LumoraProcess.Run("pack", folder["content"], folder["out"], "--cipher", "xxtea");

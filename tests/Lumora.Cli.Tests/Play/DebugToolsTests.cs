@@ -15,8 +15,11 @@ public sealed class DebugToolsTests
     [InlineData(false)]
     public void A_debug_build_shows_the_overlay_and_opens_the_console_on_a_triple_tap(bool isDebug)
     {
+        using var folder = new TemporaryFolder();
+        var trace = new TraceFile(folder["trace.jsonl"]);
         using var display = new VirtualDisplay();
-        using var app = LumoraProcess.Start(display, isDebug ? ["play", "--debug"] : ["play"]);
+        string[] debug = isDebug ? ["--debug"] : [];
+        using var app = LumoraProcess.Start(display, ["play", "--trace", trace.Path, .. debug]);
         var window = display.WaitForWindow(app);
         var menu = window.WaitForPicture(picture => IsSky(picture, (5, 300))
             && IsDark(picture, OnOverlay) == isDebug, isDebug ? "the menu with the overlay" : "the plain menu");
@@ -32,8 +35,12 @@ public sealed class DebugToolsTests
         }
         else
         {
-            Thread.Sleep(1000);
-            var later = window.Screenshot();
+            // The console stays across scenes, so a tap that opened it shows once the app has been to a game and back.
+            window.Click(MenuPicture.BalloonsCard.X, MenuPicture.BalloonsCard.Y);
+            app.WaitUntil(() => trace.ScenesEntered is [.., "Balloons"] && !trace.IsSwitching, "the game");
+            window.Key("Escape");
+            app.WaitUntil(() => trace.ScenesEntered is [.., "Balloons", "Main"] && !trace.IsSwitching, "the menu");
+            var later = window.WaitForPicture(picture => IsSky(picture, (5, 300)), "the menu again");
             Assert.True(IsSky(menu, OnOverlay));
             Assert.True(IsSky(later, OnPanel) && IsSky(later, (32, 568)));
         }

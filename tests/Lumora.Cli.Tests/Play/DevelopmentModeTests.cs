@@ -6,6 +6,7 @@ namespace Lumora.Cli.Tests;
 public sealed class DevelopmentModeTests : IDisposable
 {
     private const string Card = "Main/Assets/MainGame/Main/LuaScripts/Card.lua";
+    private const string Scene = "Main/Assets/MainGame/Main/Main.scene";
 
     private readonly TemporaryFolder folder = new();
 
@@ -50,6 +51,32 @@ public sealed class DevelopmentModeTests : IDisposable
         Assert.Contains(app.Errors, line => line.Contains(place, StringComparison.Ordinal));
         Assert.Contains(app.Errors, line => line.Contains("stack traceback", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("Config/application.properties.txt", "no value", "application.properties.txt: This line")]
+    [InlineData("Main/entries.json", """[ { "label": "Menu", """, "Main/entries.json:1:")]
+    [InlineData("Main/app.version.json", """{ "VersionCode": 12""", "Main/app.version.json:1:")]
+    [InlineData("Main/app.version.json", """{ "VersionCode": "new" }""", "app.version.json:1:18: Expected a version")]
+    [InlineData(Scene, "\"Omnir.CanvasScaler\"", "Main.scene:34:14: There is no component type \"Omnir.CanvasScalr\"")]
+    [InlineData(Scene, "\"OrthographicSize\"", "Main.scene:14:19: Camera has no member \"OrthoSize\"")]
+    public void A_fault_that_a_pack_refuses_ends_play_with_the_same_line(string file, string text, string reason)
+    {
+        var path = folder["content/" + file];
+        File.WriteAllText(path, file == Scene ? File.ReadAllText(path).Replace(text, Damaged(text)) : text);
+
+        var app = Play();
+
+        Assert.Equal(1, app.ExitCode);
+        var line = Assert.Single(app.Errors);
+        Assert.StartsWith(path, line);
+        Assert.Contains(reason, line);
+
+        using var pack = LumoraProcess.Run("pack", folder["content"], folder["out"]);
+        Assert.Equal(line, Assert.Single(pack.Errors));
+    }
+
+    private static string Damaged(string text) =>
+        text.Replace("Scaler", "Scalr").Replace("OrthographicSize", "OrthoSize");
 
     private LumoraProcess Play() => LumoraProcess.Run(
         "play", "--dev", folder["content"], "--debug", "--headless", "--uncapped", "--frames", "20",

@@ -9,25 +9,36 @@ public sealed class MenuTests
     // Window pixels from the lower-left corner, at the default 1068 by 600, where Balloons is the first of four.
     private const int CardX = 158;
     private const int CardTopInside = 353;
+
+    // How many pixels of the card's picture may differ where a seam falls elsewhere.
+    private const int SeamsAllowed = 165 * 160 / 100;
+
     private static readonly (int X, int Y) LanguageButton = (940, 471);
     private static readonly (int X, int Y) Arabic = (777, 261);
     private static readonly (int X, int Y) Panel = (1020, 399);
     private static readonly Color Sky = MenuPicture.Sky;
 
+    // The picture on the card.
+    private static readonly (int X, int Y) CardFrom = (75, 180);
+    private static readonly (int X, int Y) CardTo = (240, 340);
+
     [Fact]
     public void A_card_sinks_under_the_finger_and_the_language_switch_relabels_it()
     {
+        using var folder = new TemporaryFolder();
+        var trace = new TraceFile(folder["trace.jsonl"]);
         using var display = new VirtualDisplay();
-        using var app = LumoraProcess.Start(display, "play");
+        using var app = LumoraProcess.Start(display, "play", "--trace", trace.Path);
         var window = display.WaitForWindow(app);
-        window.WaitForPicture(IsMenu, "the menu");
+        var first = window.WaitForPicture(IsMenu, "the menu");
 
         window.Press(CardX, 300);
         window.WaitForPicture(picture => !IsWhite(picture, CardX, CardTopInside), "the card pressed in");
         window.MoveTo(60, 60);
         window.Release();
-        Thread.Sleep(500);
-        var menu = window.WaitForPicture(IsMenu, "the card back at rest");
+        var menu = window.WaitForPicture(
+            picture => IsMenu(picture) && CountDifferences(picture, first, CardFrom, CardTo) <= SeamsAllowed,
+            "the card back at rest");
 
         window.Click(LanguageButton.X, LanguageButton.Y);
         window.WaitForPicture(picture => IsWhite(picture, Panel.X, Panel.Y), "the languages");
@@ -36,7 +47,8 @@ public sealed class MenuTests
             picture => !IsWhite(picture, Panel.X, Panel.Y) && Differs(picture, menu, 50), "the Arabic label");
 
         // Only the label changed: the game did not open, and the picture above it is as it was, but for a seam or two.
-        Assert.InRange(CountDifferences(relabelled, menu, (75, 180), (240, 340)), 0, 165 * 160 / 100);
+        Assert.DoesNotContain((int)GameEngine.Framework.GameStatus.IntoGame, trace.StatusCodes);
+        Assert.InRange(CountDifferences(relabelled, menu, CardFrom, CardTo), 0, SeamsAllowed);
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 

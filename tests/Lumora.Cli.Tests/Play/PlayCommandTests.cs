@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Lumora.Testing;
 using Omnir;
 
@@ -5,6 +6,10 @@ namespace Lumora.Cli.Tests;
 
 public sealed class PlayCommandTests : IDisposable
 {
+    private const string Settings = "assets/Q2dApp/Config/application.properties.txt";
+    private const string Entries = "assets/Q2dApp/Main/entries.json";
+    private const string Version = "assets/Q2dApp/Main/app.version.json";
+
     private static readonly Color Sky = MenuPicture.Sky;
     private static readonly Color Card = Color.White;
 
@@ -63,6 +68,7 @@ public sealed class PlayCommandTests : IDisposable
     [InlineData("pack content out --cipher rot13", 2, "--cipher")]
     [InlineData("pack content", 2, "--help")]
     [InlineData("dance", 2, "--help")]
+    [InlineData("bogus", 2, "'bogus'")]
     public void Fails_with_one_plain_line(string commandLine, int exitCode, string named)
     {
         using var app = LumoraProcess.Run(commandLine.Split(' '));
@@ -91,5 +97,53 @@ public sealed class PlayCommandTests : IDisposable
 
         Assert.Equal(1, app.ExitCode);
         Assert.Contains(reason, Assert.Single(app.Errors));
+    }
+
+    [Theory]
+    [InlineData(Settings, "application.moduleName=Main\nno value", "properties.txt: This line is not formatted")]
+    [InlineData(Settings, "application.moduleName=Main\napplication.moduleName=Paint", "key already exists")]
+    [InlineData(Entries, """[ { "label": "Menu", """, "Main/entries.json:1:")]
+    [InlineData(Entries, """[ { "resKey": 7 } ]""", "Main/entries.json:1:15: Expected a text")]
+    [InlineData(Version, """{ "VersionCode": "1.0.0" """, "Main/app.version.json:1:")]
+    [InlineData(Version, """{ "IsDownloadDone": "yes" }""", "Main/app.version.json:1:26:")]
+    public void A_damaged_file_inside_the_package_ends_play_with_one_plain_line(string file, string text, string reason)
+    {
+        (string Name, string Text)[] files =
+        [
+            (Settings, "application.moduleName=Main"),
+            (Entries, """[ { "label": "Menu", "resKey": "Assets/MainGame/Main/Main.scene" } ]"""),
+            (Version, """{ "VersionCode": "1.0.0" }"""),
+        ];
+        TestZip.Write(
+            folder["pack/package/base.apk"], [.. files.Select(each => each.Name == file ? (file, text) : each)]);
+
+        // A package that started would run its frames and end well: that is the fault.
+        using var app = LumoraProcess.Run("play", "--headless", "--frames", "30", "--package", folder["pack"]);
+
+        Assert.Equal(1, app.ExitCode);
+        var line = Assert.Single(app.Errors);
+        Assert.Contains(folder["pack/package/base.apk"], line);
+        Assert.Contains(reason, line);
+        Assert.EndsWith("Pack the content again with \"lumora pack\".", line);
+    }
+
+    [Fact]
+    public void A_launch_that_fails_ends_play_with_exit_code_1()
+    {
+        using (var pack = LumoraProcess.Run("pack", Path.Join(Repository.Root, "content"), folder["pack"]))
+        {
+            Assert.Equal(0, pack.ExitCode);
+        }
+        using (var package = ZipFile.Open(folder["pack/package/base.apk"], ZipArchiveMode.Update))
+        {
+            package.GetEntry(Settings)!.Delete();
+            using var settings = new StreamWriter(package.CreateEntry(Settings).Open());
+            settings.Write("application.moduleName=Nowhere");
+        }
+
+        using var app = LumoraProcess.Run("play", "--headless", "--frames", "60", "--package", folder["pack"]);
+
+        Assert.Equal(1, app.ExitCode);
+        Assert.Contains("did not load", app.Errors[^1]);
     }
 }

@@ -27,6 +27,7 @@ public sealed class ContentPackerTests : IDisposable
         output = new PackFolder(scratch["out"]);
         content.Write(Configuration, "application.moduleName=Main\nsecurity.xxteaKey=ours");
         content.Write("Framework/Assets/GameEngine/Init.lua", "\uFEFFreturn 'init'");
+        FrameworkScripts.WriteTo(content);
         content.Write("Common/Assets/Common/ball.png", TestModule.Png(4, 4));
         content.Write("Common/Assets/Common/ball.png.settings.json", """{ "PixelsPerUnit": 4, "Labels": ["toys"] }""");
         content.Write("Paint/entries.json", $$"""[ /* first */ { "label": "Paint!", "resKey": "{{Scene}}" }, ]""");
@@ -228,6 +229,51 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Contains(content.Path, message);
         Assert.DoesNotContain('\n', message);
         Assert.Equal(before, Snapshot(output.Root));
+    }
+
+    [Fact]
+    public void Streams_large_files_through_and_leaves_nothing_behind_a_failed_first_pack()
+    {
+        const int Size = 32 << 20;
+        var large = content.Write("Paint/Assets/MainGame/Paint/Data/large.bytes", RandomNumberGenerator.GetBytes(Size));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        ContentPacker.Pack(content.Path, output);
+
+        // Read once to be checked; every copy after that goes through a small buffer.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, Size, 2L * Size);
+        var whole = Path.Join(output.ServerFolder, Paint.Whole.Path);
+        using (var zip = ZipFile.OpenRead(whole))
+        {
+            Assert.Contains(zip.Entries, entry => entry.Length > Size);
+        }
+        Assert.Equal(
+            [".lock", ".packed", "package", "server"],
+            Directory.EnumerateFileSystemEntries(output.Root).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+
+        // Larger than an array can be: the app could not read it.
+        using (var file = File.OpenWrite(large))
+        {
+            file.SetLength(Array.MaxLength + 1L);
+        }
+        var fresh = new PackFolder(scratch["fresh"]);
+        var message = Assert.Throws<ContentException>(() => ContentPacker.Pack(content.Path, fresh)).Message;
+        Assert.StartsWith(large + ":", message);
+        Assert.False(Directory.Exists(fresh.Root));
+    }
+
+    public static TheoryData<string> EntryScripts => [.. FrameworkScripts.Paths];
+
+    [Theory]
+    [MemberData(nameof(EntryScripts))]
+    public void Refuses_a_framework_without_a_script_that_the_app_runs_first(string script)
+    {
+        File.Delete(content[script]);
+
+        var message = Assert.Throws<ContentException>(() => ContentPacker.Pack(content.Path, output)).Message;
+
+        Assert.Contains(content["Framework"], message);
+        Assert.Contains(script["Framework/".Length..], message);
+        Assert.False(File.Exists(output.PackagePath));
     }
 
     private static string SceneWith(string component) => $"{{ \"name\": \"Ball\", \"components\": [\n{component} ] }}";

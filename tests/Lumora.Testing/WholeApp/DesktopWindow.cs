@@ -46,6 +46,16 @@ public sealed class DesktopWindow
     public void Drag(params (int X, int Y)[] path) =>
         Send($"{Moves(path[0])} mousedown 1 {Moves(path[1..])} mouseup 1");
 
+    /// <summary>
+    /// Taps a place, then a key, each some times over, in one burst: far quicker than the app can answer them.
+    /// </summary>
+    public void TapsThenKeys((int X, int Y) place, int taps, string key, int presses)
+    {
+        var tapping = string.Join(' ', Enumerable.Repeat("mousedown 1 mouseup 1", taps));
+        var pressing = string.Join(' ', Enumerable.Repeat("key " + key, presses));
+        Send($"{Moves(place)} {tapping} {pressing}");
+    }
+
     /// <summary>Taps a key or a chord by its X name, such as "Escape" or "ctrl+a".</summary>
     public void Key(string name) => Send($"key {name}");
 

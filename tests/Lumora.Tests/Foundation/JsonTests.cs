@@ -32,6 +32,8 @@ public sealed class JsonTests : IDisposable
     [InlineData("[1,,2] trailing", "[1,2]")]
     [InlineData("[1}]", "[1,null]")]
     [InlineData("[10,10.0,1e3,12ab,1.2.3,-]", "[10,10.0,1000.0,0,0.0,0]")]
+    [InlineData("[123\0,1.5\0]", "[0,0.0]")]
+    [InlineData("123\0", "0")]
     [InlineData(""" "\u4E2D\q\/ """, """ "\u4e2d/ " """)]
     [InlineData("\"a\\", "\"a\"")]
     [InlineData("null", "null")]

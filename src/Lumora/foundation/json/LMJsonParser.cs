@@ -174,6 +174,12 @@ internal sealed class LMJsonParser(string text, bool wrap, LMJsonOptions? option
     private object ReadNumber()
     {
         var word = TakeWord();
+
+        // The base library's parsers skip trailing NUL characters, which make a word no number.
+        if (word.Contains('\0'))
+        {
+            return word.ContainsAny('.', 'e', 'E') ? 0.0 : (object)0L;
+        }
         if (word.ContainsAny('.', 'e', 'E'))
         {
             return double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) ? real : 0.0;

@@ -15,10 +15,17 @@ public partial class LuaManager : SceneSingleton<LuaManager>
 {
     private const string DefaultChunkName = "chunk";
     private const string ErrorFormat = "LUA: {0}\n {1}";
+    private const string FrameworkInit = "GameEngine.Framework.LuaScripts.Init";
+    private const string ModulesInit = "GameEngine.Modules.Public.Init";
+    private const string GameBaseScript = "GameEngine.Framework.LuaScripts.GameBase";
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(LuaManager));
 
     private LuaUpdater? updater;
+
+    /// <summary>The scripts that every environment runs first, by their Lua module names.</summary>
+    [LuaHidden]
+    public static IReadOnlyList<string> EntryScripts { get; } = [FrameworkInit, ModulesInit, GameBaseScript];
 
     /// <summary>Whether the first environment has been built and started, so that later launches restart.</summary>
     public static bool IsInit { get; set; }
@@ -74,9 +81,9 @@ public partial class LuaManager : SceneSingleton<LuaManager>
     {
         InitEventListener();
         Log.Bugly("InitFramework");
-        LoadScript("GameEngine.Framework.LuaScripts.Init", "Init");
+        LoadScript(FrameworkInit, "Init");
         Log.Bugly("InitModules");
-        LoadScript("GameEngine.Modules.Public.Init", "Init");
+        LoadScript(ModulesInit, "Init");
 
         updater = GetComponent<LuaUpdater>() ?? SceneObject.AddComponent<LuaUpdater>();
         Guard(() => updater.Restart(LuaEnvInstance));
@@ -96,7 +103,7 @@ public partial class LuaManager : SceneSingleton<LuaManager>
 
     public void StartGame()
     {
-        LoadScript("GameEngine.Framework.LuaScripts.GameBase", "GameBase");
+        LoadScript(GameBaseScript, "GameBase");
         SafeDoString($"GameBase.Start({LuaEnv.Quote(SubAppInfo.CurrentModuleKey)})");
         HasGameStart = true;
         ListenToScenes();

@@ -21,7 +21,24 @@ public static class LMEngineUtility
     public static string ConfiguredModule => AppConfig.App.GetString("moduleName", SpecialProjectCodes.MainCode);
 
     /// <summary>Launches the configured module and enters it, in the background.</summary>
-    public static void LoadModule() => LoadAndEnter().Forget();
+    public static void LoadModule() => LoadAndEnter().ReportingFailure().Forget();
+
+    /// <summary>
+    /// Runs a step of the start that nobody awaits. Its failure is logged and reported to the host as an error, which
+    /// the desktop host answers, before the game has started, by ending the run with exit code 1.
+    /// </summary>
+    internal static async Task ReportingFailure(this Task step)
+    {
+        try
+        {
+            await step;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+            LMEngineHelper.Instance.Error();
+        }
+    }
 
     /// <summary>Makes sure the module store is ready, then launches the configured module.</summary>
     public static async Task CreatModule()

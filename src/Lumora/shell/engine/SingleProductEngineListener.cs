@@ -16,25 +16,20 @@ public sealed class SingleProductEngineListener : BaseProductEngineListener
     public override void OnPostPreLaunch() => LMEngineHelper.Instance.EngineStart();
 
     /// <summary>Launches the configured module and reports it loaded.</summary>
-    public override async void OnPostLaunch()
-    {
-        try
-        {
-            SubAppInfo.CurrentModuleKey = LMEngineUtility.ModuleId;
-            await SubAppSystem.LaunchAsync(SubAppInfo.CurrentModuleKey, SubAppLaunchMode.Single);
-            LMEngineHelper.Instance.GameLoaded();
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure);
-        }
-    }
+    public override void OnPostLaunch() => Launch().ReportingFailure().Forget();
 
     /// <summary>Starts the launch phase on the host's first "LoadGame".</summary>
     public override void OnLoadGame(string? data) => RunLaunchAction();
 
     /// <summary>Enters the launched module's scene.</summary>
-    public override void OnStartGame(string? data) => LMEngineUtility.EnterModuleScene(Log).Forget();
+    public override void OnStartGame(string? data) => LMEngineUtility.EnterModuleScene(Log).ReportingFailure().Forget();
+
+    private static async Task Launch()
+    {
+        SubAppInfo.CurrentModuleKey = LMEngineUtility.ModuleId;
+        await SubAppSystem.LaunchAsync(SubAppInfo.CurrentModuleKey, SubAppLaunchMode.Single);
+        LMEngineHelper.Instance.GameLoaded();
+    }
 
     /// <summary>Imitates the host's answers to the first two status codes.</summary>
     public override void OnTestGameStatus(GameStatus gameStatus)

@@ -94,7 +94,8 @@ public sealed class LaunchGame2DWarp
         Tweens.DefaultEase = Ease.Linear;
 
         Global.isBundle = Global.isInitialization;
-        LaunchSequence().Forget();
+        // Nobody awaits the launch, so a failure would otherwise leave a blank window.
+        LaunchSequence().ReportingFailure().Forget();
     }
 
     /// <summary>Makes the prepared object of kept managers and keeps it for the process.</summary>

@@ -9,19 +9,58 @@ public static class BundleFormat
 {
     private static ReadOnlySpan<byte> Signature => "OMNIRAB1"u8;
 
+    /// <summary>The most that a bundle may hold, since it is read into one array.</summary>
+    public static long MaxLength => Array.MaxLength;
+
     public static byte[] Write(IEnumerable<KeyValuePair<string, byte[]>> files)
     {
         using var bundle = new MemoryStream();
-        using var writer = new BinaryWriter(bundle);
-        writer.Write(Signature);
-        foreach (var (name, content) in files)
+        Write(bundle, files.Select(file => (file.Key, (Func<Stream>)(() => new MemoryStream(file.Value, false)))));
+        return bundle.ToArray();
+    }
+
+    /// <summary>Writes a bundle to a stream, opening each file only as its turn comes.</summary>
+    /// <param name="files">Each file's name, and how to open it; a file's stream must know its length.</param>
+    /// <exception cref="InvalidDataException">A file is longer than a bundle can hold.</exception>
+    public static void Write(Stream bundle, IEnumerable<(string Name, Func<Stream> Open)> files)
+    {
+        var crc = uint.MaxValue;
+        var buffer = new byte[81920];
+        Span<byte> length = stackalloc byte[sizeof(int)];
+        Put(Signature);
+        foreach (var (name, open) in files)
         {
-            WriteBlock(writer, Encoding.UTF8.GetBytes(name));
-            WriteBlock(writer, content);
+            PutBlock(Encoding.UTF8.GetBytes(name));
+            using var content = open();
+            if (content.Length > int.MaxValue)
+            {
+                throw new InvalidDataException($"\"{name}\" is longer than a bundle can hold.");
+            }
+            BinaryPrimitives.WriteInt32LittleEndian(length, (int)content.Length);
+            Put(length);
+            while (content.Read(buffer) is > 0 and var count)
+            {
+                Put(buffer.AsSpan(0, count));
+            }
         }
 
-        writer.Write(Checksum(bundle.GetBuffer().AsSpan(0, (int)bundle.Length)));
-        return bundle.ToArray();
+        Span<byte> checksum = stackalloc byte[sizeof(uint)];
+        BinaryPrimitives.WriteUInt32LittleEndian(checksum, ~crc);
+        bundle.Write(checksum);
+
+        void PutBlock(ReadOnlySpan<byte> block)
+        {
+            Span<byte> blockLength = stackalloc byte[sizeof(int)];
+            BinaryPrimitives.WriteInt32LittleEndian(blockLength, block.Length);
+            Put(blockLength);
+            Put(block);
+        }
+
+        void Put(ReadOnlySpan<byte> bytes)
+        {
+            crc = Continue(crc, bytes);
+            bundle.Write(bytes);
+        }
     }
 
     /// <summary>The bundle's files by name, as slices of <paramref name="bundle"/>.</summary>
@@ -72,9 +111,10 @@ public static class BundleFormat
     }
 
     // CRC-32C, which processors compute in hardware at the speed of a copy.
-    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    private static uint Checksum(ReadOnlySpan<byte> bytes) => ~Continue(uint.MaxValue, bytes);
+
+    private static uint Continue(uint crc, ReadOnlySpan<byte> bytes)
     {
-        var crc = uint.MaxValue;
         for (; bytes.Length >= sizeof(ulong); bytes = bytes[sizeof(ulong)..])
         {
             crc = BitOperations.Crc32C(crc, BinaryPrimitives.ReadUInt64LittleEndian(bytes));
@@ -85,7 +125,7 @@ public static class BundleFormat
             crc = BitOperations.Crc32C(crc, value);
         }
 
-        return ~crc;
+        return crc;
     }
 
     private static InvalidDataException Damaged(string path) => new($"The asset bundle {path} is damaged.");

@@ -111,7 +111,7 @@ public abstract class AssetHandle : AsyncOperation
     internal void InBackground<TValue>(Func<TValue> work, Action<TValue> step)
     {
         var task = Task.Run(work);
-        (job, nextStep) = (task, () => step(task.GetAwaiter().GetResult()));
+        (job, nextStep) = (task, () => step(Blocking.ResultOf(task)));
         AssetSystem.Current.Watch(this);
     }
 

@@ -184,8 +184,7 @@ public sealed class VideoPlayer : Behaviour
                 : $"The video \"{Url}\" cannot be played: {failure.Message}");
             return;
         }
-        // It has ended, so this does not wait.
-        facts = done.GetAwaiter().GetResult();
+        facts = Blocking.ResultOf(done);
         Texture = new Texture2D(Width, Height) { Name = Url };
         if (SceneObject.GetComponent<RawImage>() is { } image)
         {

@@ -38,7 +38,7 @@ public readonly struct RoutineAwaiter : ICriticalNotifyCompletion
     /// <exception cref="Exception">Whatever ended the routine by being thrown.</exception>
     public void GetResult()
     {
-        if (ended.GetAwaiter().GetResult().Exception is { } failure)
+        if (Blocking.ResultOf(ended).Exception is { } failure)
         {
             ExceptionDispatchInfo.Throw(failure);
         }

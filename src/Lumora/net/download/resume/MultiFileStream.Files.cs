@@ -1,3 +1,5 @@
+using Omnir;
+
 namespace Lumora.DownLoad.Default;
 
 // The life of the files on disk: finding, opening, joining and deleting them.
@@ -91,7 +93,7 @@ public sealed partial class MultiFileStream
                 // Both only read the buffer, so the digest is taken while the pool writes.
                 var writing = target.WriteAsync(buffer, 0, count, CancellationToken.None);
                 ChecksumVerifier?.Write(buffer, 0, count);
-                writing.GetAwaiter().GetResult();
+                Blocking.Wait(writing);
             }
 
             // One by one, so that the join needs room for one more section and not for a second copy.

@@ -228,7 +228,7 @@ public abstract class ComplexDownloader(
             try
             {
                 // Only the asynchronous read can be cancelled, and this thread exists to wait for it.
-                count = body.ReadAsync(buffer, Aborted).AsTask().GetAwaiter().GetResult();
+                count = Blocking.Wait(body.ReadAsync(buffer, Aborted).AsTask());
             }
             catch (Exception error) when (error is IOException or HttpRequestException)
             {
