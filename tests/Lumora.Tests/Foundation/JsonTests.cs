@@ -164,6 +164,18 @@ public sealed class JsonTests : IDisposable
         Assert.Equal(2, log.Errors.Count);
     }
 
+    [Theory]
+    [InlineData("7")]
+    [InlineData("\"7\"")]
+    [InlineData("0")]
+    [InlineData("\"Red, Blue\"")]
+    [InlineData("\" Red\"")]
+    [InlineData("\"Red \"")]
+    [InlineData("\"\"")]
+    [InlineData("null")]
+    public void Refuses_an_enumeration_value_that_is_no_single_member(string json) =>
+        Assert.Throws<ArgumentException>(() => Read(json).To(typeof(Hue)));
+
     [Fact]
     public void Fills_records_by_member_name()
     {

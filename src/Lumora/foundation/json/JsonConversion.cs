@@ -20,7 +20,7 @@ internal static class JsonConversion
         value ??= Null;
         if (type.IsEnum)
         {
-            return Enum.Parse(type, value.AsString() ?? "");
+            return ToMember(value.AsString() ?? "", type);
         }
 
         return Type.GetTypeCode(type) switch
@@ -30,6 +30,23 @@ internal static class JsonConversion
             TypeCode.Object => ToComposite(value, type),
             _ => Convert.ChangeType(value.Raw ?? 0, type, Invariant),
         };
+    }
+
+    // The base library's parser also takes lists of names, blanks around a name and numbers that name no member;
+    // a value here is one member, by its exact name or its number.
+    private static object ToMember(string text, Type type)
+    {
+        if (Enum.GetNames(type).Contains(text, StringComparer.Ordinal))
+        {
+            return Enum.Parse(type, text);
+        }
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, Invariant, out var number)
+            && Enum.GetValuesAsUnderlyingType(type).Cast<object>().FirstOrDefault(
+                member => Convert.ToInt64(member, Invariant) == number) is { } underlying)
+        {
+            return Enum.ToObject(type, underlying);
+        }
+        throw new ArgumentException($"{text} is no member of {type.Name}.");
     }
 
     private static object? ToComposite(LMJsonObject value, Type type)
