@@ -24,8 +24,16 @@ public static partial class SubAppInfo
     // Completed when the running switch ends, so that a road the host drives can wait for it; null while none runs.
     private static TaskCompletionSource? runningSwitch;
 
+    // The entry scene that the running switch loads, and the scene that was shown when it began to.
+    private static (string Address, Scene From)? entering;
+
     /// <summary>Whether a module switch, on any road, has begun and not yet shown its module's scene.</summary>
-    public static bool IsSwitching => runningSwitch is not null;
+    public static bool IsSwitching => runningSwitch is not null && !HasShownItsScene;
+
+    // Once the entry scene is shown, the module's scripts run in it (they hear of its loading before the switch
+    // has had its last step), so what they ask for is the next switch, not a second one.
+    private static bool HasShownItsScene =>
+        entering is var (address, from) && Scenes.Active != from && Scenes.Active.Path == address;
 
     /// <summary>Switches to a module through the transition scene, with a fresh Lua environment.</summary>
     /// <param name="EntryScene">The scene to enter; empty for the module's own entry.</param>
@@ -50,19 +58,23 @@ public static partial class SubAppInfo
         string nextModuleKey, string? entryScene, IList<string>? modules = null, IList<string>? unModules = null)
     {
         Log.Debug("LoadModuleAsync modules: " + (modules?.Count ?? 0));
-        if (!TryBeginSwitch(nextModuleKey))
+        SwitchTo().Forget();
+
+        async Task SwitchTo()
         {
-            return;
+            if (await TryBeginSwitchAsync(nextModuleKey))
+            {
+                NextModuleKey = nextModuleKey;
+                EntryScene = entryScene ?? "";
+                await SwitchInsideLuaEnv(modules ?? [], unModules ?? []);
+            }
         }
-        NextModuleKey = nextModuleKey;
-        EntryScene = entryScene ?? "";
-        SwitchInsideLuaEnv(modules ?? [], unModules ?? []).Forget();
     }
 
     /// <summary>The body of <see cref="LoadModuleAsync"/>, to <see cref="NextModuleKey"/>.</summary>
     public static async Task LoadModuleWithDisReLuaEnv(IList<string> modules, IList<string> unModules)
     {
-        if (TryBeginSwitch(NextModuleKey))
+        if (await TryBeginSwitchAsync(NextModuleKey))
         {
             await SwitchInsideLuaEnv(modules, unModules);
         }
@@ -134,21 +146,16 @@ public static partial class SubAppInfo
             EntryScene = resKey;
         }
         var scene = EntryScene;
-        var load = AddressablesManager.LoadSceneAsync(scene, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
+        var load = LoadEntryScene(scene);
         load.Completed += _ =>
         {
-            try
+            // The switch has ended once its module is entered, so a script that moves on at once is served.
+            EndSwitch();
+            if (load.Status != AssetStatus.Succeeded)
             {
-                if (load.Status != AssetStatus.Succeeded)
-                {
-                    Log.Info("加载场景:" + scene + "错误");
-                }
-                CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
+                Log.Info("加载场景:" + scene + "错误");
             }
-            finally
-            {
-                EndSwitch();
-            }
+            CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
         };
         return true;
     }
@@ -159,7 +166,7 @@ public static partial class SubAppInfo
     /// </summary>
     public static async Task<bool> LoadModuleNoTransitionAsync(string? moduleKey, string? modulePath)
     {
-        if (!TryBeginSwitch(moduleKey))
+        if (!await TryBeginSwitchAsync(moduleKey))
         {
             return false;
         }
@@ -204,8 +211,7 @@ public static partial class SubAppInfo
     /// <summary>Loads the scene at <see cref="EntryScene"/>, and answers whether it loaded.</summary>
     public static async Task<bool> EnterModuleScene()
     {
-        var load = AddressablesManager.LoadSceneAsync(
-            EntryScene, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
+        var load = LoadEntryScene(EntryScene);
         await load;
         var isLoaded = load.Status == AssetStatus.Succeeded;
         Log.Bugly("加载场景:" + EntryScene + " " + (isLoaded ? "成功" : "失败"));
@@ -296,35 +302,49 @@ public static partial class SubAppInfo
         {
             await running.Task;
         }
-        runningSwitch = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        TakeTurn();
     }
 
     /// <summary>Lets the next switch begin, once the running one has entered its module or given up.</summary>
     internal static void EndSwitch()
     {
         var ended = runningSwitch;
-        runningSwitch = null;
+        (runningSwitch, entering) = (null, null);
         ended?.TrySetResult();
+    }
+
+    /// <summary>Loads the running switch's entry scene, which ends the switch for the scripts once it is shown.</summary>
+    internal static AssetHandle<SceneInstance> LoadEntryScene(string address)
+    {
+        entering = (address, Scenes.Active);
+        return AddressablesManager.LoadSceneAsync(address, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
     }
 
     // One switch at a time, whatever its road: a second one would tear down the module whose scene the first is
     // still loading, overwrite the next module the first is about to launch, or replace its transition scene
-    // before it ran.
-    private static bool TryBeginSwitch(string? next)
+    // before it ran. One that the new module's scripts ask for once its scene is shown waits the last steps out.
+    private static async Task<bool> TryBeginSwitchAsync(string? next)
     {
-        if (runningSwitch is not null)
+        while (runningSwitch is { } running)
         {
-            Log.Info("A switch to " + NextModuleKey + " is under way; the switch to " + next + " is dropped.");
-            return false;
+            if (!HasShownItsScene)
+            {
+                Log.Info("A switch to " + NextModuleKey + " is under way; the switch to " + next + " is dropped.");
+                return false;
+            }
+            await running.Task;
         }
-        runningSwitch = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        TakeTurn();
         return true;
     }
+
+    private static void TakeTurn() =>
+        (runningSwitch, entering) = (new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), null);
 
     private static async Task SwitchThroughTransition(
         string? next, SubAppLoadMode mode, bool isCapture, Action? beforeCapture, Action afterCapture)
     {
-        if (!TryBeginSwitch(next))
+        if (!await TryBeginSwitchAsync(next))
         {
             return;
         }
