@@ -21,20 +21,6 @@ public static partial class SubAppInfo
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(SubAppInfo));
 
-    // Completed when the running switch ends, so that a road the host drives can wait for it; null while none runs.
-    private static TaskCompletionSource? runningSwitch;
-
-    // The entry scene that the running switch loads, and the scene that was shown when it began to.
-    private static (string Address, Scene From)? entering;
-
-    /// <summary>Whether a module switch, on any road, has begun and not yet shown its module's scene.</summary>
-    public static bool IsSwitching => runningSwitch is not null && !HasShownItsScene;
-
-    // Once the entry scene is shown, the module's scripts run in it (they hear of its loading before the switch
-    // has had its last step), so what they ask for is the next switch, not a second one.
-    private static bool HasShownItsScene =>
-        entering is var (address, from) && Scenes.Active != from && Scenes.Active.Path == address;
-
     /// <summary>Switches to a module through the transition scene, with a fresh Lua environment.</summary>
     /// <param name="EntryScene">The scene to enter; empty for the module's own entry.</param>
     public static void LoadModuleReLuaEnvAsync(string NextModuleKey, string? EntryScene = "", bool isCapture = false) =>
@@ -100,6 +86,23 @@ public static partial class SubAppInfo
     // Answers whether the next module's scene has begun to load; its completion ends the switch.
     private static async Task<bool> SwitchModulesInsideLuaEnv(IList<string> modules, IList<string> unModules)
     {
+        await LeaveCurrentModule(unModules);
+        CurrentModuleKey = NextModuleKey ?? "";
+        if (await CreateNextModule() is not var (subApp, entry, options))
+        {
+            return false;
+        }
+        await RegisterCatalogs(subApp, modules.Count > 0 || options is null
+            ? modules
+            : SpecialProjectCodes.ListOf(options, SpecialProjectCodes.ModuleCode));
+        await RunModuleScripts(options);
+        LoadSceneInsideLuaEnv(entry);
+        return true;
+    }
+
+    // Releases the running module and the catalogues that it, or the caller, names as no longer needed.
+    private static async Task LeaveCurrentModule(IList<string> unModules)
+    {
         if (CurrentModuleKey.Length > 0)
         {
             await SubAppSystem.UnloadAsync(CurrentModuleKey);
@@ -114,33 +117,48 @@ public static partial class SubAppInfo
             }
         }
         SubAppSysUtility.ModuleExit();
-        CurrentModuleKey = NextModuleKey ?? "";
+    }
 
+    // Registers the current module without starting it; null when there is no such module.
+    private static async Task<(SubApp SubApp, LMJsonObject? Entry, IReadOnlyDictionary<string, LMJsonObject>? Options)?>
+        CreateNextModule()
+    {
         var subApp = await SubAppSystem.CreateAsync(CurrentModuleKey, SubAppLaunchMode.Single);
         if (subApp is null)
         {
             Log.Warn("There is no module " + CurrentModuleKey + " to switch to.");
-            return false;
+            return null;
         }
         subApp.InitEntry();
         var entry = GetEntryByPath(ModuleFolder(CurrentModuleKey));
-        var options = entry?.AsDictionary()?.GetValueOrDefault("options")?.AsDictionary();
-        if (modules.Count == 0 && options is not null)
-        {
-            modules = SpecialProjectCodes.ListOf(options, SpecialProjectCodes.ModuleCode);
-        }
+        return (subApp, entry, entry?.AsDictionary()?.GetValueOrDefault("options")?.AsDictionary());
+    }
+
+    // The catalogues of the modules it needs first, then its own.
+    private static async Task RegisterCatalogs(SubApp subApp, IList<string> modules)
+    {
         foreach (var id in modules)
         {
             await CatalogKit.LoadCatalogAsync(Path.Join(ModuleFolder(id), SubAppManageUtil.FILE_NAME_CATALOG), id);
         }
         await CatalogKit.LoadCatalogAsync(
             Path.Join(subApp.LaunchArgs.ResourceRoot, SubAppManageUtil.FILE_NAME_CATALOG), CurrentModuleKey);
+    }
+
+    // Caches the scripts of its asset maps and runs its entry script in the environment that goes on.
+    private static async Task RunModuleScripts(IReadOnlyDictionary<string, LMJsonObject>? options)
+    {
         if (options is not null)
         {
             await ResLoaderHelper.LoadAssetMaps(options);
         }
         LuaManager.Instance.LoadModule(CurrentModuleKey);
         SubAppSysUtility.ModuleEnter();
+    }
+
+    // Starts loading the entry scene; once it has loaded or failed, the switch ends and the scripts hear of it.
+    private static void LoadSceneInsideLuaEnv(LMJsonObject? entry)
+    {
         if (EntryScene.Length == 0 && entry?.AsDictionary()?.GetValueOrDefault("resKey")?.AsString() is { } resKey)
         {
             EntryScene = resKey;
@@ -157,7 +175,6 @@ public static partial class SubAppInfo
             }
             CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
         };
-        return true;
     }
 
     /// <summary>
@@ -290,56 +307,6 @@ public static partial class SubAppInfo
         yield return capture;
         ScreenTexture2D = capture;
     }
-
-    /// <summary>
-    /// Waits until no switch runs, then begins one that holds off every other until <see cref="EndSwitch"/>. For
-    /// the roads that the host drives: its command must not be lost, where a script's second tap may be.
-    /// </summary>
-    internal static async Task BeginSwitchWhenFreeAsync()
-    {
-        // Several may wait for the same end; the first to resume takes the next turn and the others wait again.
-        while (runningSwitch is { } running)
-        {
-            await running.Task;
-        }
-        TakeTurn();
-    }
-
-    /// <summary>Lets the next switch begin, once the running one has entered its module or given up.</summary>
-    internal static void EndSwitch()
-    {
-        var ended = runningSwitch;
-        (runningSwitch, entering) = (null, null);
-        ended?.TrySetResult();
-    }
-
-    /// <summary>Loads the running switch's entry scene, which ends the switch for the scripts once it is shown.</summary>
-    internal static AssetHandle<SceneInstance> LoadEntryScene(string address)
-    {
-        entering = (address, Scenes.Active);
-        return AddressablesManager.LoadSceneAsync(address, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
-    }
-
-    // One switch at a time, whatever its road: a second one would tear down the module whose scene the first is
-    // still loading, overwrite the next module the first is about to launch, or replace its transition scene
-    // before it ran. One that the new module's scripts ask for once its scene is shown waits the last steps out.
-    private static async Task<bool> TryBeginSwitchAsync(string? next)
-    {
-        while (runningSwitch is { } running)
-        {
-            if (!HasShownItsScene)
-            {
-                Log.Info("A switch to " + NextModuleKey + " is under way; the switch to " + next + " is dropped.");
-                return false;
-            }
-            await running.Task;
-        }
-        TakeTurn();
-        return true;
-    }
-
-    private static void TakeTurn() =>
-        (runningSwitch, entering) = (new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), null);
 
     private static async Task SwitchThroughTransition(
         string? next, SubAppLoadMode mode, bool isCapture, Action? beforeCapture, Action afterCapture)
