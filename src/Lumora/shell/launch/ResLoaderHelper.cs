@@ -205,12 +205,12 @@ public static class ResLoaderHelper
         }
     }
 
-    /// <summary>Caches the scripts of asset maps whose groups do not exist yet.</summary>
+    /// <summary>Caches the scripts of each asset map into a script-cache group of the map's id, unless it has one.</summary>
     public static async Task CacheLuaByAssetsMaps(IEnumerable<string> assetsMapKeys)
     {
         foreach (var key in assetsMapKeys.Where(key => !LuaScriptManager.Instance.HasGroupIds(key)))
         {
-            await Routine.Start(LuaManager.CacheLua(key));
+            await LuaScriptLoaderUtility.CacheLuaByAssetsMap(key, key);
         }
     }
 
