@@ -80,25 +80,14 @@ public sealed class ModuleOptionsTests : IDisposable
         WriteModule("GameB", Entry("GameB"), ("Start", StartOfB));
         folder.Write("content/GameB/Assets/MainGame/GameB/LuaScripts/Helper.lua", "return 'from B'");
         WriteModule("GameC", Entry("GameC"));
-        using (var pack = LumoraProcess.Run("pack", folder["content"], folder["out"]))
-        {
-            Assert.Equal(0, pack.ExitCode);
-        }
-
-        using var app = LumoraProcess.Start(
-            "play", "--package", folder["out"], "--debug", "--headless", "--uncapped", "--data", folder["data"]);
-        app.WaitFor(
-            () => app.Output.FirstOrDefault(line => line.Contains("B inside", StringComparison.Ordinal)),
-            "GameB entered inside the scripts of GameA");
+        using var app = ScriptedRun.PlayUntil(folder, "C false", "GameB entered inside the scripts of GameA");
 
         string[] heard =
         [
             "A sees B true, C true, cached true", "B entered, own true, helper from B", "A again sees B true, C true",
             "B inside A's scripts, own true, C false",
         ];
-        Assert.Equal(heard, app.Output
-            .Where(line => line.StartsWith("LUA : probe: ", StringComparison.Ordinal))
-            .Select(line => line["LUA : probe: ".Length..]));
+        Assert.Equal(heard, ScriptedRun.Printed(app, "probe"));
     }
 
     private static string Entry(string id) =>
@@ -113,7 +102,8 @@ public sealed class ModuleOptionsTests : IDisposable
             var runner = script.Length == 0 ? "" : $$"""
                 ,
                   { "name": "Probe", "components": [
-                    { "type": "Lumora.Framework.Scripting.LuaBehaviour", "script": "MainGame.{{id}}.LuaScripts.{{name}}" } ] }
+                    { "type": "Lumora.Framework.Scripting.LuaBehaviour",
+                      "script": "MainGame.{{id}}.LuaScripts.{{name}}" } ] }
                 """;
             folder.Write($"content/{id}/Assets/MainGame/{id}/{name}.scene", $$"""
                 { "objects": [

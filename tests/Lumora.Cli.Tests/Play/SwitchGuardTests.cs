@@ -59,11 +59,7 @@ public sealed class SwitchGuardTests : IDisposable
     [Fact]
     public void Drops_the_switches_asked_for_before_a_scene_is_shown_and_serves_those_asked_for_once_it_is()
     {
-        var content = Path.Join(Repository.Root, "content");
-        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories))
-        {
-            folder.Write("content/" + Path.GetRelativePath(content, file), File.ReadAllBytes(file));
-        }
+        ContentCopy.Of(folder);
         folder.Write(Scripts + "SwitchGuard.lua", Switches);
         var card = File.ReadAllText(folder[Scripts + "Card.lua"]);
         folder.Write(Scripts + "Card.lua", card.Replace(
@@ -76,25 +72,14 @@ public sealed class SwitchGuardTests : IDisposable
         folder.Write(
             "content/Config/application.properties.txt",
             "application.moduleName=Main\nBUILD_IN_MODULE={\"Balloons\", \"Paint\", \"Stars\"}\n");
-        using (var pack = LumoraProcess.Run("pack", folder["content"], folder["out"]))
-        {
-            Assert.Equal(0, pack.ExitCode);
-        }
-
-        using var app = LumoraProcess.Start(
-            "play", "--package", folder["out"], "--debug", "--headless", "--uncapped", "--data", folder["data"]);
-        app.WaitFor(
-            () => app.Output.FirstOrDefault(line => line.EndsWith("afresh", StringComparison.Ordinal)),
-            "Balloons entered through the transition");
+        using var app = ScriptedRun.PlayUntil(folder, "afresh", "Balloons entered through the transition");
 
         string[] heard =
         [
             "began, switching true", "entered Balloons, switching false", "Paint shown, switching false",
             "entered Paint, switching false", "entered Stars, switching false", "entered Balloons afresh",
         ];
-        Assert.Equal(heard, app.Output
-            .Where(line => line.StartsWith("LUA : guard: ", StringComparison.Ordinal))
-            .Select(line => line["LUA : guard: ".Length..]));
+        Assert.Equal(heard, ScriptedRun.Printed(app, "guard"));
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
     }
 }
