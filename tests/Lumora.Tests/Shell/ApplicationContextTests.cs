@@ -53,7 +53,8 @@ public sealed class ApplicationContextTests : IDisposable
     {
         var facts = FactsFrom(data);
 
-        Assert.Equal((language, ram, isDebug, lastPackTime), (facts.Language, facts.RAM, facts.IsDebug, facts.LastPackTime));
+        Assert.Equal(
+            (language, ram, isDebug, lastPackTime), (facts.Language, facts.RAM, facts.IsDebug, facts.LastPackTime));
     }
 
     [Fact]

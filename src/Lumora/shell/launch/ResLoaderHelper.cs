@@ -205,7 +205,7 @@ public static class ResLoaderHelper
         }
     }
 
-    /// <summary>Caches the scripts of each asset map into a script-cache group of the map's id, unless it has one.</summary>
+    /// <summary>Caches the scripts of each asset map into a script-cache group of its id, unless one exists.</summary>
     public static async Task CacheLuaByAssetsMaps(IEnumerable<string> assetsMapKeys)
     {
         foreach (var key in assetsMapKeys.Where(key => !LuaScriptManager.Instance.HasGroupIds(key)))

@@ -42,7 +42,7 @@ public static partial class SubAppInfo
         ended?.TrySetResult();
     }
 
-    /// <summary>Loads the running switch's entry scene, which ends the switch for the scripts once it is shown.</summary>
+    /// <summary>Loads the running switch's entry scene; once it is shown, the switch is over for the scripts.</summary>
     internal static AssetHandle<SceneInstance> LoadEntryScene(string address)
     {
         entering = (address, Scenes.Active);
@@ -68,5 +68,6 @@ public static partial class SubAppInfo
     }
 
     private static void TakeTurn() =>
-        (runningSwitch, entering) = (new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), null);
+        (runningSwitch, entering) =
+            (new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), null);
 }
