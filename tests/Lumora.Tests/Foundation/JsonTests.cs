@@ -23,6 +23,13 @@ public sealed class JsonTests : IDisposable
         One,
     }
 
+    [Flags]
+    private enum Sides
+    {
+        Left = 1,
+        Right = 2,
+    }
+
     public void Dispose() => culture.Dispose();
 
     [Theory]
@@ -175,6 +182,13 @@ public sealed class JsonTests : IDisposable
     [InlineData("null")]
     public void Refuses_an_enumeration_value_that_is_no_single_member(string json) =>
         Assert.Throws<ArgumentException>(() => Read(json).To(typeof(Hue)));
+
+    [Fact]
+    public void Reads_a_number_of_defined_flags_as_their_combination()
+    {
+        Assert.Equal(Sides.Left | Sides.Right, Read(LMJson.Serialize(Sides.Left | Sides.Right)).To(typeof(Sides)));
+        Assert.Throws<ArgumentException>(() => Read("4").To(typeof(Sides)));
+    }
 
     [Fact]
     public void Fills_records_by_member_name()
