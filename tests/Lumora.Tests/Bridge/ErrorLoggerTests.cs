@@ -63,6 +63,23 @@ public sealed class ErrorLoggerTests
     }
 
     [Fact]
+    public void Makes_its_folder_again_when_it_is_deleted_while_running()
+    {
+        using var engine = new TestEngine();
+        using var logger = new ErrorLogger();
+        logger.WriteLog("before");
+        engine.StepUntil(() => Written().Contains("before"));
+
+        Directory.Delete(ErrorLogger.LogDir, recursive: true);
+        logger.WriteLog("after");
+        engine.StepUntil(() => Directory.Exists(ErrorLogger.LogDir) && Written().Contains("after"));
+        logger.WriteLog("later");
+        engine.StepUntil(() => Written().Contains("later"));
+
+        Assert.DoesNotContain("before", Written());
+    }
+
+    [Fact]
     public void Keeps_the_newest_logs_and_leaves_other_files_alone()
     {
         using var engine = new TestEngine();

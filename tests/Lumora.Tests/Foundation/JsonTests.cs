@@ -23,6 +23,13 @@ public sealed class JsonTests : IDisposable
         One,
     }
 
+    [Flags]
+    private enum Sides
+    {
+        Left = 1,
+        Right = 2,
+    }
+
     public void Dispose() => culture.Dispose();
 
     [Theory]
@@ -164,6 +171,25 @@ public sealed class JsonTests : IDisposable
         Assert.Equal(0, Read("3000000000").To<int>());
         Assert.Null(Read("""[1,"x"]""").To(typeof(List<int>)));
         Assert.Equal(2, log.Errors.Count);
+    }
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("\"7\"")]
+    [InlineData("0")]
+    [InlineData("\"Red, Blue\"")]
+    [InlineData("\" Red\"")]
+    [InlineData("\"Red \"")]
+    [InlineData("\"\"")]
+    [InlineData("null")]
+    public void Refuses_an_enumeration_value_that_is_no_single_member(string json) =>
+        Assert.Throws<ArgumentException>(() => Read(json).To(typeof(Hue)));
+
+    [Fact]
+    public void Reads_a_number_of_defined_flags_as_their_combination()
+    {
+        Assert.Equal(Sides.Left | Sides.Right, Read(LMJson.Serialize(Sides.Left | Sides.Right)).To(typeof(Sides)));
+        Assert.Throws<ArgumentException>(() => Read("4").To(typeof(Sides)));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text;
 using Lumora.Framework.Assets;
+using Lumora.Framework.Launcher;
 using Lumora.Framework.Scripting;
 using Omnir;
 
@@ -61,6 +62,27 @@ public sealed class ScriptCacheTests : IDisposable
 
         Assert.Equal((count, errors), (groups.GetLuaGroup("g")!.LuaScripts.Count, rig.Engine.Log.Errors.Count));
         Assert.Equal("--2", Encoding.UTF8.GetString(groups.GetLuaCache("Game.LuaScripts.s2", "g")!));
+    }
+
+    [Fact]
+    public void Caches_each_asset_map_into_a_group_of_its_id_once_and_keeps_the_groups_an_entry_names()
+    {
+        const string Other = "Assets/MainGame/Other.bytes";
+        rig.Assets.Register("Demo", module => module
+            .Add(Map, "Assets/Game/LuaScripts/s0.lua.bytes")
+            .Add("Assets/Game/LuaBundle/LuaScripts/s0.lua.bytes", "--0"));
+        groups.AddLuaCache("Game.LuaScripts.s0", [7], Other);
+
+        rig.Engine.Await(ResLoaderHelper.CacheLuaByAssetsMaps([Map, Other]));
+
+        Assert.Equal("--0", Encoding.UTF8.GetString(groups.GetLuaCache("Game.LuaScripts.s0", Map)!));
+        Assert.Equal([7], groups.GetLuaCache("Game.LuaScripts.s0", Other));
+        Assert.False(AysncLoaderManger.Instance.IsAssetLoaded("Assets/Game/LuaScripts/s0.lua.bytes"));
+
+        ResLoaderHelper.UpdateLuaGroupInfo(LMJson.Deserialize($$"""{"DirtyAssetsMaps":["{{Map}}"]}""")!.AsDictionary());
+        Assert.Equal([Map], groups.GroupIdKeys());
+        Assert.True(groups.GetLuaGroup(Map)!.IsKeep);
+        Assert.Empty(rig.Engine.Log.Errors);
     }
 
     [Fact]

@@ -40,9 +40,22 @@ public sealed class ApplicationContextTests : IDisposable
     [InlineData("[1]")]
     [InlineData("""{"ram":512,""")]
     [InlineData("""{"ram":"plenty"}""")]
-    [InlineData("""{"ram":512,"language":null}""")]
     public void Keeps_the_default_facts_when_the_host_gives_no_record(string data) =>
         Assert.True(FactsFrom(data) is { Language: "zh", RAM: 2048, IsDebug: false });
+
+    [Theory]
+    [InlineData("""{"ram":512,"language":null}""", "zh", 512, false, 0)]
+    [InlineData("""{"isDebug":"true","language":"de","lastPackTime":"17"}""", "de", 2048, true, 17)]
+    [InlineData("""{"isDebug":"sometimes","ram":[1],"language":"de","lastPackTime":null}""", "de", 2048, false, 0)]
+    [InlineData("""{"language":{"code":"de"},"ram":"1024","isDebug":1}""", "zh", 1024, true, 0)]
+    public void Reads_each_fact_on_its_own_and_keeps_the_default_of_one_that_does_not_read(
+        string data, string language, int ram, bool isDebug, long lastPackTime)
+    {
+        var facts = FactsFrom(data);
+
+        Assert.Equal(
+            (language, ram, isDebug, lastPackTime), (facts.Language, facts.RAM, facts.IsDebug, facts.LastPackTime));
+    }
 
     [Fact]
     public void Lets_the_platform_file_win_and_reads_an_absent_file_as_empty()

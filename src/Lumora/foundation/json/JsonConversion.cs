@@ -20,7 +20,7 @@ internal static class JsonConversion
         value ??= Null;
         if (type.IsEnum)
         {
-            return Enum.Parse(type, value.AsString() ?? "");
+            return ToMember(value.AsString() ?? "", type);
         }
 
         return Type.GetTypeCode(type) switch
@@ -30,6 +30,28 @@ internal static class JsonConversion
             TypeCode.Object => ToComposite(value, type),
             _ => Convert.ChangeType(value.Raw ?? 0, type, Invariant),
         };
+    }
+
+    // The base library's parser also takes lists of names, blanks around a name and numbers that name no member;
+    // a value here is one member, by its exact name or its number. The writer gives flags as one number, so a
+    // number made of defined flags is a value of a flags enumeration.
+    private static object ToMember(string text, Type type)
+    {
+        if (Enum.GetNames(type).Contains(text, StringComparer.Ordinal))
+        {
+            return Enum.Parse(type, text);
+        }
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, Invariant, out var number))
+        {
+            var members = Enum.GetValuesAsUnderlyingType(type).Cast<object>()
+                .Select(member => Convert.ToInt64(member, Invariant)).ToArray();
+            var flags = members.Aggregate(0L, (all, flag) => all | flag);
+            if (members.Contains(number) || (type.IsDefined(typeof(FlagsAttribute), false) && (number & ~flags) == 0))
+            {
+                return Enum.ToObject(type, number);
+            }
+        }
+        throw new ArgumentException($"{text} is no member of {type.Name}.");
     }
 
     private static object? ToComposite(LMJsonObject value, Type type)

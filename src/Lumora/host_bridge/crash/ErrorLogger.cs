@@ -155,10 +155,6 @@ public sealed class ErrorLogger : IDisposable
         while (isWritable && !queue.IsEmpty)
         {
             isWritable = FlushLogs();
-            if (new FileInfo(currentLogPath).Length > MAX_FILE_SIZE)
-            {
-                currentLogPath = NewLogPath();
-            }
             CleanOldLogs(logDir);
         }
     }
@@ -167,11 +163,19 @@ public sealed class ErrorLogger : IDisposable
     {
         try
         {
-            using var writer = new StreamWriter(currentLogPath, append: true, Encoding.UTF8, BufferSize);
-            for (var i = 0; i < EntriesPerPass && queue.TryDequeue(out var entry); i++)
+            // Somebody may delete the folder while the app runs; the entries after that are worth as much.
+            Directory.CreateDirectory(logDir);
+            using (var writer = new StreamWriter(currentLogPath, append: true, Encoding.UTF8, BufferSize))
             {
-                writer.Write(entry);
-                writer.Write('\n');
+                for (var i = 0; i < EntriesPerPass && queue.TryDequeue(out var entry); i++)
+                {
+                    writer.Write(entry);
+                    writer.Write('\n');
+                }
+            }
+            if (new FileInfo(currentLogPath).Length > MAX_FILE_SIZE)
+            {
+                currentLogPath = NewLogPath();
             }
             return true;
         }

@@ -1,12 +1,25 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
+using Lumora.Log;
 using Lumora.Modules.Native;
 
 namespace Lumora.Union;
 
 /// <summary>What the host says about the app and the device; the fields are named as in its JSON.</summary>
-public sealed partial class AppConfig
+public sealed class AppConfig
 {
+    private static readonly ILog Log = LogManager.GetLogger(typeof(AppConfig));
+
+    // One reader a field, so that a fact the host sends in an odd form costs that fact alone.
+    private static readonly (string Name, Action<AppConfig, LMJsonObject> Set)[] Fields =
+    [
+        (nameof(channel), (facts, value) => facts.channel = Text(value)),
+        (nameof(country), (facts, value) => facts.country = Text(value)),
+        (nameof(isDebug), (facts, value) => facts.isDebug = value.AsBool()),
+        (nameof(language), (facts, value) => facts.language = Text(value)),
+        (nameof(ram), (facts, value) => facts.ram = value.AsInt()),
+        (nameof(versionName), (facts, value) => facts.versionName = Text(value)),
+        (nameof(lastPackTime), (facts, value) => facts.lastPackTime = (long)value.To(typeof(long))!),
+    ];
+
     public string channel = "";
     public string country = "";
     public bool isDebug;
@@ -27,25 +40,47 @@ public sealed partial class AppConfig
     /// <summary>A time stamp that changes whenever the package does.</summary>
     public long LastPackTime => lastPackTime;
 
-    /// <summary>Reads the host's answer, wrapped in JSON strings or not; null when it holds no such record.</summary>
+    /// <summary>
+    /// Reads the host's answer, wrapped in JSON strings or not; null when it holds no such record. A fact that is
+    /// null or does not convert keeps its default, and the others are read all the same.
+    /// </summary>
     internal static AppConfig? Read(string? text)
     {
+        Dictionary<string, LMJsonObject> members;
         try
         {
-            return NativeUtility.UnwrapObject(text) is { } facts
-                ? JsonSerializer.Deserialize(facts.ToString(), FactsJson.Default.AppConfig)
-                : null;
+            if (NativeUtility.UnwrapObject(text)?.AsDictionary() is not { } found)
+            {
+                return null;
+            }
+            members = found;
         }
-        catch (Exception e) when (e is JsonException or LMJsonDeserializeException)
+        catch (LMJsonDeserializeException)
         {
             return null;
         }
+
+        var facts = new AppConfig();
+        foreach (var (name, set) in Fields)
+        {
+            if (members.GetValueOrDefault(name) is not { Raw: not null } value)
+            {
+                continue;
+            }
+            try
+            {
+                set(facts, value);
+            }
+            catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+            {
+                Log.Warn($"The host's app fact {name} is {value}, which is not one; its default stays.");
+            }
+        }
+        return facts;
     }
 
-    [JsonSourceGenerationOptions(
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString)]
-    [JsonSerializable(typeof(AppConfig))]
-    private sealed partial class FactsJson : JsonSerializerContext;
+    // Text, or a number or flag written as text; a list or an object is no text.
+    private static string Text(LMJsonObject value) => value.IsList || value.IsDictionary
+        ? throw new InvalidCastException()
+        : value.AsString() ?? "";
 }

@@ -1,5 +1,4 @@
 using Lumora.Framework.Utilities;
-using Lumora.Framework.Assets;
 using Lumora.Framework.Launcher;
 using Lumora.Log;
 using Lumora.Modules.Native;
@@ -72,7 +71,7 @@ public static class LMEngineUtility
         var resKey = subApp.entry?.resKey
             ?? throw new InvalidOperationException($"The module \"{subApp.Id}\" has no entry scene.");
         log.Debug("enterScene:" + resKey);
-        var load = AddressablesManager.LoadSceneAsync(resKey, LoadSceneMode.Single, true, priority: 100);
+        var load = SubAppInfo.LoadEntryScene(resKey);
         await load;
         if (load.Status == AssetStatus.Succeeded)
         {

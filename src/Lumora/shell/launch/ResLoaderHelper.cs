@@ -74,12 +74,20 @@ public static class ResLoaderHelper
     public static async Task LoadCatalogs(
         IReadOnlyDictionary<string, LMJsonObject>? options, CatalogLoaderInfo info, IReadOnlyList<string> upadteModule)
     {
+        // The module being launched is always required, and registered as itself: a copy kept because the module
+        // before needed it gives way, so that the folder of this launch is read, and the module's unload, which
+        // removes its catalogue, leaves no retained id behind that would keep a later launch from loading it.
+        var retained = CatalogKit.RetainCatalogs;
+        if (retained.Remove(info.ID))
+        {
+            LuaScriptPathManager.Instance.RemoveLuaPath(info.ID);
+            CatalogKit.RemoveCatalog(info.ID);
+        }
         await CatalogKit.LoadCatalog(Path.Join(info.Path, CatalogFile), info.ID, info.IsStreamingAssetsPath);
         AddScripts(info);
 
         var required = SpecialProjectCodes.ListOf(options, SpecialProjectCodes.ModuleCode)
-            .Concat(SpecialProjectCodes.DefaultModules).ToHashSet();
-        var retained = CatalogKit.RetainCatalogs;
+            .Concat(SpecialProjectCodes.DefaultModules).Where(id => id != info.ID).ToHashSet();
         var toLoad = required.Where(id => !retained.Contains(id)).ToList();
         var toDrop = retained.Where(id => !required.Contains(id)).ToList();
         foreach (var id in toDrop)
@@ -197,12 +205,12 @@ public static class ResLoaderHelper
         }
     }
 
-    /// <summary>Caches the scripts of asset maps whose groups do not exist yet.</summary>
+    /// <summary>Caches the scripts of each asset map into a script-cache group of its id, unless one exists.</summary>
     public static async Task CacheLuaByAssetsMaps(IEnumerable<string> assetsMapKeys)
     {
         foreach (var key in assetsMapKeys.Where(key => !LuaScriptManager.Instance.HasGroupIds(key)))
         {
-            await Routine.Start(LuaManager.CacheLua(key));
+            await LuaScriptLoaderUtility.CacheLuaByAssetsMap(key, key);
         }
     }
 

@@ -64,6 +64,9 @@ public sealed class SingleRecommendTransition(Transform? target) : ISubAppTransi
         SubAppSysUtility.ModuleEnter();
         await SubAppInfo.EnterModuleScene();
         Info.IsModuleSwich = false;
+
+        // The switch has ended once its module is entered, so a script that moves on at once is served.
+        SubAppInfo.EndSwitch();
         CustomEventListener.DispatchEvent(SubAppInfo.EnterSubmoduleEvent, SubAppInfo.CurrentModuleKey);
     }
 }

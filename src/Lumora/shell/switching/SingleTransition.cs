@@ -35,7 +35,8 @@ public sealed class SingleTransition(Transform? target) : ISubAppTransition(targ
         {
             SubAppInfo.EntryScene = SubAppInfo.GetEntryScene(SubAppInfo.CurrentModuleKey);
         }
-        await AddressablesManager.LoadSceneAsync(SubAppInfo.EntryScene, LoadSceneMode.Single);
+        await SubAppInfo.LoadEntryScene(SubAppInfo.EntryScene);
+        SubAppInfo.EndSwitch();
         CustomEventListener.DispatchEvent(SubAppInfo.EnterSubmoduleEvent, SubAppInfo.CurrentModuleKey);
     }
 }

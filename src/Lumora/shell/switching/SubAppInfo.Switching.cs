@@ -21,12 +21,6 @@ public static partial class SubAppInfo
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(SubAppInfo));
 
-    // Completed when the running switch ends, so that a road the host drives can wait for it; null while none runs.
-    private static TaskCompletionSource? runningSwitch;
-
-    /// <summary>Whether a module switch, on any road, has begun and not yet shown its module's scene.</summary>
-    public static bool IsSwitching => runningSwitch is not null;
-
     /// <summary>Switches to a module through the transition scene, with a fresh Lua environment.</summary>
     /// <param name="EntryScene">The scene to enter; empty for the module's own entry.</param>
     public static void LoadModuleReLuaEnvAsync(string NextModuleKey, string? EntryScene = "", bool isCapture = false) =>
@@ -50,19 +44,23 @@ public static partial class SubAppInfo
         string nextModuleKey, string? entryScene, IList<string>? modules = null, IList<string>? unModules = null)
     {
         Log.Debug("LoadModuleAsync modules: " + (modules?.Count ?? 0));
-        if (!TryBeginSwitch(nextModuleKey))
+        SwitchTo().Forget();
+
+        async Task SwitchTo()
         {
-            return;
+            if (await TryBeginSwitchAsync(nextModuleKey))
+            {
+                NextModuleKey = nextModuleKey;
+                EntryScene = entryScene ?? "";
+                await SwitchInsideLuaEnv(modules ?? [], unModules ?? []);
+            }
         }
-        NextModuleKey = nextModuleKey;
-        EntryScene = entryScene ?? "";
-        SwitchInsideLuaEnv(modules ?? [], unModules ?? []).Forget();
     }
 
     /// <summary>The body of <see cref="LoadModuleAsync"/>, to <see cref="NextModuleKey"/>.</summary>
     public static async Task LoadModuleWithDisReLuaEnv(IList<string> modules, IList<string> unModules)
     {
-        if (TryBeginSwitch(NextModuleKey))
+        if (await TryBeginSwitchAsync(NextModuleKey))
         {
             await SwitchInsideLuaEnv(modules, unModules);
         }
@@ -88,6 +86,23 @@ public static partial class SubAppInfo
     // Answers whether the next module's scene has begun to load; its completion ends the switch.
     private static async Task<bool> SwitchModulesInsideLuaEnv(IList<string> modules, IList<string> unModules)
     {
+        await LeaveCurrentModule(unModules);
+        CurrentModuleKey = NextModuleKey ?? "";
+        if (await CreateNextModule() is not var (subApp, entry, options))
+        {
+            return false;
+        }
+        await RegisterCatalogs(subApp, modules.Count > 0 || options is null
+            ? modules
+            : SpecialProjectCodes.ListOf(options, SpecialProjectCodes.ModuleCode));
+        await RunModuleScripts(options);
+        LoadSceneInsideLuaEnv(entry);
+        return true;
+    }
+
+    // Releases the running module and the catalogues that it, or the caller, names as no longer needed.
+    private static async Task LeaveCurrentModule(IList<string> unModules)
+    {
         if (CurrentModuleKey.Length > 0)
         {
             await SubAppSystem.UnloadAsync(CurrentModuleKey);
@@ -102,55 +117,64 @@ public static partial class SubAppInfo
             }
         }
         SubAppSysUtility.ModuleExit();
-        CurrentModuleKey = NextModuleKey ?? "";
+    }
 
+    // Registers the current module without starting it; null when there is no such module.
+    private static async Task<(SubApp SubApp, LMJsonObject? Entry, IReadOnlyDictionary<string, LMJsonObject>? Options)?>
+        CreateNextModule()
+    {
         var subApp = await SubAppSystem.CreateAsync(CurrentModuleKey, SubAppLaunchMode.Single);
         if (subApp is null)
         {
             Log.Warn("There is no module " + CurrentModuleKey + " to switch to.");
-            return false;
+            return null;
         }
         subApp.InitEntry();
         var entry = GetEntryByPath(ModuleFolder(CurrentModuleKey));
-        var options = entry?.AsDictionary()?.GetValueOrDefault("options")?.AsDictionary();
-        if (modules.Count == 0 && options is not null)
-        {
-            modules = SpecialProjectCodes.ListOf(options, SpecialProjectCodes.ModuleCode);
-        }
+        return (subApp, entry, entry?.AsDictionary()?.GetValueOrDefault("options")?.AsDictionary());
+    }
+
+    // The catalogues of the modules it needs first, then its own.
+    private static async Task RegisterCatalogs(SubApp subApp, IList<string> modules)
+    {
         foreach (var id in modules)
         {
             await CatalogKit.LoadCatalogAsync(Path.Join(ModuleFolder(id), SubAppManageUtil.FILE_NAME_CATALOG), id);
         }
         await CatalogKit.LoadCatalogAsync(
             Path.Join(subApp.LaunchArgs.ResourceRoot, SubAppManageUtil.FILE_NAME_CATALOG), CurrentModuleKey);
+    }
+
+    // Caches the scripts of its asset maps and runs its entry script in the environment that goes on.
+    private static async Task RunModuleScripts(IReadOnlyDictionary<string, LMJsonObject>? options)
+    {
         if (options is not null)
         {
             await ResLoaderHelper.LoadAssetMaps(options);
         }
         LuaManager.Instance.LoadModule(CurrentModuleKey);
         SubAppSysUtility.ModuleEnter();
+    }
+
+    // Starts loading the entry scene; once it has loaded or failed, the switch ends and the scripts hear of it.
+    private static void LoadSceneInsideLuaEnv(LMJsonObject? entry)
+    {
         if (EntryScene.Length == 0 && entry?.AsDictionary()?.GetValueOrDefault("resKey")?.AsString() is { } resKey)
         {
             EntryScene = resKey;
         }
         var scene = EntryScene;
-        var load = AddressablesManager.LoadSceneAsync(scene, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
+        var load = LoadEntryScene(scene);
         load.Completed += _ =>
         {
-            try
+            // The switch has ended once its module is entered, so a script that moves on at once is served.
+            EndSwitch();
+            if (load.Status != AssetStatus.Succeeded)
             {
-                if (load.Status != AssetStatus.Succeeded)
-                {
-                    Log.Info("加载场景:" + scene + "错误");
-                }
-                CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
+                Log.Info("加载场景:" + scene + "错误");
             }
-            finally
-            {
-                EndSwitch();
-            }
+            CustomEventListener.DispatchEvent(EnterSubmoduleEvent, CurrentModuleKey);
         };
-        return true;
     }
 
     /// <summary>
@@ -159,7 +183,7 @@ public static partial class SubAppInfo
     /// </summary>
     public static async Task<bool> LoadModuleNoTransitionAsync(string? moduleKey, string? modulePath)
     {
-        if (!TryBeginSwitch(moduleKey))
+        if (!await TryBeginSwitchAsync(moduleKey))
         {
             return false;
         }
@@ -204,8 +228,7 @@ public static partial class SubAppInfo
     /// <summary>Loads the scene at <see cref="EntryScene"/>, and answers whether it loaded.</summary>
     public static async Task<bool> EnterModuleScene()
     {
-        var load = AddressablesManager.LoadSceneAsync(
-            EntryScene, LoadSceneMode.Single, activateOnLoad: true, priority: 100);
+        var load = LoadEntryScene(EntryScene);
         await load;
         var isLoaded = load.Status == AssetStatus.Succeeded;
         Log.Bugly("加载场景:" + EntryScene + " " + (isLoaded ? "成功" : "失败"));
@@ -285,46 +308,10 @@ public static partial class SubAppInfo
         ScreenTexture2D = capture;
     }
 
-    /// <summary>
-    /// Waits until no switch runs, then begins one that holds off every other until <see cref="EndSwitch"/>. For
-    /// the roads that the host drives: its command must not be lost, where a script's second tap may be.
-    /// </summary>
-    internal static async Task BeginSwitchWhenFreeAsync()
-    {
-        // Several may wait for the same end; the first to resume takes the next turn and the others wait again.
-        while (runningSwitch is { } running)
-        {
-            await running.Task;
-        }
-        runningSwitch = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-    }
-
-    /// <summary>Lets the next switch begin, once the running one has entered its module or given up.</summary>
-    internal static void EndSwitch()
-    {
-        var ended = runningSwitch;
-        runningSwitch = null;
-        ended?.TrySetResult();
-    }
-
-    // One switch at a time, whatever its road: a second one would tear down the module whose scene the first is
-    // still loading, overwrite the next module the first is about to launch, or replace its transition scene
-    // before it ran.
-    private static bool TryBeginSwitch(string? next)
-    {
-        if (runningSwitch is not null)
-        {
-            Log.Info("A switch to " + NextModuleKey + " is under way; the switch to " + next + " is dropped.");
-            return false;
-        }
-        runningSwitch = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        return true;
-    }
-
     private static async Task SwitchThroughTransition(
         string? next, SubAppLoadMode mode, bool isCapture, Action? beforeCapture, Action afterCapture)
     {
-        if (!TryBeginSwitch(next))
+        if (!await TryBeginSwitchAsync(next))
         {
             return;
         }

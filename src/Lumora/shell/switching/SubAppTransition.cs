@@ -32,6 +32,8 @@ public sealed class SubAppTransition : Behaviour
         subAppTransition = null;
     }
 
+    // A transition that runs to its end ends the switch itself, before it tells the scripts that their module is
+    // entered: from then on, a switch is theirs to begin.
     private static async Task Run(ISubAppTransition transition)
     {
         try
@@ -41,9 +43,6 @@ public sealed class SubAppTransition : Behaviour
         catch (Exception failure)
         {
             Log.Error("The switch to " + SubAppInfo.NextModuleKey + " failed.", failure);
-        }
-        finally
-        {
             SubAppInfo.EndSwitch();
         }
     }
