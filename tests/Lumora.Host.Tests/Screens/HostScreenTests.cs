@@ -19,7 +19,7 @@ public sealed class HostScreenTests : IDisposable
         for (var tap = 0; tap < 3; tap++)
         {
             Assert.True(Screen.IsCheckShown);
-            Tap(HostScreen.KeyFor(Screen.CheckSequence[0] % 9 + 1).Center);
+            Tap(ParentalCheck.KeyFor(Screen.CheckSequence[0] % 9 + 1).Center);
         }
         rig.Engine.Step();
         Assert.Equal(["0"], rig.Verdicts);
@@ -29,13 +29,13 @@ public sealed class HostScreenTests : IDisposable
 
         foreach (var digit in Screen.CheckSequence.ToArray())
         {
-            Tap(HostScreen.KeyFor(digit).Center);
+            Tap(ParentalCheck.KeyFor(digit).Center);
         }
         rig.Engine.Step();
         Assert.Equal(["1"], rig.Verdicts);
 
         HostRig.Call("business/showVerify", new { });
-        Tap(HostScreen.CloseArea.Center);
+        Tap(HostDrawing.CloseRect().Center);
         rig.Engine.Step();
         Assert.Equal(["1", "0"], rig.Verdicts);
     }
