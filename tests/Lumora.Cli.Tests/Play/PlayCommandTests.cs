@@ -46,6 +46,15 @@ public sealed class PlayCommandTests : IDisposable
         Pictures.Load(folder["a/b.png"]).AssertShows((112, 176, Card), (300, 295, Sky), (594, 295, Sky));
     }
 
+    [Fact]
+    public void Names_itself_as_it_is_started_in_its_help()
+    {
+        using var app = LumoraProcess.Run("--help");
+
+        Assert.Equal(0, app.ExitCode);
+        Assert.Equal("  lumora [command] [options]", app.Output.SkipWhile(line => line != "Usage:").ElementAt(1));
+    }
+
     [Theory]
     [InlineData("play", 1, "--headless")]
     [InlineData("play --headless --frames 1 --screenshot /dev/null/shot.png", 1, "/dev/null/shot.png")]
