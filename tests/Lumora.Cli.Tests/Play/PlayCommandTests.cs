@@ -55,6 +55,18 @@ public sealed class PlayCommandTests : IDisposable
         Assert.Equal("  lumora [command] [options]", app.Output.SkipWhile(line => line != "Usage:").ElementAt(1));
     }
 
+    [Fact]
+    public void Starts_without_a_sound_card_and_leaves_the_sound_library_silent()
+    {
+        using var display = new VirtualDisplay();
+        // The menu's music opens the device, which then fails, since no card answers the library.
+        using var app = LumoraProcess.StartWithSoundDriver(display, "alsa", "play", "--frames", "240");
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.DoesNotContain(app.Errors, line => line.StartsWith("ALSA", StringComparison.Ordinal));
+        Assert.Contains(app.Output, line => line.StartsWith("Tweens are ready", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("play", 1, "--headless")]
     [InlineData("play --headless --frames 1 --screenshot /dev/null/shot.png", 1, "/dev/null/shot.png")]
