@@ -3,6 +3,9 @@
 -- network the catalogue of the last run still shows, and the games installed then still play, in the language that
 -- they were fetched in when the menu's is not at hand.
 
+local Words = require("MainGame.Main.LuaScripts.Words")
+local Sound = require("MainGame.Main.LuaScripts.Sound")
+
 local Catalogue = Class("Catalogue")
 
 local Manager = Lumora.Modules.SubAppSys.SubAppDownloadManager
@@ -15,6 +18,7 @@ local DOWNLOAD, WAITING, UPDATE, RETRY, PLAY = 0, 1, 2, 3, 4 -- the order of the
 local ENDS = { [4] = true, [5] = true, [6] = true, [7] = true } -- error, time-out, suspended, too little space
 
 function Catalogue:start()
+  Words.Language() -- what is current depends on it
   self.template = self.transform:Find("Offered").SceneObject
   self.cards = {}
   self.manager = Manager.Instance
@@ -160,6 +164,7 @@ function Catalogue:hasOwnFiles(id)
 end
 
 function Catalogue:tap(card)
+  Sound.tap()
   if self.manager:GetDownloadStatus(card.id) ~= 0 then
     return
   end
