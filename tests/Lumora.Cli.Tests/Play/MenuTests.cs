@@ -40,6 +40,32 @@ public sealed class MenuTests
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_language_chosen_in_the_menu_is_kept_for_the_next_start()
+    {
+        using var folder = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        Texture2D english;
+        using (var app = LumoraProcess.Start(display, "play", "--data", folder["data"], "--language", "en"))
+        {
+            var window = display.WaitForWindow(app);
+            english = window.WaitForPicture(IsMenu, "the menu");
+            window.Click(LanguageButton.X, LanguageButton.Y);
+            window.WaitForPicture(picture => IsWhite(picture, Panel.X, Panel.Y), "the languages");
+            window.Click(Arabic.X, Arabic.Y);
+            window.WaitForPicture(
+                picture => !IsWhite(picture, Panel.X, Panel.Y) && Differs(picture, english, 50), "the Arabic label");
+            Assert.Equal(0, app.Quit());
+        }
+
+        using (var app = LumoraProcess.Start(display, "play", "--data", folder["data"], "--language", "en"))
+        {
+            display.WaitForWindow(app).WaitForPicture(
+                picture => IsMenu(picture) && Differs(picture, english, 50), "the Arabic label after a restart");
+            Assert.Equal(0, app.Quit());
+        }
+    }
+
     private static bool IsMenu(Texture2D picture) =>
         picture.Shows(5, picture.Height - 6, Sky) && IsWhite(picture, CardX, CardTopInside)
         && picture.Shows(900, 471, Color.Parse("#48CEC8"));

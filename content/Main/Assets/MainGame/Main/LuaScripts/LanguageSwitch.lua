@@ -1,5 +1,5 @@
 -- The speech bubble in the corner: it opens a panel of languages, each written in its own script, for a grown-up
--- to choose from. A choice relabels the menu at once, and Lumi says hello in it.
+-- to choose from. A choice relabels the menu at once, Lumi says hello in it, and the next start keeps it.
 
 local Words = require("MainGame.Main.LuaScripts.Words")
 local Sound = require("MainGame.Main.LuaScripts.Sound")
@@ -28,7 +28,7 @@ function LanguageSwitch:start()
 end
 
 function LanguageSwitch:choose(code)
-  Lumora.Modules.Localization.LocalizationHelper.SetSelectedCode(code)
+  Words.Choose(code)
   Events.DispatchEvent("MENU_LANGUAGE", code)
   self.panel:SetActive(false)
   Sound.tap()
