@@ -41,7 +41,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_language_chosen_in_the_menu_is_kept_for_the_next_start()
+    public void The_language_panel_hides_the_menu_and_its_choice_is_kept_for_the_next_start()
     {
         using var folder = new TemporaryFolder();
         using var display = new VirtualDisplay();
@@ -51,7 +51,9 @@ public sealed class MenuTests
             var window = display.WaitForWindow(app);
             english = window.WaitForPicture(IsMenu, "the menu");
             window.Click(LanguageButton.X, LanguageButton.Y);
-            window.WaitForPicture(picture => IsWhite(picture, Panel.X, Panel.Y), "the languages");
+            var panel = window.WaitForPicture(picture => IsWhite(picture, Panel.X, Panel.Y), "the languages");
+            // The last card's label lies behind the foot of the panel, which hides it.
+            Assert.All(Enumerable.Range(840, 160), x => Assert.True(panel.Shows(x, 151, Color.White, tolerance: 2)));
             window.Click(Arabic.X, Arabic.Y);
             window.WaitForPicture(
                 picture => !IsWhite(picture, Panel.X, Panel.Y) && Differs(picture, english, 50), "the Arabic label");
