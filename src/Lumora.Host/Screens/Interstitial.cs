@@ -2,7 +2,9 @@ using Omnir;
 
 namespace Lumora.Host.Screens;
 
-/// <summary>The placeholder interstitial, which pauses the app while it stands, until it is closed or its time is up.</summary>
+/// <summary>
+/// The placeholder interstitial, which pauses the app while it stands, until it is closed or its time is up.
+/// </summary>
 internal sealed class Interstitial(Engine engine)
 {
     private const double Seconds = 5;

@@ -20,7 +20,7 @@ public sealed class MenuDeliveryTests : IDisposable
 
     // The centres of the check's keys from 1 to 9, three to a row from the top.
     private static readonly int[] KeyColumns = [424, 534, 644];
-    private static readonly int[] KeyRows = [372, 262, 151];
+    private static readonly int[] KeyRows = [366, 256, 145];
 
     private readonly TemporaryFolder folder = new();
 
