@@ -7,6 +7,8 @@ var root = new RootCommand("Lumora runs a children's app made of many small Lua 
     new PackCommand(),
     new ServeCommand(),
 };
+// The program is started as "lumora", while its assembly has another name.
+root.HelpName = "lumora";
 
 var parsed = root.Parse(args);
 if (parsed.Errors is [var first, ..])

@@ -49,7 +49,7 @@ public sealed class DesktopHost : IHost, IDisposable
             new DeviceService(options),
             new PreferencesService(new KeyValueFile(Path.Join(folder, "preferences.json"))),
             new AccountService(new KeyValueFile(Path.Join(folder, "account.json"))),
-            new AdService(Screen = new HostScreen(engine, messenger)),
+            new AdService(Screen = new HostScreen(engine, messenger, options.Language)),
             new StatisticsService(new RecordFile(Path.Join(folder, "events.jsonl"))),
             new CrashReportService(new RecordFile(Path.Join(folder, "crashes.jsonl"))),
             new DownloadService(options.Network, DownloadIdleTimeout),

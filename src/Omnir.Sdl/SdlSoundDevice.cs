@@ -18,6 +18,7 @@ public sealed unsafe class SdlSoundDevice : ISoundDevice
 
     public bool TryOpen(SoundCallback render)
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return false;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.CommandLine.Parsing;
 using Lumora.Framework.Base.Security;
 using Lumora.Packer;
@@ -33,10 +34,23 @@ internal sealed class PackCommand : Command
         Options.Add(cipher);
         cipher.CustomParser = ParseCipher;
         cipher.HelpName = "xxtea|lowlevel";
-        SetAction(parsed => ContentPacker.Pack(
-            parsed.GetRequiredValue(content),
-            new PackFolder(parsed.GetRequiredValue(output)),
-            parsed.GetValue(cipher)));
+        SetAction(parsed =>
+        {
+            var folder = new PackFolder(parsed.GetRequiredValue(output));
+            ContentPacker.Pack(parsed.GetRequiredValue(content), folder, parsed.GetValue(cipher));
+            Console.WriteLine(Written(folder));
+        });
+    }
+
+    /// <summary>What a pack wrote where, said once it has succeeded.</summary>
+    private static string Written(PackFolder folder)
+    {
+        var offered = ServerCatalogue.Load(folder.ServerFolder).Modules.Count;
+        var modules = offered == 1 ? "module" : "modules";
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "Packed the app into {0}, and {1} downloadable {2} with their catalogue into {3}.",
+            folder.PackagePath, offered, modules, folder.ServerFolder);
     }
 
     private static ESecurity ParseCipher(ArgumentResult argument)

@@ -20,7 +20,7 @@ public sealed class MenuDeliveryTests : IDisposable
 
     // The centres of the check's keys from 1 to 9, three to a row from the top.
     private static readonly int[] KeyColumns = [424, 534, 644];
-    private static readonly int[] KeyRows = [372, 262, 151];
+    private static readonly int[] KeyRows = [366, 256, 145];
 
     private readonly TemporaryFolder folder = new();
 
@@ -37,16 +37,13 @@ public sealed class MenuDeliveryTests : IDisposable
     public void Downloads_plays_updates_and_plays_again_and_asks_the_parents_on_mobile_data()
     {
         using var server = LumoraProcess.Start("serve", folder["site"]);
-        var url = server.WaitFor(
-            () => server.Output.FirstOrDefault(line => line.StartsWith("http", StringComparison.Ordinal)), "its URL");
+        var url = UrlOf(server);
         using var display = new VirtualDisplay();
 
         using (var app = Play(display, url, "wifi", "first"))
         {
             var window = display.WaitForWindow(app);
-            window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered");
-            window.Click(StarsCard.X, StarsCard.Y);
-            window.WaitForPicture(picture => IsMenu(picture) && IsGreen(picture), "the game ready");
+            Fetch(window);
             window.Click(StarsCard.X, StarsCard.Y);
             window.WaitForPicture(picture => picture.Shows(5, 595, FirstSky), "the first version");
 
@@ -93,6 +90,48 @@ public sealed class MenuDeliveryTests : IDisposable
         Assert.Equal(2, trace.Split("business/showVerify").Length - 1);
     }
 
+    [Fact]
+    public void A_game_fetched_in_English_still_plays_offline_after_a_change_to_French()
+    {
+        using var server = LumoraProcess.Start("serve", folder["site"]);
+        var url = UrlOf(server);
+        using var display = new VirtualDisplay();
+
+        using (var app = Play(display, url, "wifi", "child"))
+        {
+            var window = display.WaitForWindow(app);
+            Fetch(window);
+            window.Key("Escape");
+            Assert.Equal(0, app.WaitForExit());
+        }
+
+        using (var app = Play(display, url, "none", "child", "fr", "offline"))
+        {
+            var window = display.WaitForWindow(app);
+            window.WaitForPicture(picture => IsMenu(picture) && IsGreen(picture), "the game ready offline in French");
+            window.Click(StarsCard.X, StarsCard.Y);
+            window.WaitForPicture(picture => picture.Shows(5, 595, FirstSky), "the game open");
+            // The module switch names the module and the scene that it entered.
+            app.WaitUntil(() => File.ReadAllText(folder["offline.jsonl"]).Contains("Stars:_ModuleSwitch-Stars",
+                StringComparison.Ordinal), "the trace of the game's scene");
+            window.Key("Escape");
+            window.WaitForPicture(IsMenu, "the menu again");
+            window.Key("Escape");
+            Assert.Equal(0, app.WaitForExit());
+        }
+    }
+
+    private static string UrlOf(LumoraProcess server) => server.WaitFor(
+        () => server.Output.FirstOrDefault(line => line.StartsWith("http", StringComparison.Ordinal)), "its URL");
+
+    /// <summary>Downloads the game through its card on the menu, on a network that needs no parent.</summary>
+    private static void Fetch(DesktopWindow window)
+    {
+        window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered");
+        window.Click(StarsCard.X, StarsCard.Y);
+        window.WaitForPicture(picture => IsMenu(picture) && IsGreen(picture), "the game ready");
+    }
+
     private static bool IsCheck(Texture2D picture) => picture.Shows(294, 60, CheckPanel);
 
     private static bool IsMenu(Texture2D picture) => MenuPicture.IsMenu(picture);
@@ -103,9 +142,11 @@ public sealed class MenuDeliveryTests : IDisposable
 
     private static bool IsOrange(Texture2D picture) => MenuPicture.OffersUpdate(picture);
 
-    private LumoraProcess Play(VirtualDisplay display, string url, string network, string name) => LumoraProcess.Start(
-        display, "play", "--package", folder["app"], "--data", folder[name], "--server", url, "--network", network,
-        "--language", "en", "--trace", folder[name + ".jsonl"]);
+    private LumoraProcess Play(
+        VirtualDisplay display, string url, string network, string name, string language = "en", string? trace = null) =>
+        LumoraProcess.Start(
+            display, "play", "--package", folder["app"], "--data", folder[name], "--server", url, "--network", network,
+            "--language", language, "--trace", folder[(trace ?? name) + ".jsonl"]);
 
     private void Pack(string output) =>
         Assert.Equal(0, LumoraProcess.Run("pack", folder["content"], folder[output]).ExitCode);

@@ -77,7 +77,7 @@ internal static class ParentalCheckReader
     /// <summary>The ink of a word as the host draws it, cropped to its bounds.</summary>
     private static float[,] Drawn(string word)
     {
-        var request = HostScreen.TextRequest(FontSize, width: 0, wrap: false);
+        var request = HostDrawing.TextRequest(FontSize, width: 0, wrap: false);
         var picture = Texture2D.Decode(TextPicture.Render(word, request).AsSpan(8), word);
         var ink = new float[picture.Width, picture.Height];
         for (var x = 0; x < picture.Width; x++)

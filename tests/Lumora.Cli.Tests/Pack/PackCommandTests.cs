@@ -20,6 +20,10 @@ public sealed class PackCommandTests : IDisposable
         using var broken = LumoraProcess.Run("pack", folder["content"], folder["out"]);
 
         Assert.Equal((0, 1), (sound.ExitCode, broken.ExitCode));
+        Assert.Equal(
+            $"Packed the app into {folder["out/package/base.apk"]}, and 1 downloadable module with their catalogue "
+            + $"into {folder["out/server"]}.",
+            Assert.Single(sound.Output));
         Assert.StartsWith($"{script}:2:", Assert.Single(broken.Errors));
         Assert.True(File.Exists(folder["out/package/base.apk"]) && File.Exists(folder["out/server/catalogue.json"]));
     }

@@ -12,6 +12,9 @@ public sealed class BalloonsTests : IDisposable
     private static readonly Color LanguageButton = Color.Parse("#48CEC8");
     private static readonly Color Replay = Color.Parse("#55C77F");
 
+    // An empty slot's dot on the tray, as drawn over the meadow.
+    private static readonly Color SlotDot = Color.Parse("#ABE2E8");
+
     private readonly TemporaryFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -39,6 +42,8 @@ public sealed class BalloonsTests : IDisposable
                 return isWon;
             },
             "the replay button after ten balloons");
+        // Each number hides its slot's dot, even where the number is thin or has a hole; the last may still be flying.
+        window.WaitForPicture(picture => SlotDotsShown(picture) < 100, "a full tray that hides its slots");
         window.Key("Escape");
         window.WaitForPicture(IsMenu, "the menu again");
         window.Key("Escape");
@@ -50,6 +55,20 @@ public sealed class BalloonsTests : IDisposable
         Assert.InRange(music, 0.01, 0.1);
         Assert.InRange(loudMoments, 10, 200);
         Assert.InRange(peak, 0.3, 0.999);
+    }
+
+    /// <summary>How many pixels of the tray, along the bottom of the window, show an empty slot's dot.</summary>
+    private static int SlotDotsShown(Texture2D picture)
+    {
+        var count = 0;
+        for (var y = 15; y < 105; y++)
+        {
+            for (var x = 110; x < 1040; x++)
+            {
+                count += picture.Shows(x, y, SlotDot, tolerance: 8) ? 1 : 0;
+            }
+        }
+        return count;
     }
 
     /// <summary>The lowest balloon face in the sky: dark eyes among light colours. Lumi and the sun are left out.</summary>

@@ -52,6 +52,34 @@ public sealed class MenuTests
         Assert.DoesNotContain(app.Errors, line => line.Contains("LUA", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_language_panel_hides_the_menu_and_its_choice_is_kept_for_the_next_start()
+    {
+        using var folder = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        Texture2D english;
+        using (var app = LumoraProcess.Start(display, "play", "--data", folder["data"], "--language", "en"))
+        {
+            var window = display.WaitForWindow(app);
+            english = window.WaitForPicture(IsMenu, "the menu");
+            window.Click(LanguageButton.X, LanguageButton.Y);
+            var panel = window.WaitForPicture(picture => IsWhite(picture, Panel.X, Panel.Y), "the languages");
+            // The last card's label lies behind the foot of the panel, which hides it.
+            Assert.All(Enumerable.Range(840, 160), x => Assert.True(panel.Shows(x, 151, Color.White, tolerance: 2)));
+            window.Click(Arabic.X, Arabic.Y);
+            window.WaitForPicture(
+                picture => !IsWhite(picture, Panel.X, Panel.Y) && Differs(picture, english, 50), "the Arabic label");
+            Assert.Equal(0, app.Quit());
+        }
+
+        using (var app = LumoraProcess.Start(display, "play", "--data", folder["data"], "--language", "en"))
+        {
+            display.WaitForWindow(app).WaitForPicture(
+                picture => IsMenu(picture) && Differs(picture, english, 50), "the Arabic label after a restart");
+            Assert.Equal(0, app.Quit());
+        }
+    }
+
     private static bool IsMenu(Texture2D picture) =>
         picture.Shows(5, picture.Height - 6, Sky) && IsWhite(picture, CardX, CardTopInside)
         && picture.Shows(900, 471, Color.Parse("#48CEC8"));

@@ -51,6 +51,27 @@ public sealed class PlayCommandTests : IDisposable
         Pictures.Load(folder["a/b.png"]).AssertShows((112, 176, Card), (300, 295, Sky), (594, 295, Sky));
     }
 
+    [Fact]
+    public void Names_itself_as_it_is_started_in_its_help()
+    {
+        using var app = LumoraProcess.Run("--help");
+
+        Assert.Equal(0, app.ExitCode);
+        Assert.Equal("  lumora [command] [options]", app.Output.SkipWhile(line => line != "Usage:").ElementAt(1));
+    }
+
+    [Fact]
+    public void Starts_without_a_sound_card_and_leaves_the_sound_library_silent()
+    {
+        using var display = new VirtualDisplay();
+        // The menu's music opens the device, which then fails, since no card answers the library.
+        using var app = LumoraProcess.StartWithSoundDriver(display, "alsa", "play", "--frames", "240");
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.DoesNotContain(app.Errors, line => line.StartsWith("ALSA", StringComparison.Ordinal));
+        Assert.Contains(app.Output, line => line.StartsWith("Tweens are ready", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("play", 1, "--headless")]
     [InlineData("play --headless --frames 1 --screenshot /dev/null/shot.png", 1, "/dev/null/shot.png")]

@@ -13,31 +13,53 @@ public sealed class HostScreenTests : IDisposable
     private HostScreen Screen => rig.Host.Screen!;
 
     [Fact]
-    public void Wrong_taps_fail_the_parental_check_and_the_spelt_out_digits_pass_it()
+    public void A_wrong_answer_is_said_and_tried_again_and_the_spelt_out_digits_pass_the_check()
     {
-        HostRig.Call("business/showVerify", new { });
-        for (var tap = 0; tap < 3; tap++)
+        HostRig.Call("business/showVerify", new { kind = 3, place = "0", showAdState = 1 });
+        var asked = Screen.CheckSequence.ToArray();
+        foreach (var digit in (int[])[asked[0] % 9 + 1, .. asked[1..]])
         {
-            Assert.True(Screen.IsCheckShown);
-            Tap(HostScreen.KeyFor(Screen.CheckSequence[0] % 9 + 1).Center);
+            Tap(ParentalCheck.KeyFor(digit).Center);
         }
-        rig.Engine.Step();
-        Assert.Equal(["0"], rig.Verdicts);
-        rig.Verdicts.Clear();
+        Assert.True(Screen.IsCheckShown);
+        Assert.True(Screen.Check.IsSayingWrong);
+        Assert.Equal(asked, Screen.CheckSequence);
+        Assert.Empty(rig.Verdicts);
 
-        HostRig.Call("business/showVerify", new { });
-
-        foreach (var digit in Screen.CheckSequence.ToArray())
+        Tap(ParentalCheck.KeyFor(asked[0]).Center);
+        Assert.False(Screen.Check.IsSayingWrong);
+        Assert.Equal([asked[0]], Screen.Check.Entered);
+        foreach (var digit in asked[1..])
         {
-            Tap(HostScreen.KeyFor(digit).Center);
+            Tap(ParentalCheck.KeyFor(digit).Center);
         }
+        // The release of the tap that closed the check is the check's too, so no card behind it takes a click.
+        Assert.False(Input.GetMouseButtonUp(0));
         rig.Engine.Step();
         Assert.Equal(["1"], rig.Verdicts);
+    }
+
+    [Fact]
+    public void Three_wrong_answers_or_the_close_button_refuse_the_check()
+    {
+        HostRig.Call("business/showVerify", new { kind = 3, place = "0", showAdState = 1 });
+        for (var answer = 0; answer < 3; answer++)
+        {
+            Assert.True(Screen.IsCheckShown);
+            var wrong = Screen.CheckSequence[0] % 9 + 1;
+            for (var tap = 0; tap < 4; tap++)
+            {
+                Tap(ParentalCheck.KeyFor(wrong).Center);
+            }
+        }
+        rig.Engine.Step();
+        Assert.False(Screen.IsCheckShown);
+        Assert.Equal(["0"], rig.Verdicts);
 
         HostRig.Call("business/showVerify", new { });
-        Tap(HostScreen.CloseArea.Center);
+        Tap(HostDrawing.CloseRect().Center);
         rig.Engine.Step();
-        Assert.Equal(["1", "0"], rig.Verdicts);
+        Assert.Equal(["0", "0"], rig.Verdicts);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class LumoraProcess : IDisposable
     private readonly ConcurrentQueue<string> errors = new();
     private readonly Process process;
 
-    private LumoraProcess(IEnumerable<string> arguments, VirtualDisplay? display, string? soundRecording = null)
+    private LumoraProcess(
+        IEnumerable<string> arguments, VirtualDisplay? display, string? soundRecording = null, string? soundDriver = null)
     {
         if (!File.Exists(Repository.Program))
         {
@@ -32,7 +33,7 @@ public sealed class LumoraProcess : IDisposable
                 ["XDG_RUNTIME_DIR"] = home.Path,
                 ["XDG_DATA_HOME"] = home["data"],
                 ["XDG_CACHE_HOME"] = home["cache"],
-                ["SDL_AUDIO_DRIVER"] = soundRecording is null ? "dummy" : "disk",
+                ["SDL_AUDIO_DRIVER"] = soundDriver ?? (soundRecording is null ? "dummy" : "disk"),
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundRecording,
             },
         };
@@ -67,6 +68,11 @@ public sealed class LumoraProcess : IDisposable
     public static LumoraProcess StartRecordingSound(
         VirtualDisplay display, string recording, params IEnumerable<string> arguments) =>
         new(arguments, display, recording);
+
+    /// <summary>Starts it on a display, with the sound output of the given SDL driver, such as "alsa".</summary>
+    public static LumoraProcess StartWithSoundDriver(
+        VirtualDisplay display, string driver, params IEnumerable<string> arguments) =>
+        new(arguments, display, soundDriver: driver);
 
     /// <summary>Starts it and waits for its end.</summary>
     public static LumoraProcess Run(params IEnumerable<string> arguments)

@@ -55,6 +55,8 @@ internal sealed class BalloonsArt : IModuleArt
         }
         album.Add("string", 30, 100, sheet => sheet.Line("M15 2 C0 24 30 42 15 62 S10 86 17 97", 3, White));
         album.Add("tray", 700, 84, Tray);
+        // A slot apart from the tray, so that the game can hide it under the number that fills it.
+        album.Add("slot", 30, 30, sheet => sheet.Circle(15, 15, 13, Sky.Faded(0.45f)));
     }
 
     private static void Numbered(Sheet sheet, SKColor color, int number)
@@ -63,12 +65,5 @@ internal sealed class BalloonsArt : IModuleArt
         sheet.At(0, -4, () => sheet.Line(Numerals[number - 1], 21, White), scale: 0.68f);
     }
 
-    private static void Tray(Sheet sheet)
-    {
-        sheet.Box(2, 2, 696, 80, 40, White.Faded(0.75f));
-        for (var place = 0; place < Numerals.Length; place++)
-        {
-            sheet.Circle(53 + place * 66, 42, 13, Sky.Faded(0.45f));
-        }
-    }
+    private static void Tray(Sheet sheet) => sheet.Box(2, 2, 696, 80, 40, White.Faded(0.75f));
 }

@@ -33,9 +33,10 @@ function Balloons:start()
   self.paper = Confetti.new(self.confetti)
   self.flying = {}
   self.numbersInFlight = {}
-  self.slots = {}
+  self.slots, self.dots = {}, {}
   for number = 1, GOAL do
     self.slots[number] = self.tray.Transform:Find("NumberVariant" .. number):GetComponent(Omnir.SpriteRenderer)
+    self.dots[number] = self.tray.Transform:Find("Slot" .. number).SceneObject
   end
   self:meetLumi()
 
@@ -63,8 +64,9 @@ function Balloons:restart()
   self.popped = 0
   self.untilNext = 0
   self.prize:SetActive(false)
-  for _, slot in ipairs(self.slots) do
+  for number, slot in ipairs(self.slots) do
     slot.Sprite = nil
+    self.dots[number]:SetActive(true)
   end
   if self.dance then
     self.dance:Play("Rest")
@@ -177,6 +179,8 @@ function Balloons:fly(seconds)
     local share = math.max(0, (flight.age - 0.35) / (FLIGHT - 0.35))
     if share >= 1 then
       slot.Sprite = self.numbers[flight.number - 1]
+      -- The empty slot's dot would show through a number's holes and beside a thin one.
+      self.dots[flight.number]:SetActive(false)
       Omnir.EngineObject.Destroy(flight.object)
       table.remove(self.numbersInFlight, index)
     else

@@ -2,6 +2,7 @@
 -- in its "module" variable. Its label is the word "title" in the menu's language.
 
 local Words = require("MainGame.Main.LuaScripts.Words")
+local Sound = require("MainGame.Main.LuaScripts.Sound")
 
 local Card = Class("Card")
 
@@ -12,7 +13,10 @@ function Card:start()
   self.button = self.gameObject:GetComponent(Omnir.Button)
   self.look = self.transform:Find("Frame"):GetComponent(Omnir.Image)
   self.label = self.transform:Find("Label"):GetComponent(Omnir.Text)
-  self.onClick = function() Navigation.Open(self.module) end
+  self.onClick = function()
+    Sound.tap()
+    Navigation.Open(self.module)
+  end
   self.onDown = function() self:sink() end
   self.onUp = function() self:rise() end
   self.onLanguage = function() self:relabel() end

@@ -1,6 +1,10 @@
 -- The games of the catalogue server, one card each beside the built-in ones. A card shows whether its game is
 -- waiting, downloading, ready, out of date or failed; a tap downloads it, or plays it once it is ready. Without a
--- network the catalogue of the last run still shows, and the games installed then still play.
+-- network the catalogue of the last run still shows, and the games installed then still play, in the language that
+-- they were fetched in when the menu's is not at hand.
+
+local Words = require("MainGame.Main.LuaScripts.Words")
+local Sound = require("MainGame.Main.LuaScripts.Sound")
 
 local Catalogue = Class("Catalogue")
 
@@ -14,6 +18,7 @@ local DOWNLOAD, WAITING, UPDATE, RETRY, PLAY = 0, 1, 2, 3, 4 -- the order of the
 local ENDS = { [4] = true, [5] = true, [6] = true, [7] = true } -- error, time-out, suspended, too little space
 
 function Catalogue:start()
+  Words.Language() -- what is current depends on it
   self.template = self.transform:Find("Offered").SceneObject
   self.cards = {}
   self.manager = Manager.Instance
@@ -22,6 +27,14 @@ function Catalogue:start()
   self.covers, self.pictures = {}, {}
   WebFiles.Instance:RegisterCallback(function(url) self:uncover(url) end)
   self.manager:RequestAsyncForLua("", "X2", "", 0, function(ok) self:list() end)
+  self.onLanguage = function() self:showAll() end
+  GameBase.Listen("MENU_LANGUAGE", self.onLanguage)
+end
+
+function Catalogue:showAll()
+  for _, card in pairs(self.cards) do
+    self:show(card)
+  end
 end
 
 -- Adds a card for each game of the catalogue that has none yet, from the last one kept when none came now.
@@ -113,7 +126,7 @@ function Catalogue:show(card, finished)
     card.look = WAITING
   elseif status == 0 and not card.failed then
     card.look = not Store.IsInstalled(card.id) and DOWNLOAD
-      or self.manager:CheckMD5(card.id, false) and PLAY
+      or self:isPlayable(card.id) and PLAY
       or UPDATE
   elseif status == 0 then
     card.look = RETRY
@@ -121,7 +134,37 @@ function Catalogue:show(card, finished)
   card.badge.Sprite = self.badges[card.look or DOWNLOAD]
 end
 
+-- Current for the menu's language, or, without a network to fetch that language with, current in its own files:
+-- its "base" and "code" archives are those of the catalogue.
+function Catalogue:isPlayable(id)
+  if self.manager:CheckMD5(id, false) then
+    return true
+  end
+  return self.manager:GetIntertStatus() == 0 and self:hasOwnFiles(id)
+end
+
+function Catalogue:hasOwnFiles(id)
+  local game = Offered.GetSubAppData(id)
+  local root = Store.GetSubAppResourceRoot(id)
+  local text = game and root and Files.SafeReadAllText(root .. "/app.version.json")
+  local read, record = pcall(cjson.decode, text or "")
+  if not read or type(record) ~= "table" or type(record.KeyHashs) ~= "table" then
+    return false
+  end
+  local kept = {}
+  for _, hash in ipairs(record.KeyHashs) do
+    kept[hash.Key] = hash.FileHash
+  end
+  for _, file in pairs(game:GetDownloadFiles("", false)) do
+    if (file.Key == "base" or file.Key == "code") and kept[file.Key] ~= file.FileHash then
+      return false
+    end
+  end
+  return kept.base ~= nil
+end
+
 function Catalogue:tap(card)
+  Sound.tap()
   if self.manager:GetDownloadStatus(card.id) ~= 0 then
     return
   end
@@ -177,6 +220,7 @@ function Catalogue:settle(card)
 end
 
 function Catalogue:onDestroy()
+  GameBase.Unlisten("MENU_LANGUAGE", self.onLanguage)
   self.manager:LogoutCallback()
   WebFiles.Instance:LogoutCallback()
   for _, picture in ipairs(self.pictures) do

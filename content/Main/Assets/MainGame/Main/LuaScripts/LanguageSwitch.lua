@@ -1,7 +1,8 @@
 -- The speech bubble in the corner: it opens a panel of languages, each written in its own script, for a grown-up
--- to choose from. A choice relabels the menu at once.
+-- to choose from. A choice relabels the menu at once, Lumi says hello in it, and the next start keeps it.
 
 local Words = require("MainGame.Main.LuaScripts.Words")
+local Sound = require("MainGame.Main.LuaScripts.Sound")
 
 local LanguageSwitch = Class("LanguageSwitch")
 
@@ -9,7 +10,11 @@ local CHOSEN = Omnir.Color(1, 0.86, 0.35, 1)
 
 function LanguageSwitch:start()
   self.panel = Omnir.SceneObject.Find("Canvas/Languages")
-  self.onToggle = function() self.panel:SetActive(not self.panel.ActiveSelf) self:mark() end
+  self.onToggle = function()
+    Sound.tap()
+    self.panel:SetActive(not self.panel.ActiveSelf)
+    self:mark()
+  end
   self.gameObject:GetComponent(Omnir.Button).OnClick:AddListener(self.onToggle)
   self.choices = {}
   local chips = self.panel.Transform
@@ -23,9 +28,11 @@ function LanguageSwitch:start()
 end
 
 function LanguageSwitch:choose(code)
-  Lumora.Modules.Localization.LocalizationHelper.SetSelectedCode(code)
+  Words.Choose(code)
   Events.DispatchEvent("MENU_LANGUAGE", code)
   self.panel:SetActive(false)
+  Sound.tap()
+  Sound.greet()
 end
 
 -- Shows which language is in use.

@@ -1,4 +1,7 @@
--- The menu's sky: the sun's rays turn slowly and the clouds drift a little, so that the screen feels alive.
+-- The menu's sky: the sun's rays turn slowly and the clouds drift a little, so that the screen feels alive. Its
+-- waltz plays meanwhile.
+
+local Sound = require("MainGame.Main.LuaScripts.Sound")
 
 local Menu = Class("Menu")
 
@@ -12,6 +15,7 @@ function Menu:start()
   self.time = 0
   self.step = function() self:tick() end
   self.gameObject:HandleUpdateEvent(self.step)
+  self.music = Sound.start(self)
 end
 
 function Menu:tick()
@@ -26,6 +30,8 @@ end
 
 function Menu:onDestroy()
   self.gameObject:UnHandleUpdateEvent(self.step)
+  coroutine.close(self.music)
+  Sound.stop()
 end
 
 return Menu

@@ -9,6 +9,10 @@ local STAMPS = { Star = true, Heart = true, Flower = true }
 local REACH = 0.3         -- how near a paint or a button a tap must be, in units
 local SPACING = 0.25      -- the gap between two dabs of a stroke, as a share of the brush's size
 local WAVE_SPEED = 3.2    -- of the flag, in radians a second
+local STROKE_SOUND = 0.3  -- seconds between two brush sounds of one stroke
+local PICK, BRUSH, STAMP, DROP = "Assets/MainGame/Paint/Audio/pick.ogg", "Assets/MainGame/Paint/Audio/brush.ogg",
+  "Assets/MainGame/Paint/Audio/stamp.ogg", "Assets/MainGame/Paint/Audio/drop.ogg"
+local CLEAR, SAVED = "Assets/MainGame/Common/Audio/click.ogg", "Assets/MainGame/Common/Audio/chime.ogg"
 
 function Paint:start()
   self.camera = Omnir.Camera.Main
@@ -62,21 +66,26 @@ end
 
 function Paint:press(point, screen)
   if near(self.clear, point) then
+    self:sound(CLEAR)
     self:clearPicture()
   elseif near(self.save, point) then
     self:savePicture()
   elseif inside(self.canvasBox, point) then
     if self.stamping then
+      self:sound(STAMP)
       self:stampAt(point)
     else
+      self:brushSound()
       self:dab(point)
       self.last = point
     end
   elseif inside(self.pondBox, point) then
+    self:sound(DROP)
     self.pond:DoTouch(Omnir.Vector2(screen.X, screen.Y), 900, 40)
   else
     for index = 0, #self.paints - 1 do
       if near(self.paints[index], point) then
+        self:sound(PICK)
         self:choose(index)
       end
     end
@@ -99,6 +108,7 @@ function Paint:drag(point, screen)
   end
   if dabs > 0 then
     self.last = point
+    self:brushSound()
   end
 end
 
@@ -141,7 +151,20 @@ function Paint:savePicture()
   local picture = Tools.RenderCameraTool.GetBytes(self.canvas:GetRenderTexture())
   if Lumora.Framework.Utilities.GameUtility.SafeWriteAllBytes(path, picture) then
     Tools.ScreenshotTool.RefreshPhoto(path)
+    self:sound(SAVED)
     self.flashLeft = 0.45
+  end
+end
+
+function Paint:sound(address)
+  Lumora.Modules.Audio.AudioManager.Instance:PlaySoundByNum(address, 1, -1, -1, 0, 0, 0)
+end
+
+-- A moving brush whispers now and then rather than at every dab.
+function Paint:brushSound()
+  if self.time - (self.brushedAt or -1) >= STROKE_SOUND then
+    self.brushedAt = self.time
+    self:sound(BRUSH)
   end
 end
 

@@ -6,6 +6,7 @@ local Stars = Class("Stars")
 local WIDE, HIGH = 4.6, 2.4 -- the stars stay within this distance of the middle, in units
 local SPIN = 720             -- degrees a second of a tapped star
 local REACH = 0.5            -- how far from a star's middle a tap still counts, in units of its size
+local TWINKLE = "Assets/MainGame/Stars/Audio/twinkle.ogg"
 
 function Stars:start()
   self.camera = Omnir.Camera.Main
@@ -25,7 +26,7 @@ function Stars:place(index)
   local column, row = (index - 1) % 3, (index - 1) // 3
   star.Transform:SetXY((column - 1) * WIDE * 0.66 + math.random() * 0.6 - 0.3,
     (1 - row) * HIGH * 0.8 + math.random() * 0.4 - 0.2)
-  return { object = star, phase = math.random() * 6, spin = 0 }
+  return { object = star, phase = math.random() * 6, spin = 0, pitch = 0.8 + 0.1 * ((index - 1) % 5) }
 end
 
 function Stars:update()
@@ -51,6 +52,8 @@ function Stars:tap(point)
     if star.spin == 0 and dx * dx + dy * dy < (REACH * self.size * 1.2) ^ 2 then
       star.spin = 360
       self:leaveGlint(place)
+      -- Each star rings at a pitch of its own, a little to the side where it stands.
+      Lumora.Modules.Audio.AudioManager.Instance:PlaySoundByNum(TWINKLE, 1, -1, star.pitch, 0, place.X / 6, 0)
       return
     end
   end

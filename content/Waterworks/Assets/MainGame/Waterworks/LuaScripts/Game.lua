@@ -13,6 +13,8 @@ local AFLOAT_FOR = 0.75    -- seconds the duck must stay at the line
 local TOO_FEW = 1300       -- drops: fewer can no longer lift the duck, so the again button calls
 local CHEER = "Assets/MainGame/Common/Audio/cheer.ogg"
 local CLICK = "Assets/MainGame/Common/Audio/click.ogg"
+local DIG = "Assets/MainGame/Waterworks/Audio/dig.ogg"
+local DIG_SOUND = 0.25     -- seconds between two sounds of a digging finger
 
 local Game = {}
 Game.__index = Game
@@ -92,6 +94,10 @@ function Game:dig()
   self.finger = here
   from = from or self.finger
   self.knife:Slice(Game.stadium(from, self.finger), "Default")
+  if Omnir.Time.Now - (self.dugAt or -1) >= DIG_SOUND then
+    self.dugAt = Omnir.Time.Now
+    self:play(DIG)
+  end
 end
 
 -- A brush-wide band between two points with round ends, anticlockwise; a disc where the two are one.
