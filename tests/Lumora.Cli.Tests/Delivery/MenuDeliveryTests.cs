@@ -71,7 +71,11 @@ public sealed class MenuDeliveryTests : IDisposable
             Assert.False(Directory.Exists(folder["second/persistent/Q2dApp/Stars"]));
 
             window.Click(StarsCard.X, StarsCard.Y);
-            var digits = ParentalCheckReader.Read(window.WaitForPicture(IsCheck, "the check again"), CheckRequest);
+            var digits = Wait.For(
+                () => window.Screenshot() is var picture && IsCheck(picture)
+                    ? ParentalCheckReader.TryRead(picture, CheckRequest)
+                    : null,
+                "the check again, with four number words");
             foreach (var digit in digits)
             {
                 var (row, column) = Math.DivRem(digit - 1, 3);

@@ -36,6 +36,22 @@ internal static class ParentalCheckReader
             .ToArray();
     }
 
+    /// <summary>
+    /// The digits asked for, or null while the screenshot shows no clear request: a picture taken as the check comes
+    /// up, or while the machine is busy, can hold a frame that is not yet whole.
+    /// </summary>
+    public static int[]? TryRead(Texture2D screen, Rect area)
+    {
+        try
+        {
+            return Read(screen, area);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The ink of each word of the request, in reading order.</summary>
     private static List<float[,]> Blobs(Texture2D screen, Rect area)
     {
