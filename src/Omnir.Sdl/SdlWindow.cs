@@ -41,12 +41,16 @@ public sealed unsafe class SdlWindow : IWindow
         ReadSize();
     }
 
+    /// <summary>The graphics device on the window's context.</summary>
     public IGraphicsDevice Device => device;
 
+    /// <summary>The width of the drawing area, in pixels.</summary>
     public int Width { get; private set; }
 
+    /// <summary>The height of the drawing area, in pixels.</summary>
     public int Height { get; private set; }
 
+    /// <summary>The refresh rate of the window's display, in hertz; 60 where the display reports none.</summary>
     public float RefreshRate
     {
         get
@@ -57,6 +61,7 @@ public sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    /// <summary>The display's pixels to an inch, from its scale.</summary>
     public float Dpi => DpiAtNormalScale * SDL_GetWindowDisplayScale(window);
 
     /// <summary>The bare context, which benchmarks measure the engine against.</summary>
@@ -77,6 +82,9 @@ public sealed unsafe class SdlWindow : IWindow
     /// <exception cref="GraphicsException">There is no OpenGL.</exception>
     public static SdlWindow OpenOffscreen(int width, int height) => new("", width, height, isOffscreen: true);
 
+    /// <summary>
+    /// Asks for a drawing area of a size in pixels; a desktop window shows the change in a later frame.
+    /// </summary>
     public void Resize(int width, int height)
     {
         if (isOffscreen)
@@ -89,12 +97,16 @@ public sealed unsafe class SdlWindow : IWindow
         SDL_SetWindowSize(window, (int)MathF.Ceiling(width / density), (int)MathF.Ceiling(height / density));
     }
 
+    /// <summary>Keeps the screen saver away, or lets it come again.</summary>
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
+    /// <summary>Starts or stops text input, which may show an input method.</summary>
     public void AcceptText(bool accept) => _ = accept ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
+    /// <summary>Hides the cursor and reports only its motion, or frees it again.</summary>
     public void LockCursor(bool isLocked) => SDL_SetWindowRelativeMouseMode(window, isLocked);
 
+    /// <summary>Takes the window's pending events to a listener, after reading its size.</summary>
     public void PollEvents(IWindowListener listener)
     {
         SDL_PumpEvents();
@@ -111,6 +123,7 @@ public sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    /// <summary>Shows the frame drawn since the last one.</summary>
     public void Present()
     {
         if (isOffscreen)
@@ -124,6 +137,7 @@ public sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    /// <summary>Closes the context, the window and SDL's video subsystem.</summary>
     public void Dispose()
     {
         if (!isDisposed)
