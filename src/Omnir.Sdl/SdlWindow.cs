@@ -72,8 +72,10 @@ public sealed unsafe class SdlWindow : IWindow
     /// <exception cref="GraphicsException">There is no display, or no OpenGL.</exception>
     public static SdlWindow Open(string title, int width, int height, bool waitForRefresh = true)
     {
+        // Before SDL touches X, so that a display without GL fails the call instead of ending the process.
         X11Errors.Tolerate();
         var opened = new SdlWindow(title, width, height, isOffscreen: false);
+        // On the context just made current: the interval belongs to it, and a display without vsync ignores it.
         SDL_GL_SetSwapInterval(waitForRefresh ? 1 : 0);
         return opened;
     }
@@ -149,9 +151,13 @@ public sealed unsafe class SdlWindow : IWindow
 
     private static void StartVideo(bool isOffscreen)
     {
+        // The process answers SIGINT and SIGTERM itself, and ends the frame loop in its own time.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // The screen sleeps as the app decides, through KeepAwake, and not for as long as a window is open.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // A child's first tap on a window in the background is a tap too, as on a phone.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Each touch and each click arrives once, as what it is, not also as its imitation by the other kind.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
 
@@ -180,6 +186,7 @@ public sealed unsafe class SdlWindow : IWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        // The screen's depth and stencil buffers, for what draws with depth and for masks.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE

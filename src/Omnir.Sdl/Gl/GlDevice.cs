@@ -29,7 +29,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         Attribute(0, 3, VertexAttribPointerType.Float, offset: 0);
         Attribute(1, 2, VertexAttribPointerType.Float, offset: sizeof(Vector3));
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: sizeof(Vector3) + sizeof(Vector2));
+        // Less or equal, so that what is drawn at the depth of what is already there still shows.
         gl.DepthFunc(DepthFunction.Lequal);
+        // On by default in GL: it would change a colour's low bits from pixel to pixel, where a picture wants its own.
         gl.Disable(EnableCap.Dither);
     }
 
