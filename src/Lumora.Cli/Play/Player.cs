@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Lumora.Framework.App;
+using Lumora.Framework.Scripting;
 using Lumora.Host;
 using Omnir;
 using Omnir.Sdl;
@@ -14,7 +15,9 @@ internal static class Player
     public static int Play(PlaySettings settings)
     {
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
+        // While this thread opens the window, the pool loads what the first frames would otherwise wait for.
         Font.WarmUp();
+        LuaManager.WarmUp();
         using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
         using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
             ? settings.Host with { ServerUrl = () => catalogue.Url }
