@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
+using Lumora.App;
 using Lumora.Framework.App;
-using Lumora.Framework.Scripting;
 using Lumora.Host;
 using Omnir;
 using Omnir.Sdl;
@@ -17,7 +17,7 @@ internal static class Player
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
         // While this thread opens the window, the pool loads what the first frames would otherwise wait for.
         Font.WarmUp();
-        LuaManager.WarmUp();
+        StartupWarmUp.Start();
         using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
         using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
             ? settings.Host with { ServerUrl = () => catalogue.Url }

@@ -55,17 +55,6 @@ public partial class LuaManager : SceneSingleton<LuaManager>
         return env;
     }
 
-    /// <summary>
-    /// Opens an environment on the thread pool and closes it again, so that the first real one, on the way to the
-    /// first screen, finds Lua's library loaded and the binding's code ready.
-    /// </summary>
-    [LuaHidden]
-    public static void WarmUp() => Task.Run(static () =>
-    {
-        using var env = new LuaEnv(LuaBindings.Exports);
-        env.AddBuiltIn("cjson", LuaModules.CJson);
-    }).Forget();
-
     public override void Init()
     {
         Restart(null);
