@@ -15,6 +15,8 @@ internal static class Premultiplied
     public static void From(ReadOnlySpan<Color32> plain, Span<Color32> result)
     {
         // Four pixels at a time: a picture is converted as it is first drawn, on the way to the menu's first frame.
+        // The slice refuses a result too short for the stores below, which no bounds check guards.
+        result = result[..plain.Length];
         var index = 0;
         if (Vector128.IsHardwareAccelerated)
         {
