@@ -8,6 +8,17 @@ internal sealed class StartupBenchmark : IBenchmark
 {
     private const int Runs = 7;
 
+    // A desktop Lua game framework that people know, where the machine has one: its first frame on the screen.
+    private const string PeerProgram = "love";
+
+    private const string PeerGame = """
+        local drawn = false
+        function love.draw() love.graphics.clear(0.55, 0.84, 1) drawn = true end
+        function love.update() if drawn then print("first frame") io.stdout:flush() love.event.quit() end end
+        """;
+
+    private const string PeerSettings = "function love.conf(t) t.window.width, t.window.height = 1068, 600 end";
+
     public string Name => "startup";
 
     public IEnumerable<Figure> Run()
@@ -15,19 +26,39 @@ internal sealed class StartupBenchmark : IBenchmark
         var bare = Path.Join(Repository.Root, "artifacts", "bare-window", "BareWindow");
         using var display = new VirtualDisplay();
         using var data = new TemporaryFolder();
+        using var peerGame = new TemporaryFolder();
+        peerGame.Write("main.lua", PeerGame);
+        peerGame.Write("conf.lua", PeerSettings);
+        var peer = FindOnPath(PeerProgram);
 
         // The first start of a pack builds the package's index; every later one reads it from its cache.
         Measure(display, Repository.Program, "GameStatus:GameStart", "play", "--data", data.Path);
         var turns = Enumerable.Range(0, Runs).Select(_ => (
             App: Measure(display, Repository.Program, "GameStatus:GameStart", "play", "--data", data.Path),
-            Bare: Measure(display, bare, "first frame"))).ToList();
+            Bare: Measure(display, bare, "first frame"),
+            Peer: peer is null ? double.NaN : Measure(display, peer, "first frame", peerGame.Path))).ToList();
+        var app = Lumora.Benchmarks.Measure.Median(turns.Select(turn => turn.App));
         yield return Figure.Ratio(
             "process start to the menu's first frame",
-            Lumora.Benchmarks.Measure.Median(turns.Select(turn => turn.App)),
+            app,
             Lumora.Benchmarks.Measure.Median(turns.Select(turn => turn.Bare)),
             "ms",
             1.5);
+        if (peer is not null)
+        {
+            yield return Figure.Ratio(
+                $"the same, against the first frame of {PeerProgram}",
+                app,
+                Lumora.Benchmarks.Measure.Median(turns.Select(turn => turn.Peer)),
+                "ms",
+                1);
+        }
     }
+
+    private static string? FindOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(folder => Path.Join(folder, program))
+            .FirstOrDefault(File.Exists);
 
     // The time until the program writes a line, after which it is stopped.
     private static double Measure(VirtualDisplay display, string program, string line, params string[] arguments)

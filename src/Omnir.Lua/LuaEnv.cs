@@ -14,6 +14,9 @@ public sealed unsafe class LuaEnv : IDisposable
     private WeakGCHandle<LuaEnv> self;
     private int depth;
 
+    /// <summary>
+    /// Opens a new interpreter with the standard libraries, the binding, and the exported types' namespaces as globals.
+    /// </summary>
     public LuaEnv(LuaExports exports)
     {
         Exports = exports;
@@ -36,8 +39,10 @@ public sealed unsafe class LuaEnv : IDisposable
 
     ~LuaEnv() => CloseState();
 
+    /// <summary>The table of globals.</summary>
     public LuaTable Global { get; }
 
+    /// <summary>Whether the interpreter has been closed.</summary>
     public bool IsDisposed { get; private set; }
 
     /// <summary>Receives each <c>print</c> of the scripts, its arguments joined with tabs.</summary>
@@ -110,6 +115,7 @@ public sealed unsafe class LuaEnv : IDisposable
         return scope.CallForAll(0);
     }
 
+    /// <summary>Makes an empty table.</summary>
     public LuaTable NewTable()
     {
         using var scope = Enter();

@@ -18,6 +18,7 @@ public abstract class LuaReference : IDisposable
 
     ~LuaReference() => Env.ReleaseLater(reference, identity);
 
+    /// <summary>The environment that the value lives in.</summary>
     public LuaEnv Env { get; }
 
     /// <summary>False once this handle or its environment has been disposed.</summary>

@@ -32,6 +32,7 @@ public sealed class LuaTable : LuaReference
         return scope.Call<T>(2);
     }
 
+    /// <summary>Writes a field; a metamethod of the table may take the write.</summary>
     public void Set<T>(object key, T value)
     {
         using var scope = Env.Enter();
@@ -42,6 +43,7 @@ public sealed class LuaTable : LuaReference
         scope.Call(3);
     }
 
+    /// <summary>Gives the table a metatable, or takes it away with null.</summary>
     public void SetMetatable(LuaTable? metatable)
     {
         using var scope = Env.Enter();

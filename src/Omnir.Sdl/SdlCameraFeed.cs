@@ -10,18 +10,23 @@ internal sealed unsafe class SdlCameraFeed : ICameraFeed
 
     private SdlCameraFeed(SDL_Camera* camera) => this.camera = camera;
 
+    /// <summary>The width of the frames, in pixels; 0 until the first frame has come.</summary>
     public int Width { get; private set; }
 
+    /// <summary>The height of the frames, in pixels; 0 until the first frame has come.</summary>
     public int Height { get; private set; }
 
+    /// <summary>A desktop camera is never turned: 0 degrees.</summary>
     public int Rotation => 0;
 
     /// <summary>Never: rows are turned round as they are copied.</summary>
     public bool IsMirroredVertically => false;
 
+    /// <summary>Whether the user has refused this camera.</summary>
     public bool IsDenied => camera != null
         && SDL_GetCameraPermissionState(camera) == SDL_CameraPermissionState.SDL_CAMERA_PERMISSION_STATE_DENIED;
 
+    /// <summary>Opens a camera, asking for the nearest format it offers to a size and rate.</summary>
     public static SdlCameraFeed Open(SDL_CameraID id, int width, int height, float framesPerSecond)
     {
         // SDL picks the nearest format that the camera offers and converts to this one.
@@ -39,6 +44,7 @@ internal sealed unsafe class SdlCameraFeed : ICameraFeed
             : throw new InvalidOperationException($"The camera cannot start: {SDL_GetError()}.");
     }
 
+    /// <summary>Copies the newest frame, if one has come and the pixels have room for it.</summary>
     public bool TryRead(Span<Color32> pixels)
     {
         if (camera == null || IsDenied)
@@ -61,6 +67,7 @@ internal sealed unsafe class SdlCameraFeed : ICameraFeed
         }
     }
 
+    /// <summary>Closes the camera.</summary>
     public void Dispose()
     {
         if (camera != null)

@@ -9,6 +9,7 @@ public sealed unsafe class SdlCameras : ICameraDevices
     private bool isStarted;
     private bool hasFailed;
 
+    /// <summary>The cameras attached now, with which of them faces the user.</summary>
     public IReadOnlyList<CameraDevice> Devices
     {
         get
@@ -38,8 +39,10 @@ public sealed unsafe class SdlCameras : ICameraDevices
         : hasFailed ? PermissionState.Denied
         : PermissionState.Granted;
 
+    /// <summary>Starts the camera subsystem, which is all that a desktop asks.</summary>
     public void RequestPermission() => Start();
 
+    /// <summary>Opens the camera of a name at the nearest size and rate it offers.</summary>
     public ICameraFeed Open(string name, int width, int height, float framesPerSecond)
     {
         if (!Start())
@@ -57,6 +60,7 @@ public sealed unsafe class SdlCameras : ICameraDevices
         throw new InvalidOperationException($"There is no camera \"{name}\".");
     }
 
+    /// <summary>Stops the camera subsystem, if it was started.</summary>
     public void Dispose()
     {
         if (isStarted && !hasFailed)

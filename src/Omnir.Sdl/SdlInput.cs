@@ -8,6 +8,9 @@ namespace Omnir.Sdl;
 /// <param name="density">Pixels to one of the desktop's units, in which the mouse is reported.</param>
 internal readonly struct SdlInput(int width, int height, float density)
 {
+    /// <summary>
+    /// The engine's event for one of SDL's, in pixels from the lower left; null for those it does not use.
+    /// </summary>
     public InputEvent? Translate(in SDL_Event polled) => polled.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => InputEvent.PointerMove(MousePosition(polled.motion.x, polled.motion.y)),

@@ -16,6 +16,9 @@ public sealed unsafe class SdlSoundDevice : ISoundDevice
     private SDL_AudioStream* stream;
     private GCHandle<SoundCallback> callback;
 
+    /// <summary>
+    /// Opens the default output in stereo floats, with the mixer supplying blocks on SDL's thread; false without one.
+    /// </summary>
     public bool TryOpen(SoundCallback render)
     {
         AlsaMessages.Silence();
@@ -35,6 +38,7 @@ public sealed unsafe class SdlSoundDevice : ISoundDevice
         return false;
     }
 
+    /// <summary>Stops the output and lets the mixer go.</summary>
     public void Close()
     {
         // Destroying the stream waits for a callback that is running.

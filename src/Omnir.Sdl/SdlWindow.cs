@@ -41,12 +41,16 @@ public sealed unsafe class SdlWindow : IWindow
         ReadSize();
     }
 
+    /// <summary>The graphics device on the window's context.</summary>
     public IGraphicsDevice Device => device;
 
+    /// <summary>The width of the drawing area, in pixels.</summary>
     public int Width { get; private set; }
 
+    /// <summary>The height of the drawing area, in pixels.</summary>
     public int Height { get; private set; }
 
+    /// <summary>The refresh rate of the window's display, in hertz; 60 where the display reports none.</summary>
     public float RefreshRate
     {
         get
@@ -57,6 +61,7 @@ public sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    /// <summary>The display's pixels to an inch, from its scale.</summary>
     public float Dpi => DpiAtNormalScale * SDL_GetWindowDisplayScale(window);
 
     /// <summary>The bare context, which benchmarks measure the engine against.</summary>
@@ -67,8 +72,10 @@ public sealed unsafe class SdlWindow : IWindow
     /// <exception cref="GraphicsException">There is no display, or no OpenGL.</exception>
     public static SdlWindow Open(string title, int width, int height, bool waitForRefresh = true)
     {
+        // Before SDL touches X, so that a display without GL fails the call instead of ending the process.
         X11Errors.Tolerate();
         var opened = new SdlWindow(title, width, height, isOffscreen: false);
+        // On the context just made current: the interval belongs to it, and a display without vsync ignores it.
         SDL_GL_SetSwapInterval(waitForRefresh ? 1 : 0);
         return opened;
     }
@@ -77,6 +84,9 @@ public sealed unsafe class SdlWindow : IWindow
     /// <exception cref="GraphicsException">There is no OpenGL.</exception>
     public static SdlWindow OpenOffscreen(int width, int height) => new("", width, height, isOffscreen: true);
 
+    /// <summary>
+    /// Asks for a drawing area of a size in pixels; a desktop window shows the change in a later frame.
+    /// </summary>
     public void Resize(int width, int height)
     {
         if (isOffscreen)
@@ -89,12 +99,16 @@ public sealed unsafe class SdlWindow : IWindow
         SDL_SetWindowSize(window, (int)MathF.Ceiling(width / density), (int)MathF.Ceiling(height / density));
     }
 
+    /// <summary>Keeps the screen saver away, or lets it come again.</summary>
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
+    /// <summary>Starts or stops text input, which may show an input method.</summary>
     public void AcceptText(bool accept) => _ = accept ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
+    /// <summary>Hides the cursor and reports only its motion, or frees it again.</summary>
     public void LockCursor(bool isLocked) => SDL_SetWindowRelativeMouseMode(window, isLocked);
 
+    /// <summary>Takes the window's pending events to a listener, after reading its size.</summary>
     public void PollEvents(IWindowListener listener)
     {
         SDL_PumpEvents();
@@ -111,6 +125,7 @@ public sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    /// <summary>Shows the frame drawn since the last one.</summary>
     public void Present()
     {
         if (isOffscreen)
@@ -124,6 +139,7 @@ public sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    /// <summary>Closes the context, the window and SDL's video subsystem.</summary>
     public void Dispose()
     {
         if (!isDisposed)
@@ -135,9 +151,13 @@ public sealed unsafe class SdlWindow : IWindow
 
     private static void StartVideo(bool isOffscreen)
     {
+        // The process answers SIGINT and SIGTERM itself, and ends the frame loop in its own time.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // The screen sleeps as the app decides, through KeepAwake, and not for as long as a window is open.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // A child's first tap on a window in the background is a tap too, as on a phone.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Each touch and each click arrives once, as what it is, not also as its imitation by the other kind.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
 
@@ -166,6 +186,7 @@ public sealed unsafe class SdlWindow : IWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        // The screen's depth and stencil buffers, for what draws with depth and for masks.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE

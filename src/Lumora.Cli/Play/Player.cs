@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lumora.App;
 using Lumora.Framework.App;
 using Lumora.Host;
 using Omnir;
@@ -14,7 +15,9 @@ internal static class Player
     public static int Play(PlaySettings settings)
     {
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
+        // While this thread opens the window, the pool loads what the first frames would otherwise wait for.
         Font.WarmUp();
+        StartupWarmUp.Start();
         using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
         using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
             ? settings.Host with { ServerUrl = () => catalogue.Url }

@@ -1,11 +1,12 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Omnir;
 
 namespace Lumora.Packer;
 
 /// <summary>The list of what a server folder offers.</summary>
-public sealed record ServerCatalogue(IReadOnlyList<ServerModule> Modules)
+public sealed partial record ServerCatalogue(IReadOnlyList<ServerModule> Modules)
 {
     public const string FileName = "catalogue.json";
 
@@ -16,6 +17,9 @@ public sealed record ServerCatalogue(IReadOnlyList<ServerModule> Modules)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        // Metadata written at build time: described by reflection, the catalogue took the server's start tens of
+        // milliseconds, beside the app's own start.
+        TypeInfoResolver = CatalogueJson.Default,
     };
 
     /// <summary>Reads a server folder's catalogue. A pack replaces it last, so its files are always there.</summary>
@@ -35,4 +39,7 @@ public sealed record ServerCatalogue(IReadOnlyList<ServerModule> Modules)
     }
 
     internal byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
+
+    [JsonSerializable(typeof(ServerCatalogue))]
+    private sealed partial class CatalogueJson : JsonSerializerContext;
 }

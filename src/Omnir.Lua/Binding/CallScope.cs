@@ -12,6 +12,7 @@ internal readonly ref struct CallScope
 
     private readonly int handler;
 
+    /// <summary>Makes room for the call and pushes the message handler that adds a traceback to an error.</summary>
     public CallScope(LuaStack stack, int slots)
     {
         Stack = stack;
@@ -20,11 +21,13 @@ internal readonly ref struct CallScope
         handler = stack.Count;
     }
 
+    /// <summary>The stack that the function and its arguments go onto.</summary>
     public LuaStack Stack { get; }
 
     /// <summary>The position of the first result of a call.</summary>
     public int FirstResult => handler + 1;
 
+    /// <summary>Calls the function below the arguments in protected mode, keeping a number of results.</summary>
     public void Call(int arguments, int results = 0)
     {
         if (lua_pcallk(Stack.State, arguments, results, handler, 0, 0) != 0)
@@ -33,12 +36,14 @@ internal readonly ref struct CallScope
         }
     }
 
+    /// <summary>Calls the function and converts its first result.</summary>
     public T? Call<T>(int arguments)
     {
         Call(arguments, 1);
         return Result<T>();
     }
 
+    /// <summary>Calls the function and converts every result to a plain value.</summary>
     public object?[] CallForAll(int arguments)
     {
         Call(arguments, AllResults);
@@ -64,6 +69,7 @@ internal readonly ref struct CallScope
             : throw new LuaException($"{converter.Expected} expected, got {Stack.Describe(FirstResult)}");
     }
 
+    /// <summary>Drops the handler, the function's leftovers and its results, and leaves the environment.</summary>
     public void Dispose()
     {
         lua_settop(Stack.State, handler - 1);

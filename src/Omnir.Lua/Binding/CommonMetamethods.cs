@@ -14,6 +14,7 @@ internal static unsafe class CommonMetamethods
     private static readonly LuaMember Enumerating = new("", "__pairs", LuaMemberKind.Metamethod, &Enumerate);
     private static readonly LuaMember Advancing = new("", "pairs", LuaMemberKind.StaticMethod, &Advance);
 
+    /// <summary>The metamethods that a type's values need whether or not it is exported.</summary>
     public static IEnumerable<LuaMember> For(Type type)
     {
         yield return Printing;

@@ -6,6 +6,9 @@ internal sealed class LuaArgumentException(int index, string problem) : Exceptio
     /// <summary>Stands for the arguments as a whole.</summary>
     public const int AllArguments = 0;
 
+    /// <summary>
+    /// The error as Lua words its own, such as "bad argument #2 to 'SetXY' (number expected, got nil)".
+    /// </summary>
     public string Describe(LuaMember member)
     {
         var position = index == AllArguments ? "arguments" : member.DescribePosition(index);

@@ -29,6 +29,7 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         return callback => adapter.CreateDelegate(delegateType, callback);
     }
 
+    /// <summary>The one delegate of a type for this function, made by the factory the first time.</summary>
     public Delegate As(Type delegateType, Func<LuaCallback, Delegate> factory)
     {
         foreach (var known in delegates)
@@ -51,12 +52,14 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         return scope.Call<string>(1)!;
     }
 
+    /// <summary>Calls the function with no arguments.</summary>
     public void Tell()
     {
         using var scope = Begin();
         scope.Call(0);
     }
 
+    /// <summary>Calls the function with one argument.</summary>
     public void Tell<T1>(T1 first)
     {
         using var scope = Begin();
@@ -64,6 +67,7 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         scope.Call(1);
     }
 
+    /// <summary>Calls the function with two arguments.</summary>
     public void Tell<T1, T2>(T1 first, T2 second)
     {
         using var scope = Begin();
@@ -72,6 +76,7 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         scope.Call(2);
     }
 
+    /// <summary>Calls the function with three arguments.</summary>
     public void Tell<T1, T2, T3>(T1 first, T2 second, T3 third)
     {
         using var scope = Begin();
@@ -81,6 +86,7 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         scope.Call(3);
     }
 
+    /// <summary>Calls the function with four arguments.</summary>
     public void Tell<T1, T2, T3, T4>(T1 first, T2 second, T3 third, T4 fourth)
     {
         using var scope = Begin();
@@ -91,12 +97,14 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         scope.Call(4);
     }
 
+    /// <summary>Calls the function with no arguments and converts its first result.</summary>
     public TResult? Ask<TResult>()
     {
         using var scope = Begin();
         return scope.Call<TResult>(0);
     }
 
+    /// <summary>Calls the function with one argument and converts its first result.</summary>
     public TResult? Ask<T1, TResult>(T1 first)
     {
         using var scope = Begin();
@@ -104,6 +112,7 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         return scope.Call<TResult>(1);
     }
 
+    /// <summary>Calls the function with two arguments and converts its first result.</summary>
     public TResult? Ask<T1, T2, TResult>(T1 first, T2 second)
     {
         using var scope = Begin();
@@ -112,6 +121,7 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         return scope.Call<TResult>(2);
     }
 
+    /// <summary>Calls the function with three arguments and converts its first result.</summary>
     public TResult? Ask<T1, T2, T3, TResult>(T1 first, T2 second, T3 third)
     {
         using var scope = Begin();

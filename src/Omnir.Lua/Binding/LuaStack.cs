@@ -19,6 +19,7 @@ public readonly unsafe partial struct LuaStack
         Env = env;
     }
 
+    /// <summary>The number of values on the stack, which in a wrapper is the number of arguments.</summary>
     public int Count => lua_gettop(State);
 
     internal nint State { get; }
@@ -87,8 +88,12 @@ public readonly unsafe partial struct LuaStack
     /// </summary>
     public int Fit<T>(int index) => LuaConverter<T>.Instance.Fit(this, index);
 
+    /// <summary>What it costs to take an optional argument as a type: nil or a missing one fits perfectly.</summary>
     public int FitOpt<T>(int index) => IsNil(index) ? 0 : Fit<T>(index);
 
+    /// <summary>
+    /// What it costs to take the arguments from a position on, or one whole array there, as a parameter array.
+    /// </summary>
     public int FitRest<T>(int index)
     {
         if (IsWholeArray<T>(index))

@@ -10,14 +10,17 @@ internal sealed class ObjectTable
     private object?[] objects = new object?[64];
     private int used = 1;
 
+    /// <summary>The object in a slot; null for an empty or unknown slot.</summary>
     public object? this[int slot]
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => (uint)slot < (uint)objects.Length ? objects[slot] : null;
     }
 
+    /// <summary>The slot of an object that Lua holds already.</summary>
     public bool TryFind(object value, out int slot) => slots.TryGetValue(value, out slot);
 
+    /// <summary>Puts an object in a free slot, reusing one that was freed, and gives the slot.</summary>
     public int Add(object value)
     {
         if (!free.TryPop(out var slot))
@@ -33,6 +36,7 @@ internal sealed class ObjectTable
         return slot;
     }
 
+    /// <summary>Empties a slot once the userdata of its object has been collected.</summary>
     public void Remove(int slot)
     {
         if (this[slot] is not { } value)
@@ -48,6 +52,7 @@ internal sealed class ObjectTable
         free.Push(slot);
     }
 
+    /// <summary>Forgets every object, as the environment closes.</summary>
     public void Clear()
     {
         slots.Clear();

@@ -17,8 +17,10 @@ internal sealed class PendingWaits(LuaEnv env)
         return (true, result is { PropertyType.Name: not "VoidTaskResult" } ? result.GetValue(task) : null);
     }
 
+    /// <summary>Has a coroutine resumed once a task has ended.</summary>
     public void Add(Task task, LuaFunction resume) => waits.Add((task, resume));
 
+    /// <summary>Forgets every wait, as the environment closes.</summary>
     public void Clear() => waits.Clear();
 
     /// <summary>Resumes in the order of waiting; a wait begun meanwhile lasts until the next round at least.</summary>

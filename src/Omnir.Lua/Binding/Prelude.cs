@@ -23,6 +23,9 @@ internal sealed unsafe class Prelude
 
     private string warning = "";
 
+    /// <summary>
+    /// Runs the binding's Lua half in a new state, with the managed services and the root namespaces it needs.
+    /// </summary>
     public Prelude(LuaStack stack)
     {
         var state = stack.State;
@@ -49,20 +52,32 @@ internal sealed unsafe class Prelude
         lua_setwarnf(state, (delegate* unmanaged<nint, nint, int, void>)&Warn, state);
     }
 
+    /// <summary>The registry reference of the message handler that adds a traceback to an error.</summary>
     public int Traceback { get; }
 
+    /// <summary>The registry reference of the metatable whose __close raises the error of a callback.</summary>
     public int Failure { get; }
 
+    /// <summary>The registry reference of the weak table that holds each object's userdata by its slot.</summary>
     public int Proxies { get; }
 
+    /// <summary>The registry reference of a function that reads a key, metamethods and all, under protection.</summary>
     public int Get { get; }
 
+    /// <summary>
+    /// The registry reference of a function that writes a key, metamethods and all, under protection.
+    /// </summary>
     public int Set { get; }
 
+    /// <summary>
+    /// The registry reference of the function that builds the metatable of an exported type's values.
+    /// </summary>
     public int NewMetatable { get; }
 
+    /// <summary>The registry reference of the function that builds the table that scripts know a type by.</summary>
     public int NewType { get; }
 
+    /// <summary>The registry reference of the function that makes a native module available to require.</summary>
     public int Preload { get; }
 
     private static byte[] ReadSource()

@@ -10,6 +10,9 @@ internal abstract class ImplicitConversion<T>
 {
     private static readonly ConcurrentDictionary<Type, ImplicitConversion<T>?> BySource = [];
 
+    /// <summary>
+    /// The implicit operator to the struct from the kind of value at a position; null when there is none.
+    /// </summary>
     public static ImplicitConversion<T>? Find(LuaStack stack, int index)
     {
         var source = stack.KindOf(index) switch
@@ -21,6 +24,7 @@ internal abstract class ImplicitConversion<T>
         return source is null ? null : BySource.GetOrAdd(source, Create);
     }
 
+    /// <summary>Converts the value at a position through the operator.</summary>
     public abstract T Read(LuaStack stack, int index);
 
     private static ImplicitConversion<T>? Create(Type source)

@@ -6,23 +6,34 @@ namespace Omnir.Lua;
 internal abstract class LuaConverter
 {
     // The costs by which overloads are ranked.
+    /// <summary>The cost of a value that is already of the type.</summary>
     protected const int Exact = 0;
+    /// <summary>The cost of a near fit: a derived object, a long, or a table taken as a list.</summary>
     protected const int Close = 1;
+    /// <summary>The cost of a number taken as a smaller integer type, or as an enum.</summary>
     protected const int Narrowing = 2;
+    /// <summary>The cost of an integer taken as a floating-point number.</summary>
     protected const int Widening = 3;
+    /// <summary>The cost of a value that must be converted, such as through an implicit operator.</summary>
     protected const int Converting = 5;
+    /// <summary>The cost of a value taken as an object.</summary>
     protected const int Boxing = 7;
+    /// <summary>The cost of a number taken as text.</summary>
     protected const int Formatting = 9;
+    /// <summary>The cost of a value that cannot be taken at all.</summary>
     protected const int Mismatch = LuaStack.Mismatch;
 
     private static readonly ConcurrentDictionary<Type, LuaConverter> ByType = [];
     private static readonly Lock Creating = new();
     private static LuaConverter[] byId = [];
 
+    /// <summary>Makes the converter of a type.</summary>
     protected LuaConverter(Type type) => Type = type;
 
+    /// <summary>The type that it converts.</summary>
     public Type Type { get; }
 
+    /// <summary>Its number in the process, which a struct's userdata carries.</summary>
     public int Id { get; private set; }
 
     /// <summary>What an error message says was expected.</summary>
@@ -33,8 +44,10 @@ internal abstract class LuaConverter
     /// </summary>
     public virtual bool IsStoredInLua => false;
 
+    /// <summary>The converter with a number that <see cref="Id"/> gave.</summary>
     public static LuaConverter WithId(int id) => byId[id];
 
+    /// <summary>The process's one converter of a type, made on first use.</summary>
     public static LuaConverter For(Type type)
     {
         if (ByType.TryGetValue(type, out var converter))
@@ -57,6 +70,7 @@ internal abstract class LuaConverter
     /// <summary>Reads the value at a position; nil gives the type's default.</summary>
     public abstract object? ReadBoxed(LuaStack stack, int index);
 
+    /// <summary>Pushes a boxed value of the type.</summary>
     public abstract void PushBoxed(LuaStack stack, object value);
 
     private static LuaConverter Create(Type type) => type.IsEnum
@@ -98,6 +112,7 @@ internal abstract class LuaConverter
         bool Accepts(Type collection) => type.IsAssignableFrom(collection.MakeGenericType(arguments));
     }
 
+    /// <summary>Makes a converter of a generic converter type closed over the given types.</summary>
     protected static LuaConverter Make(Type converter, params Type[] arguments) =>
         (LuaConverter)Activator.CreateInstance(converter.MakeGenericType(arguments))!;
 }

@@ -14,7 +14,9 @@ internal abstract class LuaConverter<T>() : LuaConverter(typeof(T))
     /// <summary>Overridden for value types; an object is pushed by its run-time type.</summary>
     public virtual void Push(LuaStack stack, T value) => stack.Push<object?>(value);
 
+    /// <summary>Reads the value at a position through the typed side, nil giving the default.</summary>
     public sealed override object? ReadBoxed(LuaStack stack, int index) => stack.Opt<T>(index);
 
+    /// <summary>Pushes a boxed value through the typed side.</summary>
     public sealed override void PushBoxed(LuaStack stack, object value) => Push(stack, (T)value);
 }

@@ -15,6 +15,9 @@ public sealed class LuaExports
     private readonly ConcurrentDictionary<Type, List<LuaMember>> declaredMembers = [];
     private readonly ConcurrentDictionary<Type, LuaMember[]> allMembers = [];
 
+    /// <summary>
+    /// Takes the names of the exported types, and the generated function that describes one by its name.
+    /// </summary>
     public LuaExports(string[] names, Action<string, LuaTypeBuilder> describe)
     {
         this.names = [.. names];

@@ -11,6 +11,7 @@ internal sealed unsafe class LuaMember
     /// <summary>The name of an indexer that takes text, and so also answers for names that are no members.</summary>
     public const string TextIndexer = "[text]";
 
+    /// <summary>Makes a member, with a handle that lasts as long as the process.</summary>
     public LuaMember(string owner, string name, LuaMemberKind kind, delegate*<LuaStack, int> wrapper)
     {
         Owner = owner;
@@ -20,17 +21,24 @@ internal sealed unsafe class LuaMember
         Handle = GCHandle<LuaMember>.ToIntPtr(new GCHandle<LuaMember>(this));
     }
 
+    /// <summary>The name that scripts know the declaring type by.</summary>
     public string Owner { get; }
 
+    /// <summary>The member's name in scripts, or one of the indexer names.</summary>
     public string Name { get; }
 
+    /// <summary>
+    /// Whether it constructs, calls, reads, writes or answers a metamethod, and whether it is static.
+    /// </summary>
     public LuaMemberKind Kind { get; }
 
+    /// <summary>The generated function that reads the arguments, calls the member and pushes its results.</summary>
     public delegate*<LuaStack, int> Wrapper { get; }
 
     /// <summary>Stands for this member inside a Lua closure.</summary>
     public nint Handle { get; }
 
+    /// <summary>Whether it is one of the two indexers.</summary>
     public bool IsIndexer => Name is Indexer or TextIndexer;
 
     /// <summary>What a script's author calls the value at a position of the stack.</summary>

@@ -12,6 +12,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GlTextures textures;
     private readonly Dictionary<int, GlProgram> programs = [];
 
+    /// <summary>
+    /// Takes over a current context, and binds the one vertex array and pair of buffers that every draw streams
+    /// through.
+    /// </summary>
     public GlDevice(GL gl)
     {
         this.gl = gl;
@@ -25,12 +29,18 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         Attribute(0, 3, VertexAttribPointerType.Float, offset: 0);
         Attribute(1, 2, VertexAttribPointerType.Float, offset: sizeof(Vector3));
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: sizeof(Vector3) + sizeof(Vector2));
+        // Less or equal, so that what is drawn at the depth of what is already there still shows.
         gl.DepthFunc(DepthFunction.Lequal);
+        // On by default in GL: it would change a colour's low bits from pixel to pixel, where a picture wants its own.
         gl.Disable(EnableCap.Dither);
     }
 
+    /// <summary>The longest side of a texture that the driver accepts, in pixels.</summary>
     public int MaxTextureSize { get; }
 
+    /// <summary>
+    /// The driver's objects made here: the stream buffers, textures with their framebuffers, and programs.
+    /// </summary>
     public int ObjectCount => StreamObjectCount + textures.ObjectCount + programs.Count;
 
     /// <summary>Has everything meant for the screen go into a texture of the given size instead.</summary>
@@ -40,13 +50,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         ClearColor(0, new PixelRect(0, 0, width, height), Color.Black);
     }
 
+    /// <summary>Makes an RGBA texture whose pixels are undefined until written or cleared.</summary>
     public int CreateTexture(int width, int height) => textures.Create(width, height);
 
+    /// <summary>Deletes a texture with the framebuffer and depth-stencil buffer made for drawing into it.</summary>
     public void DeleteTexture(int texture) => textures.Delete(texture);
 
+    /// <summary>Replaces an area of a texture with premultiplied pixels, bottom row first.</summary>
     public void Write(int texture, PixelRect area, ReadOnlySpan<Color32> pixels) =>
         textures.Write(texture, area, pixels);
 
+    /// <summary>Reads an area of a texture, or of the screen for 0, bottom row first.</summary>
     public void Read(int texture, PixelRect area, Span<Color32> pixels)
     {
         textures.Bind(FramebufferTarget.ReadFramebuffer, texture);
@@ -54,6 +68,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
+    /// <summary>Copies an area of one texture into another, pixel for pixel.</summary>
     public void Copy(int source, PixelRect area, int destination, int x, int y)
     {
         textures.Bind(FramebufferTarget.ReadFramebuffer, source);
@@ -64,10 +79,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Derives the smaller levels of a texture from its full-size one.</summary>
     public void BuildMips(int texture) => textures.BuildMips(texture);
 
+    /// <summary>Sets how a texture is filtered and wrapped when drawn.</summary>
     public void SetSampling(int texture, Sampling sampling) => textures.SetSampling(texture, sampling);
 
+    /// <summary>Compiles and links a program, and gives its name for draw calls.</summary>
     public int CreateProgram(string vertexSource, string fragmentSource)
     {
         var program = new GlProgram(gl, vertexSource, fragmentSource);
@@ -75,12 +93,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         return (int)program.Name;
     }
 
+    /// <summary>Deletes a program made by <see cref="CreateProgram"/>.</summary>
     public void DeleteProgram(int program)
     {
         programs.Remove(program);
         gl.DeleteProgram((uint)program);
     }
 
+    /// <summary>Fills an area of a texture, or of the screen for 0, with a premultiplied colour.</summary>
     public void ClearColor(int texture, PixelRect area, Color color)
     {
         textures.Bind(FramebufferTarget.DrawFramebuffer, texture);
@@ -90,14 +110,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
+    /// <summary>Resets the whole depth buffer of a target, giving it one first if it has none.</summary>
     public void ClearDepth(int texture)
     {
         gl.DepthMask(true);
         ClearWhole(texture, ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Zeroes the whole stencil buffer of a target, giving it one first if it has none.</summary>
     public void ClearStencil(int texture) => ClearWhole(texture, ClearBufferMask.StencilBufferBit);
 
+    /// <summary>Sets the state that a call names, streams its vertices and indices, and draws its triangles.</summary>
     public void Draw(in DrawCall call)
     {
         textures.Bind(FramebufferTarget.DrawFramebuffer, call.Target);

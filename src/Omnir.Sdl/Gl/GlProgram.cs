@@ -8,6 +8,7 @@ internal sealed unsafe class GlProgram
     private readonly GL gl;
     private readonly (string Name, int Location, UniformType Type)[] inputs;
 
+    /// <summary>Compiles and links the two stages, and lists the program's inputs by name.</summary>
     public GlProgram(GL gl, string vertexSource, string fragmentSource)
     {
         this.gl = gl;
@@ -36,6 +37,7 @@ internal sealed unsafe class GlProgram
         }
     }
 
+    /// <summary>The driver's name of the program.</summary>
     public uint Name { get; }
 
     /// <summary>Makes it current and sets every input, so that none keeps another material's value.</summary>

@@ -12,8 +12,10 @@ internal sealed unsafe class GlTextures(GL gl)
     /// <summary>The texture that stands in for the screen; 0 when there is a real one.</summary>
     private int screenTexture;
 
+    /// <summary>The textures, framebuffers and depth-stencil buffers made here and not yet deleted.</summary>
     public int ObjectCount { get; private set; }
 
+    /// <summary>Makes an RGBA texture with bilinear, clamped sampling.</summary>
     public int Create(int width, int height)
     {
         var name = gl.GenTexture();
@@ -32,6 +34,7 @@ internal sealed unsafe class GlTextures(GL gl)
         return (int)name;
     }
 
+    /// <summary>Deletes a texture with the buffers made for drawing into it; an unknown one is ignored.</summary>
     public void Delete(int texture)
     {
         if (!entries.Remove(texture, out var entry))
@@ -44,12 +47,14 @@ internal sealed unsafe class GlTextures(GL gl)
         ObjectCount -= 1 + (entry.Framebuffer == 0 ? 0 : 1) + (entry.DepthStencil == 0 ? 0 : 1);
     }
 
+    /// <summary>Has a new texture of the given size stand in for the screen, as an unseen window draws.</summary>
     public void ReplaceScreen(int width, int height)
     {
         Delete(screenTexture);
         screenTexture = Create(width, height);
     }
 
+    /// <summary>Replaces an area of a texture with pixels, bottom row first.</summary>
     public void Write(int texture, PixelRect area, ReadOnlySpan<Color32> pixels)
     {
         gl.BindTexture(TextureTarget.Texture2D, (uint)texture);
@@ -58,12 +63,14 @@ internal sealed unsafe class GlTextures(GL gl)
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
+    /// <summary>Derives the smaller levels of a texture from its full-size one.</summary>
     public void BuildMips(int texture)
     {
         gl.BindTexture(TextureTarget.Texture2D, (uint)texture);
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
+    /// <summary>Sets a texture's filters, wrapping and first level.</summary>
     public void SetSampling(int texture, Sampling sampling)
     {
         var wrap = sampling.Wrap switch
@@ -130,8 +137,10 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private sealed record Entry(int Width, int Height)
     {
+        /// <summary>The framebuffer that draws into the texture; 0 until it is first drawn into.</summary>
         public uint Framebuffer { get; set; }
 
+        /// <summary>The depth-stencil buffer of that framebuffer; 0 until a draw first needs one.</summary>
         public uint DepthStencil { get; set; }
     }
 }

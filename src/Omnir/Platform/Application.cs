@@ -64,6 +64,12 @@ public static class Application
     public static PermissionRequest RequestPermission(Permission permission) =>
         DeviceCameraSystem.Current.Request(permission);
 
+    /// <summary>
+    /// Paces every frame from now on. Until then the frames of the start run back to back, so that the first screen
+    /// waits for no frame's turn; an app that never calls this is paced from its 120th frame.
+    /// </summary>
+    public static void StartPacing() => State.HasStartedPacing = true;
+
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit(int exitCode = 0) => State.ExitCode ??= exitCode;
 }

@@ -3,6 +3,8 @@ namespace Omnir;
 /// <summary>What <see cref="Application"/> shows of one engine, and the announcing of its changes.</summary>
 internal sealed class ApplicationState
 {
+    private const int UnpacedStartFrames = 120;
+
     public event Action<bool>? FocusChanged;
     public event Action<bool>? PauseChanged;
     public event Action? Quitting;
@@ -11,6 +13,15 @@ internal sealed class ApplicationState
     public bool IsPaused { get; private set; }
     public int TargetFrameRate { get; set; }
     public int? ExitCode { get; set; }
+
+    /// <summary>Set once the app has shown its first screen, after which every frame is paced.</summary>
+    public bool HasStartedPacing { get; set; }
+
+    /// <summary>
+    /// Whether the frame that has just run waits for its turn. The frames of the start show nothing worth waiting
+    /// for, so they run back to back until the app starts pacing, or until so many have run that it never will.
+    /// </summary>
+    public bool IsPaced(int framesRun) => HasStartedPacing || framesRun >= UnpacedStartFrames;
 
     public void SetFocused(bool isFocused)
     {

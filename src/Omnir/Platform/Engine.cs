@@ -80,7 +80,7 @@ public sealed class Engine : IDisposable
         while (State.ExitCode is null)
         {
             Step();
-            if (!Options.IsUncapped)
+            if (!Options.IsUncapped && State.IsPaced(Clock.FrameCount))
             {
                 // A late frame moves the schedule, so that it is not followed by a burst of early ones.
                 var rate = State.TargetFrameRate > 0 ? State.TargetFrameRate : FallbackFrameRate;

@@ -107,6 +107,8 @@ public sealed class SceneInit : Behaviour
         {
             GameUtility.GameStatus(GameStatus.GameStart);
             isFirstTimeEnter = false;
+            // The first screen is up: from here on frames keep the display's pace.
+            Application.StartPacing();
         }
         else if (isNeedIntoGame)
         {

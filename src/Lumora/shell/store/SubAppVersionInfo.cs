@@ -1,16 +1,24 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Lumora.SubAppSys;
 
 /// <summary>A module's "app.version.json": its version, and the checksums of the archives it was made from.</summary>
-public class SubAppVersionInfo
+public partial class SubAppVersionInfo
 {
     /// <summary>The version of a module that has no record.</summary>
     public const string EmptyVersion = "0.0.0";
 
     internal const string EmptyRevision = "-1";
 
-    private static readonly JsonSerializerOptions FileFormat = new() { IncludeFields = true, WriteIndented = true };
+    // Metadata written at build time: the reflection that would otherwise describe these types costs the first
+    // module's launch several milliseconds.
+    private static readonly JsonSerializerOptions FileFormat = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        TypeInfoResolver = VersionJson.Default,
+    };
 
     public string VersionCode = "";
 
@@ -111,25 +119,30 @@ public class SubAppVersionInfo
         public string FileHash = "";
     }
 
-    // Not positional: a constructor's parameters are matched ignoring case, and two of these names differ only in that.
+    [JsonSerializable(typeof(SubAppVersionInfo))]
+    [JsonSerializable(typeof(StoredRecord))]
+    private sealed partial class VersionJson : JsonSerializerContext;
+
+    // Not positional, nor with init-only members, which the generated metadata treats as a constructor's parameters:
+    // those are matched ignoring case, and two of these names differ only in that.
     private sealed class StoredRecord
     {
-        public string? revision { get; init; }
+        public string? revision { get; set; }
 
-        public string? version { get; init; }
+        public string? version { get; set; }
 
-        public string? Revision { get; init; }
+        public string? Revision { get; set; }
 
-        public string? VersionCode { get; init; }
+        public string? VersionCode { get; set; }
 
-        public string? LowestMainVersion { get; init; }
+        public string? LowestMainVersion { get; set; }
 
-        public KeyHash?[]? KeyHashs { get; init; }
+        public KeyHash?[]? KeyHashs { get; set; }
 
-        public bool IsBuildInModule { get; init; }
+        public bool IsBuildInModule { get; set; }
 
-        public int IsDownloadDone { get; init; } = 1;
+        public int IsDownloadDone { get; set; } = 1;
 
-        public int ForceValid { get; init; } = -1;
+        public int ForceValid { get; set; } = -1;
     }
 }

@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Omnir;
 
 /// <summary>Converts between plain colours and the device's, which are multiplied by their alpha.</summary>
@@ -10,7 +14,22 @@ internal static class Premultiplied
 
     public static void From(ReadOnlySpan<Color32> plain, Span<Color32> result)
     {
-        for (var index = 0; index < plain.Length; index++)
+        // Four pixels at a time: a picture is converted as it is first drawn, on the way to the menu's first frame.
+        // The slice refuses a result too short for the stores below, which no bounds check guards.
+        result = result[..plain.Length];
+        var index = 0;
+        if (Vector128.IsHardwareAccelerated)
+        {
+            ref var source = ref Unsafe.As<Color32, byte>(ref MemoryMarshal.GetReference(plain));
+            ref var target = ref Unsafe.As<Color32, byte>(ref MemoryMarshal.GetReference(result));
+            for (; index + 4 <= plain.Length; index += 4)
+            {
+                var offset = (nuint)index * 4;
+                var (low, high) = Vector128.Widen(Vector128.LoadUnsafe(ref source, offset));
+                Vector128.Narrow(Scale(low), Scale(high)).StoreUnsafe(ref target, offset);
+            }
+        }
+        for (; index < plain.Length; index++)
         {
             var pixel = plain[index];
             result[index] = pixel.A == byte.MaxValue
@@ -32,6 +51,18 @@ internal static class Premultiplied
 
     /// <summary>Multiplies two fractions of 255.</summary>
     public static byte Scale(byte channel, byte factor) => (byte)((channel * factor + 127) / 255);
+
+    // Two pixels' channels, scaled as Scale does: (x + 128 + ((x + 128) >> 8)) >> 8 is exactly (x + 127) / 255 for
+    // any product x of two bytes. The alpha channel is scaled by 255, which leaves it as it is.
+    private static Vector128<ushort> Scale(Vector128<ushort> channels)
+    {
+        var alpha = Vector128.Shuffle(channels, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        var factor = Vector128.ConditionalSelect(AlphaLanes, Vector128.Create((ushort)255), alpha);
+        var rounded = channels * factor + Vector128.Create((ushort)128);
+        return (rounded + (rounded >>> 8)) >>> 8;
+    }
+
+    private static Vector128<ushort> AlphaLanes => Vector128.Create((ushort)0, 0, 0, ushort.MaxValue, 0, 0, 0, ushort.MaxValue);
 
     private static byte Unscale(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
 }
