@@ -125,13 +125,13 @@ internal sealed class PressureSolver
         var (xs, ys) = (grid.X, grid.Y);
         for (var slot = firstSlot; slot < endSlot; slot++)
         {
-            var (x, y) = (Vector512.Create(xs[slot]), Vector512.Create(ys[slot]));
+            var (x, y) = (Vector256.Create(xs[slot]), Vector256.Create(ys[slot]));
             var cell = grid.CellOf(slot);
-            var density = Vector512<float>.Zero;
+            var density = Vector256<float>.Zero;
             for (var row = -1; row <= 1; row++)
             {
                 var (from, to) = grid.Run(cell, row);
-                for (var at = from; at < to; at += Vector512<float>.Count)
+                for (var at = from; at < to; at += Vector256<float>.Count)
                 {
                     var nearness = Nearness(Length(Load(xs, at) - x, Load(ys, at) - y, out _)) & FirstLanes(to - at);
                     density += nearness * nearness;
@@ -153,26 +153,26 @@ internal sealed class PressureSolver
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 GatherPush(int slot)
     {
-        var self = Vector512.Create(grid.Order[slot]);
+        var self = Vector256.Create(grid.Order[slot]);
         var cell = grid.CellOf(slot);
-        var (x, y) = (Vector512.Create(grid.X[slot]), Vector512.Create(grid.Y[slot]));
-        var (vx, vy) = (Vector512.Create(velocityX[slot]), Vector512.Create(velocityY[slot]));
-        var (pressure, share) = (Vector512.Create(pressures[slot]), Vector512.Create(shares[slot]));
-        var (pushX, pushY) = (Vector512<float>.Zero, Vector512<float>.Zero);
+        var (x, y) = (Vector256.Create(grid.X[slot]), Vector256.Create(grid.Y[slot]));
+        var (vx, vy) = (Vector256.Create(velocityX[slot]), Vector256.Create(velocityY[slot]));
+        var (pressure, share) = (Vector256.Create(pressures[slot]), Vector256.Create(shares[slot]));
+        var (pushX, pushY) = (Vector256<float>.Zero, Vector256<float>.Zero);
         for (var row = -1; row <= 1; row++)
         {
             var (from, to) = grid.Run(cell, row);
-            for (var at = from; at < to; at += Vector512<float>.Count)
+            for (var at = from; at < to; at += Vector256<float>.Count)
             {
                 // The nudge is opposite for the two of a pair, and none for the particle itself.
-                var side = Vector512.Clamp(Load(grid.Order, at) - self, -Vector512<int>.One, Vector512<int>.One);
-                var dx = Load(grid.X, at) - x + Vector512.ConvertToSingle(side) * Nudge;
+                var side = Vector256.Clamp(Load(grid.Order, at) - self, -Vector256<int>.One, Vector256<int>.One);
+                var dx = Load(grid.X, at) - x + Vector256.ConvertToSingle(side) * Nudge;
                 var dy = Load(grid.Y, at) - y;
                 var distance = Length(dx, dy, out var inverse);
                 var parting = ((Load(velocityX, at) - vx) * dx + (Load(velocityY, at) - vy) * dy) * inverse;
                 var push = Nearness(distance) * (pressure + Load(pressures, at) + Positive(-parting) * viscosity)
-                    + Positive(Vector512.Create(CoreSize) - distance) * CoreStiffness;
-                push = (push * inverse * Vector512.MinNative(share, Load(shares, at))) & FirstLanes(to - at);
+                    + Positive(Vector256.Create(CoreSize) - distance) * CoreStiffness;
+                push = (push * inverse * Vector256.MinNative(share, Load(shares, at))) & FirstLanes(to - at);
                 pushX += push * dx;
                 pushY += push * dy;
             }
@@ -180,38 +180,36 @@ internal sealed class PressureSolver
         return new(Sum(pushX), Sum(pushY));
     }
 
-    /// <summary>Never quite zero, so that the inverse is finite. Fourteen bits are plenty for a soft push.</summary>
+    /// <summary>Never quite zero, so that the inverse is finite. Twelve bits are plenty for a soft push.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<float> Length(Vector512<float> x, Vector512<float> y, out Vector512<float> inverse)
+    private static Vector256<float> Length(Vector256<float> x, Vector256<float> y, out Vector256<float> inverse)
     {
-        var squared = x * x + Vector512.MultiplyAddEstimate(y, y, Vector512.Create(1e-12f));
-        inverse = Avx512F.IsSupported
-            ? Avx512F.ReciprocalSqrt14(squared)
-            : Vector512<float>.One / Vector512.Sqrt(squared);
+        var squared = x * x + Vector256.MultiplyAddEstimate(y, y, Vector256.Create(1e-12f));
+        inverse = Avx.IsSupported
+            ? Avx.ReciprocalSqrt(squared)
+            : Vector256<float>.One / Vector256.Sqrt(squared);
         return squared * inverse;
     }
 
     /// <summary>Unchecked: the arrays are padded so that a load at any slot stays inside them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<T> Load<T>(T[] values, int slot) =>
-        Vector512.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)slot);
+    private static Vector256<T> Load<T>(T[] values, int slot) =>
+        Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)slot);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<float> FirstLanes(int count) =>
-        Vector512.LessThan(Vector512<int>.Indices, Vector512.Create(count)).AsSingle();
+    private static Vector256<float> FirstLanes(int count) =>
+        Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count)).AsSingle();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<float> Nearness(Vector512<float> distance) => Positive(Vector512<float>.One - distance);
+    private static Vector256<float> Nearness(Vector256<float> distance) => Positive(Vector256<float>.One - distance);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<float> Positive(Vector512<float> values) =>
-        Vector512.MaxNative(values, Vector512<float>.Zero);
+    private static Vector256<float> Positive(Vector256<float> values) =>
+        Vector256.MaxNative(values, Vector256<float>.Zero);
 
-    /// <summary>Adds the lanes by halves, which is quicker than adding each quarter on its own.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Sum(Vector512<float> values)
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Sum(Vector256<float> values)
     {
-        var half = values.GetLower() + values.GetUpper();
-        return Vector128.Sum(half.GetLower() + half.GetUpper());
+        return Vector128.Sum(values.GetLower() + values.GetUpper());
     }
 }
