@@ -71,6 +71,13 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
         return (starts[first], starts[first + 3]);
     }
 
+    /// <summary>
+    /// The slots after a slot in its own cell and the next: with the row above, they hold each neighbour that the
+    /// slot's particle meets first.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (int From, int To) Following(int slot) => (slot + 1, starts[slotCells[slot] + 2]);
+
     /// <summary>Replaces the list's content by the particles inside a box.</summary>
     public void Query(Box box, List<int> found)
     {

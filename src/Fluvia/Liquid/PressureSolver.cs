@@ -10,8 +10,9 @@ namespace Fluvia;
 /// kernel and the viscosity impulses of Clavet, Beaudoin and Poulin, "Particle-based viscoelastic fluid simulation".
 /// </summary>
 /// <remarks>
-/// Each particle gathers from its neighbours and writes only to itself, a run of neighbours at a time in vector
-/// lanes. Pushes are measured in reaches per substep, so the liquid is as stiff as its time step allows.
+/// Each pair is met once, from the particle that comes first in the grid, and a run of neighbours at a time in vector
+/// lanes: what a pair does to the one it does to the other, the other way. Pushes are measured in reaches per substep,
+/// so the liquid is as stiff as its time step allows.
 /// </remarks>
 internal sealed class PressureSolver
 {
@@ -48,8 +49,11 @@ internal sealed class PressureSolver
     private float[] velocityY = [];
     private float[] pressures = [];
     private float[] shares = [];
-    private float[] densities = [];
-    private Vector2[] pushes = [];
+
+    // By part of the loop and then by slot: what the pairs met in that part add to each slot. Part 0 ends with the sum.
+    private readonly SlotSums densities = new();
+    private readonly SlotSums pushesX = new();
+    private readonly SlotSums pushesY = new();
 
     public PressureSolver(ParticleStore particles, NeighbourGrid grid, ParticleScale scale, float damping)
     {
@@ -75,10 +79,10 @@ internal sealed class PressureSolver
         var (order, weights) = (grid.Order, particles.Weights);
         Reserve(order.Length);
         weighing.Run(particles.Count);
+        var total = densities.Total(grid, particles.Count);
         for (var slot = 0; slot < particles.Count; slot++)
         {
-            // The particle has met itself, at a nearness of 1.
-            weights[order[slot]] = float.MaxNative(densities[slot] - 1, 0) * (1 / RestDensity);
+            weights[order[slot]] = total[slot] * (1 / RestDensity);
         }
     }
 
@@ -88,10 +92,12 @@ internal sealed class PressureSolver
         var unit = reach / seconds;
         Arrange(1 / unit);
         pushing.Run(particles.Count);
+        var totalX = pushesX.Total(grid, particles.Count);
+        var totalY = pushesY.Total(grid, particles.Count);
         var (order, velocities) = (grid.Order, particles.Velocities);
         for (var slot = 0; slot < particles.Count; slot++)
         {
-            velocities[order[slot]] -= unit * pushes[slot];
+            velocities[order[slot]] -= unit * new Vector2(totalX[slot], totalY[slot]);
         }
     }
 
@@ -99,85 +105,93 @@ internal sealed class PressureSolver
     {
         if (pressures.Length < slots)
         {
-            (velocityX, velocityY, pushes) = (new float[slots], new float[slots], new Vector2[slots]);
-            (pressures, shares, densities) = (new float[slots], new float[slots], new float[slots]);
+            (velocityX, velocityY) = (new float[slots], new float[slots]);
+            (pressures, shares) = (new float[slots], new float[slots]);
         }
+        densities.Reserve(slots);
+        pushesX.Reserve(slots);
+        pushesY.Reserve(slots);
     }
 
     private void Arrange(float velocityScale)
     {
-        var order = grid.Order;
+        var (order, velocities, weights) = (grid.Order, particles.Velocities, particles.Weights);
+        var isStatic = particles.Any(ParticleFlags.StaticPressure);
         for (var slot = 0; slot < grid.SlotCount; slot++)
         {
             var particle = order[slot];
-            velocityX[slot] = particles.Velocities[particle].X * velocityScale;
-            velocityY[slot] = particles.Velocities[particle].Y * velocityScale;
-            pressures[slot] = Pressure(particles, particle);
+            velocityX[slot] = velocities[particle].X * velocityScale;
+            velocityY[slot] = velocities[particle].Y * velocityScale;
+            var weight = weights[particle];
+            pressures[slot] = isStatic
+                ? Pressure(particles, particle)
+                : float.MinNative(float.MaxNative(Stiffness * (weight - 1), 0), HighestPressure);
 
             // Among more neighbours than at rest each counts for less, or together they would overshoot.
-            shares[slot] = 1 / float.MaxNative(particles.Weights[particle], 1);
+            shares[slot] = 1 / float.MaxNative(weight, 1);
         }
     }
 
+    /// <summary>Meets each pair once, from the particle that comes first, and adds the nearness to both.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void GatherDensities(int firstSlot, int endSlot)
+    private void GatherDensities(int part, int firstSlot, int endSlot)
     {
+        var (xs, ys) = (grid.X, grid.Y);
+        var sums = densities.Begin(part, grid.SlotCount);
+        for (var slot = firstSlot; slot < endSlot; slot++)
+        {
+            var (x, y) = (Vector256.Create(xs[slot]), Vector256.Create(ys[slot]));
+            var density = Vector256<float>.Zero;
+            for (var run = 0; run < 2; run++)
+            {
+                var (from, to) = run == 0 ? grid.Following(slot) : grid.Run(grid.CellOf(slot), 1);
+                for (var at = from; at < to; at += Vector256<float>.Count)
+                {
+                    var nearness = Nearness(Length(Load(xs, at) - x, Load(ys, at) - y, out _)) & FirstLanes(to - at);
+                    var squared = nearness * nearness;
+                    density += squared;
+                    Store(sums, at, Load(sums, at) + squared);
+                }
+            }
+            sums[slot] += Sum(density);
+        }
+    }
+
+    /// <summary>Meets each pair once, and gives the two opposite pushes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void GatherPushes(int part, int firstSlot, int endSlot)
+    {
+        var (sumsX, sumsY) = (pushesX.Begin(part, grid.SlotCount), pushesY.Begin(part, grid.SlotCount));
         var (xs, ys) = (grid.X, grid.Y);
         for (var slot = firstSlot; slot < endSlot; slot++)
         {
             var (x, y) = (Vector256.Create(xs[slot]), Vector256.Create(ys[slot]));
-            var cell = grid.CellOf(slot);
-            var density = Vector256<float>.Zero;
-            for (var row = -1; row <= 1; row++)
+            var (vx, vy) = (Vector256.Create(velocityX[slot]), Vector256.Create(velocityY[slot]));
+            var (pressure, share) = (Vector256.Create(pressures[slot]), Vector256.Create(shares[slot]));
+            var (pushX, pushY) = (Vector256<float>.Zero, Vector256<float>.Zero);
+            for (var run = 0; run < 2; run++)
             {
-                var (from, to) = grid.Run(cell, row);
+                var (from, to) = run == 0 ? grid.Following(slot) : grid.Run(grid.CellOf(slot), 1);
                 for (var at = from; at < to; at += Vector256<float>.Count)
                 {
-                    var nearness = Nearness(Length(Load(xs, at) - x, Load(ys, at) - y, out _)) & FirstLanes(to - at);
-                    density += nearness * nearness;
+                    // The pair's one push goes to both, so the nudge parts them however it leans.
+                    var dx = Load(xs, at) - x + Vector256.Create(Nudge);
+                    var dy = Load(ys, at) - y;
+                    var distance = Length(dx, dy, out var inverse);
+                    var parting = ((Load(velocityX, at) - vx) * dx + (Load(velocityY, at) - vy) * dy) * inverse;
+                    var push = Nearness(distance) * (pressure + Load(pressures, at) + Positive(-parting) * viscosity)
+                        + Positive(Vector256.Create(CoreSize) - distance) * CoreStiffness;
+                    push = (push * inverse * Vector256.MinNative(share, Load(shares, at))) & FirstLanes(to - at);
+                    var (alongX, alongY) = (push * dx, push * dy);
+                    pushX += alongX;
+                    pushY += alongY;
+                    Store(sumsX, at, Load(sumsX, at) - alongX);
+                    Store(sumsY, at, Load(sumsY, at) - alongY);
                 }
             }
-            densities[slot] = Sum(density);
+            sumsX[slot] += Sum(pushX);
+            sumsY[slot] += Sum(pushY);
         }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void GatherPushes(int firstSlot, int endSlot)
-    {
-        for (var slot = firstSlot; slot < endSlot; slot++)
-        {
-            pushes[slot] = GatherPush(slot);
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector2 GatherPush(int slot)
-    {
-        var self = Vector256.Create(grid.Order[slot]);
-        var cell = grid.CellOf(slot);
-        var (x, y) = (Vector256.Create(grid.X[slot]), Vector256.Create(grid.Y[slot]));
-        var (vx, vy) = (Vector256.Create(velocityX[slot]), Vector256.Create(velocityY[slot]));
-        var (pressure, share) = (Vector256.Create(pressures[slot]), Vector256.Create(shares[slot]));
-        var (pushX, pushY) = (Vector256<float>.Zero, Vector256<float>.Zero);
-        for (var row = -1; row <= 1; row++)
-        {
-            var (from, to) = grid.Run(cell, row);
-            for (var at = from; at < to; at += Vector256<float>.Count)
-            {
-                // The nudge is opposite for the two of a pair, and none for the particle itself.
-                var side = Vector256.Clamp(Load(grid.Order, at) - self, -Vector256<int>.One, Vector256<int>.One);
-                var dx = Load(grid.X, at) - x + Vector256.ConvertToSingle(side) * Nudge;
-                var dy = Load(grid.Y, at) - y;
-                var distance = Length(dx, dy, out var inverse);
-                var parting = ((Load(velocityX, at) - vx) * dx + (Load(velocityY, at) - vy) * dy) * inverse;
-                var push = Nearness(distance) * (pressure + Load(pressures, at) + Positive(-parting) * viscosity)
-                    + Positive(Vector256.Create(CoreSize) - distance) * CoreStiffness;
-                push = (push * inverse * Vector256.MinNative(share, Load(shares, at))) & FirstLanes(to - at);
-                pushX += push * dx;
-                pushY += push * dy;
-            }
-        }
-        return new(Sum(pushX), Sum(pushY));
     }
 
     /// <summary>Never quite zero, so that the inverse is finite. Twelve bits are plenty for a soft push.</summary>
@@ -197,6 +211,10 @@ internal sealed class PressureSolver
         Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)slot);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Store(float[] values, int slot, Vector256<float> items) =>
+        items.StoreUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)slot);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> FirstLanes(int count) =>
         Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count)).AsSingle();
 
@@ -208,8 +226,5 @@ internal sealed class PressureSolver
         Vector256.MaxNative(values, Vector256<float>.Zero);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Sum(Vector256<float> values)
-    {
-        return Vector128.Sum(values.GetLower() + values.GetUpper());
-    }
+    private static float Sum(Vector256<float> values) => Vector128.Sum(values.GetLower() + values.GetUpper());
 }
