@@ -116,19 +116,20 @@ internal sealed class PressureSolver
     private void Arrange(float velocityScale)
     {
         var (order, velocities, weights) = (grid.Order, particles.Velocities, particles.Weights);
+        var (slotVelocitiesX, slotVelocitiesY, slotPressures, slotShares) = (velocityX, velocityY, pressures, shares);
         var isStatic = particles.Any(ParticleFlags.StaticPressure);
         for (var slot = 0; slot < grid.SlotCount; slot++)
         {
             var particle = order[slot];
-            velocityX[slot] = velocities[particle].X * velocityScale;
-            velocityY[slot] = velocities[particle].Y * velocityScale;
+            slotVelocitiesX[slot] = velocities[particle].X * velocityScale;
+            slotVelocitiesY[slot] = velocities[particle].Y * velocityScale;
             var weight = weights[particle];
-            pressures[slot] = isStatic
+            slotPressures[slot] = isStatic
                 ? Pressure(particles, particle)
                 : float.MinNative(float.MaxNative(Stiffness * (weight - 1), 0), HighestPressure);
 
             // Among more neighbours than at rest each counts for less, or together they would overshoot.
-            shares[slot] = 1 / float.MaxNative(weight, 1);
+            slotShares[slot] = 1 / float.MaxNative(weight, 1);
         }
     }
 
@@ -162,12 +163,16 @@ internal sealed class PressureSolver
     private void GatherPushes(int part, int firstSlot, int endSlot)
     {
         var (sumsX, sumsY) = (pushesX.Begin(part, grid.SlotCount), pushesY.Begin(part, grid.SlotCount));
-        var (xs, ys) = (grid.X, grid.Y);
+
+        // In locals, so that the loop need not load them again after every store.
+        var (xs, ys, velocitiesX, velocitiesY) = (grid.X, grid.Y, velocityX, velocityY);
+        var (allPressures, allShares) = (pressures, shares);
+        var (damping, core, nudge) = (Vector256.Create(viscosity), Vector256.Create(CoreSize), Vector256.Create(Nudge));
         for (var slot = firstSlot; slot < endSlot; slot++)
         {
             var (x, y) = (Vector256.Create(xs[slot]), Vector256.Create(ys[slot]));
-            var (vx, vy) = (Vector256.Create(velocityX[slot]), Vector256.Create(velocityY[slot]));
-            var (pressure, share) = (Vector256.Create(pressures[slot]), Vector256.Create(shares[slot]));
+            var (vx, vy) = (Vector256.Create(velocitiesX[slot]), Vector256.Create(velocitiesY[slot]));
+            var (pressure, share) = (Vector256.Create(allPressures[slot]), Vector256.Create(allShares[slot]));
             var (pushX, pushY) = (Vector256<float>.Zero, Vector256<float>.Zero);
             for (var run = 0; run < 2; run++)
             {
@@ -175,13 +180,13 @@ internal sealed class PressureSolver
                 for (var at = from; at < to; at += Vector256<float>.Count)
                 {
                     // The pair's one push goes to both, so the nudge parts them however it leans.
-                    var dx = Load(xs, at) - x + Vector256.Create(Nudge);
+                    var dx = Load(xs, at) - x + nudge;
                     var dy = Load(ys, at) - y;
                     var distance = Length(dx, dy, out var inverse);
-                    var parting = ((Load(velocityX, at) - vx) * dx + (Load(velocityY, at) - vy) * dy) * inverse;
-                    var push = Nearness(distance) * (pressure + Load(pressures, at) + Positive(-parting) * viscosity)
-                        + Positive(Vector256.Create(CoreSize) - distance) * CoreStiffness;
-                    push = (push * inverse * Vector256.MinNative(share, Load(shares, at))) & FirstLanes(to - at);
+                    var parting = ((Load(velocitiesX, at) - vx) * dx + (Load(velocitiesY, at) - vy) * dy) * inverse;
+                    var push = Nearness(distance) * (pressure + Load(allPressures, at) + Positive(-parting) * damping)
+                        + Positive(core - distance) * CoreStiffness;
+                    push = (push * inverse * Vector256.MinNative(share, Load(allShares, at))) & FirstLanes(to - at);
                     var (alongX, alongY) = (push * dx, push * dy);
                     pushX += alongX;
                     pushY += alongY;
