@@ -49,11 +49,13 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
         CountCells(positions);
 
         var (order, xs, ys) = (Order, X, Y);
+        var (firstSlots, particleCells, cellsBySlot) = (starts, cells, slotCells);
         for (var i = positions.Length - 1; i >= 0; i--)
         {
-            var slot = --starts[cells[i]];
+            var cell = particleCells[i];
+            var slot = --firstSlots[cell];
             order[slot] = i;
-            slotCells[slot] = cells[i];
+            cellsBySlot[slot] = cell;
             xs[slot] = positions[i].X * cellsPerUnit;
             ys[slot] = positions[i].Y * cellsPerUnit;
         }
@@ -135,11 +137,13 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
     private void CountCells(ReadOnlySpan<Vector2> positions)
     {
         var table = starts.AsSpan(0, mask + 1);
+        var particleCells = cells;
         table.Clear();
         for (var i = 0; i < positions.Length; i++)
         {
-            cells[i] = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
-            table[cells[i]]++;
+            var cell = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
+            particleCells[i] = cell;
+            table[cell]++;
         }
         Accumulate(table);
     }
