@@ -230,6 +230,6 @@ internal sealed class PressureSolver
     private static Vector256<float> Positive(Vector256<float> values) =>
         Vector256.MaxNative(values, Vector256<float>.Zero);
 
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Sum(Vector256<float> values) => Vector128.Sum(values.GetLower() + values.GetUpper());
 }
