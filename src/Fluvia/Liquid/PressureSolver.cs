@@ -149,9 +149,8 @@ internal sealed class PressureSolver
                 for (var at = from; at < to; at += Vector256<float>.Count)
                 {
                     var nearness = Nearness(Length(Load(xs, at) - x, Load(ys, at) - y, out _)) & FirstLanes(to - at);
-                    var squared = nearness * nearness;
-                    density += squared;
-                    Store(sums, at, Load(sums, at) + squared);
+                    density = Vector256.MultiplyAddEstimate(nearness, nearness, density);
+                    Store(sums, at, Vector256.MultiplyAddEstimate(nearness, nearness, Load(sums, at)));
                 }
             }
             sums[slot] += Sum(density);
@@ -183,15 +182,17 @@ internal sealed class PressureSolver
                     var dx = Load(xs, at) - x + nudge;
                     var dy = Load(ys, at) - y;
                     var distance = Length(dx, dy, out var inverse);
-                    var parting = ((Load(velocitiesX, at) - vx) * dx + (Load(velocitiesY, at) - vy) * dy) * inverse;
-                    var push = Nearness(distance) * (pressure + Load(allPressures, at) + Positive(-parting) * damping)
-                        + Positive(core - distance) * CoreStiffness;
+                    var slipY = (Load(velocitiesY, at) - vy) * dy;
+                    var parting = Vector256.MultiplyAddEstimate(Load(velocitiesX, at) - vx, dx, slipY) * inverse;
+                    var resistance = Vector256.MultiplyAddEstimate(
+                        Positive(-parting), damping, pressure + Load(allPressures, at));
+                    var push = Vector256.MultiplyAddEstimate(
+                        Nearness(distance), resistance, Positive(core - distance) * CoreStiffness);
                     push = (push * inverse * Vector256.MinNative(share, Load(allShares, at))) & FirstLanes(to - at);
-                    var (alongX, alongY) = (push * dx, push * dy);
-                    pushX += alongX;
-                    pushY += alongY;
-                    Store(sumsX, at, Load(sumsX, at) - alongX);
-                    Store(sumsY, at, Load(sumsY, at) - alongY);
+                    pushX = Vector256.MultiplyAddEstimate(push, dx, pushX);
+                    pushY = Vector256.MultiplyAddEstimate(push, dy, pushY);
+                    Store(sumsX, at, Vector256.MultiplyAddEstimate(-push, dx, Load(sumsX, at)));
+                    Store(sumsY, at, Vector256.MultiplyAddEstimate(-push, dy, Load(sumsY, at)));
                 }
             }
             sumsX[slot] += Sum(pushX);
@@ -203,7 +204,8 @@ internal sealed class PressureSolver
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Length(Vector256<float> x, Vector256<float> y, out Vector256<float> inverse)
     {
-        var squared = x * x + Vector256.MultiplyAddEstimate(y, y, Vector256.Create(1e-12f));
+        var squared = Vector256.MultiplyAddEstimate(
+            x, x, Vector256.MultiplyAddEstimate(y, y, Vector256.Create(1e-12f)));
         inverse = Avx.IsSupported
             ? Avx.ReciprocalSqrt(squared)
             : Vector256<float>.One / Vector256.Sqrt(squared);
