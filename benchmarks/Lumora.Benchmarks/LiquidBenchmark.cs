@@ -19,7 +19,7 @@ internal sealed class LiquidBenchmark : IBenchmark
 
         var damBreak = DamBreak(100);
         var (liquid, boxes) = Measure.ByTurns(Steps, damBreak, pile);
-        yield return Figure.Ratio("step of 10,000 particles, against 1,000 boxes", liquid, boxes, "ms", 2);
+        yield return Figure.Ratio("step of 10,000 particles, against 1,000 boxes", liquid, boxes, "ms", 1.5);
         yield return Figure.AtMost("allocated by such a step", Measure.AllocatedBytes(60, damBreak), "B", 0);
 
         // Twice as deep, the liquid is also packed closer and each particle has more neighbours: hence the margin.

@@ -33,6 +33,46 @@ public class BadInputTests
     }
 
     [Fact]
+    public void A_handle_whose_place_was_given_to_a_new_body_is_refused()
+    {
+        using var lab = new Lab();
+        var gone = lab.Box(1, 1);
+        FvAPIBody.DeleteBody(lab.World, gone);
+        var box = lab.Box(3, 1);
+
+        FvAPIBody.SetBodyTransform(gone, 5, 5, 0);
+        FvAPIBody.DeleteBody(lab.World, gone);
+
+        Assert.NotEqual(gone, box);
+        Assert.Equal((false, new Vector2(3, 1)), (FvAPIBody.GetBodyActive(gone), Position(box)));
+    }
+
+    [Fact]
+    public void Worlds_on_different_threads_share_nothing()
+    {
+        static Vector2[] Splash(int seed)
+        {
+            using var lab = new Lab();
+            lab.Tank(2);
+            lab.Pour(Rectangle(0, 0, 1, 0.5f + seed / 10f));
+            lab.Box(1.5f, 1, size: 0.3f, density: 0.5f);
+            var places = new List<Vector2>();
+            for (var step = 0; step < 30; step++)
+            {
+                lab.Step();
+                places.AddRange(lab.Particles());
+            }
+            return [.. places];
+        }
+
+        var alone = Enumerable.Range(0, 4).Select(Splash).ToArray();
+        var together = new Vector2[4][];
+        Parallel.For(0, 4, new ParallelOptions { MaxDegreeOfParallelism = 4 }, seed => together[seed] = Splash(seed));
+
+        Assert.Equal(alone, together);
+    }
+
+    [Fact]
     public void No_sequence_of_calls_with_wrong_handles_or_numbers_throws_or_poisons_the_world()
     {
         var calls = typeof(FvAPIWorld).Assembly.GetExportedTypes()
@@ -65,7 +105,7 @@ public class BadInputTests
             {
                 var call = calls[random.Next(calls.Length)];
                 var result = call.Invoke(null, [.. call.GetParameters().Select(Argument)]);
-                if (result is nint handle and > 0 and < 1 << 24)
+                if (result is nint handle and not 0 && MakesAHandle(call))
                 {
                     (call.Name == nameof(FvAPIBody.CreateBody) ? bodies : others).Add(handle);
                 }
@@ -76,4 +116,9 @@ public class BadInputTests
             Assert.All(places, place => Assert.True(float.IsFinite(place.X + place.Y)));
         }
     }
+
+    /// <summary>Whether a call returns a handle rather than the address of a result.</summary>
+    private static bool MakesAHandle(MethodInfo call) =>
+        call.Name.StartsWith("Create", StringComparison.Ordinal) || call.Name.EndsWith("ShapeDef", StringComparison.Ordinal)
+        || call.Name is nameof(FvAPIFixture.AddFixture) or nameof(FvAPIContacts.SetContactListener);
 }

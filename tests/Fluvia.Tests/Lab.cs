@@ -13,10 +13,10 @@ internal sealed unsafe class Lab : IDisposable
 
     private int bodies;
 
-    public Lab(float gravity = 10)
+    public Lab(float gravity = 10, float damping = 0.6f)
     {
         World = FvAPIWorld.CreateWorld(0, -gravity);
-        System = FvAPIParticleSystems.CreateParticleSystem(World, Radius, 0.6f, 1, 7);
+        System = FvAPIParticleSystems.CreateParticleSystem(World, Radius, damping, 1, 7);
     }
 
     public nint World { get; }

@@ -6,7 +6,8 @@ namespace Fluvia;
 public static class FvAPIBody
 {
     private static readonly BodyType[] Types = [BodyType.Static, BodyType.Dynamic, BodyType.Kinematic];
-    private static readonly List<int> Touching = [];
+    [ThreadStatic]
+    private static List<int>? touching;
 
     /// <summary>Creates a body that is static (type 0), dynamic (1) or kinematic (2).</summary>
     public static nint CreateBody(
@@ -56,17 +57,18 @@ public static class FvAPIBody
     /// <summary>Ints: a count, then the user data of each body that touches this one.</summary>
     public static nint GetBodyContacts(nint body)
     {
-        Touching.Clear();
+        var found = touching ??= [];
+        found.Clear();
         for (var edge = Handles.Find<RigidBody>(body)?.Body.ContactList; edge is not null; edge = edge.Next)
         {
             var other = RigidBody.Of(edge.Other).UserData;
-            if (edge.Contact.IsTouching && !Touching.Contains(other))
+            if (edge.Contact.IsTouching && !found.Contains(other))
             {
-                Touching.Add(other);
+                found.Add(other);
             }
         }
-        ResultBuffer<int>.Begin(Touching.Count);
-        Touching.CopyTo(ResultBuffer<int>.Extend(Touching.Count));
+        ResultBuffer<int>.Begin(found.Count);
+        found.CopyTo(ResultBuffer<int>.Extend(found.Count));
         return ResultBuffer<int>.Address;
     }
 

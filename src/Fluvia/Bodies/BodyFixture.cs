@@ -11,7 +11,7 @@ internal sealed class BodyFixture
         Fixture = fixture;
         Surfaces = surfaces;
         UserData = userData;
-        Handle = Handles.Add(this);
+        Handle = owner.World.Objects.Add(this);
         fixture.Tag = this;
     }
 

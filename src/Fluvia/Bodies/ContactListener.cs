@@ -14,7 +14,7 @@ internal sealed class ContactListener
     public ContactListener(PhysicsWorld world)
     {
         this.world = world;
-        Handle = Handles.Add(this);
+        Handle = world.Objects.Add(this);
         world.Rigid.ContactManager.EndContact += OnParted;
     }
 

@@ -13,10 +13,13 @@ internal sealed class PhysicsWorld
     {
         this.gravity = gravity;
         Rigid = new World(gravity.ToAether());
-        Handle = Handles.Add(this);
+        Handle = Objects.Add(this);
     }
 
     public World Rigid { get; }
+
+    /// <summary>The world itself and everything in it that a handle names.</summary>
+    public HandleTable Objects { get; } = Handles.Open();
 
     public nint Handle { get; }
 
@@ -52,7 +55,7 @@ internal sealed class PhysicsWorld
 
     public nint AddJoint(Joint joint, bool collideConnected)
     {
-        var handle = Handles.Add(joint);
+        var handle = Objects.Add(joint);
         joint.Tag = handle;
         joint.CollideConnected = collideConnected;
         Rigid.Add(joint);
@@ -92,17 +95,7 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>Makes the handles of the world and of everything in it stale.</summary>
-    public void End()
-    {
-        foreach (var joint in Rigid.JointList)
-        {
-            Handles.Release((nint)joint.Tag);
-        }
-        Bodies.ForEach(body => body.ReleaseHandles());
-        Systems.ForEach(system => system.ReleaseHandles());
-        Handles.Release(listener?.Handle ?? 0);
-        Handles.Release(Handle);
-    }
+    public void End() => Handles.Close(Objects);
 
     private void Advance(float seconds, ref SolverIterations iterations)
     {

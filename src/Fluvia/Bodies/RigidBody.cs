@@ -16,7 +16,7 @@ internal sealed class RigidBody
         World = world;
         Body = body;
         UserData = userData;
-        Handle = Handles.Add(this);
+        Handle = world.Objects.Add(this);
         this.gravityScale = gravityScale;
         body.Tag = this;
     }

@@ -1,26 +1,36 @@
+using System.Collections.Concurrent;
+
 namespace Fluvia;
 
-/// <summary>The objects behind handles. A number is never reused, so a stale handle finds nothing.</summary>
+/// <summary>
+/// Finds the object behind a handle in the table that the handle names: each world's own, or the shared one of shapes.
+/// Worlds share no state, so different worlds may be used from different threads at once.
+/// </summary>
 internal static class Handles
 {
-    private static readonly Dictionary<nint, object> Objects = [];
-    private static nint last;
+    private static readonly ConcurrentDictionary<int, HandleTable> Tables = [];
+    private static int lastNumber;
 
-    /// <summary>A new handle, or zero for no object.</summary>
-    public static nint Add(object? target)
+    /// <summary>The shapes, which belong to no world.</summary>
+    public static HandleTable Shapes { get; } = Open(isShared: true);
+
+    /// <summary>A table with a number that no other table has had.</summary>
+    public static HandleTable Open(bool isShared = false)
     {
-        if (target is null)
-        {
-            return 0;
-        }
-        Objects.Add(++last, target);
-        return last;
+        var table = new HandleTable(Interlocked.Increment(ref lastNumber), isShared);
+        Tables[table.Number] = table;
+        return table;
     }
 
-    public static T? Find<T>(nint handle) where T : class => Objects.GetValueOrDefault(handle) as T;
+    /// <summary>Makes every handle of a table stale at once.</summary>
+    public static void Close(HandleTable table) => Tables.TryRemove(table.Number, out _);
+
+    public static T? Find<T>(nint handle) where T : class => Table(handle)?.Find(handle) as T;
 
     /// <summary>Makes an existing handle stand for another object.</summary>
-    public static void Redirect(nint handle, object target) => Objects[handle] = target;
+    public static void Redirect(nint handle, object target) => Table(handle)?.Redirect(handle, target);
 
-    public static void Release(nint handle) => Objects.Remove(handle);
+    public static void Release(nint handle) => Table(handle)?.Release(handle);
+
+    private static HandleTable? Table(nint handle) => Tables.GetValueOrDefault(HandleTable.NumberOf(handle));
 }

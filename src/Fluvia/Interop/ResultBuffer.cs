@@ -3,17 +3,27 @@ using System.Runtime.InteropServices;
 namespace Fluvia;
 
 /// <summary>
-/// The pinned memory that bulk results are returned in; the next result of the same type overwrites it.
+/// The pinned memory that bulk results are returned in; the next result of the same type on the same thread
+/// overwrites it. Each thread has its own, so worlds on different threads do not overwrite each other's results.
 /// </summary>
 internal static class ResultBuffer<T> where T : unmanaged
 {
     private const int InitialSize = 1024;
 
-    private static T[] items = GC.AllocateArray<T>(InitialSize, pinned: true);
+    [ThreadStatic]
+    private static T[]? pinned;
+
+    [ThreadStatic]
     private static int length;
 
+    private static T[] Items
+    {
+        get => pinned ??= GC.AllocateArray<T>(InitialSize, pinned: true);
+        set => pinned = value;
+    }
+
     /// <summary>The address of the first item. Read it last: appending may move the buffer.</summary>
-    public static nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(items, 0);
+    public static nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(Items, 0);
 
     /// <summary>Starts a new result with the given leading values.</summary>
     public static void Begin(params ReadOnlySpan<T> values)
@@ -27,18 +37,18 @@ internal static class ResultBuffer<T> where T : unmanaged
     /// <summary>Appends room for the caller to fill.</summary>
     public static Span<T> Extend(int count)
     {
-        if (length + count > items.Length)
+        if (length + count > Items.Length)
         {
             var larger = GC.AllocateUninitializedArray<T>(2 * (length + count), pinned: true);
-            items.AsSpan(0, length).CopyTo(larger);
-            items = larger;
+            Items.AsSpan(0, length).CopyTo(larger);
+            Items = larger;
         }
         length += count;
-        return items.AsSpan(length - count, count);
+        return Items.AsSpan(length - count, count);
     }
 
     /// <summary>Fills in a leading count once it is known.</summary>
-    public static void Set(int index, T value) => items[index] = value;
+    public static void Set(int index, T value) => Items[index] = value;
 
     /// <summary>The address of a result made of just these values.</summary>
     public static nint Of(params ReadOnlySpan<T> values)
@@ -50,9 +60,9 @@ internal static class ResultBuffer<T> where T : unmanaged
     /// <summary>Shrinks the buffer again, if the address is that of the latest result.</summary>
     public static void Release(nint address)
     {
-        if (address == Address && items.Length > InitialSize)
+        if (address == Address && Items.Length > InitialSize)
         {
-            (items, length) = (GC.AllocateArray<T>(InitialSize, pinned: true), 0);
+            (Items, length) = (GC.AllocateArray<T>(InitialSize, pinned: true), 0);
         }
     }
 }

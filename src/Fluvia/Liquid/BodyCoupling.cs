@@ -18,6 +18,13 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
     private const float WallStiffness = 0.2f;
 
     private const float ViscousGrip = 0.5f;
+
+    /// <summary>
+    /// In reaches per second: slower slips along a wall are damped in full, so that liquid at rest keeps still, while
+    /// a flow feels no more drag than at this speed and slides.
+    /// </summary>
+    private const float DampedSlip = 2;
+
     private const float PowderFriction = 1f;
 
     private readonly float viscosity = 0.5f * Math.Clamp(damping, 0, 1);
@@ -73,6 +80,7 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
         return speed;
     }
 
+    /// <summary>Powder grips and viscous particles cling; water slides, however damped its strikes are.</summary>
     private void Rub(in BodyContact contact, float pressed)
     {
         var tangent = contact.Normal.Left();
@@ -80,7 +88,9 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
         var slip = RelativeVelocity(contact).Dot(tangent) / (1 + mobility);
         var grip = particles.Has(contact.Particle, ParticleFlags.Powder)
             ? Math.Clamp(slip, -PowderFriction * pressed, PowderFriction * pressed)
-            : slip * contact.Weight * (particles.Has(contact.Particle, ParticleFlags.Viscous) ? ViscousGrip : drag);
+            : particles.Has(contact.Particle, ParticleFlags.Viscous)
+                ? slip * contact.Weight * ViscousGrip
+                : Math.Clamp(slip, -DampedSlip * scale.Reach, DampedSlip * scale.Reach) * contact.Weight * drag;
         Exchange(contact, tangent * -grip);
     }
 

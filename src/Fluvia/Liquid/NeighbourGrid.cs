@@ -49,11 +49,13 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
         CountCells(positions);
 
         var (order, xs, ys) = (Order, X, Y);
+        var (firstSlots, particleCells, cellsBySlot) = (starts, cells, slotCells);
         for (var i = positions.Length - 1; i >= 0; i--)
         {
-            var slot = --starts[cells[i]];
+            var cell = particleCells[i];
+            var slot = --firstSlots[cell];
             order[slot] = i;
-            slotCells[slot] = cells[i];
+            cellsBySlot[slot] = cell;
             xs[slot] = positions[i].X * cellsPerUnit;
             ys[slot] = positions[i].Y * cellsPerUnit;
         }
@@ -70,6 +72,13 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
         var first = (cell + row * rowStride - 1) & mask;
         return (starts[first], starts[first + 3]);
     }
+
+    /// <summary>
+    /// The slots after a slot in its own cell and the next: with the row above, they hold each neighbour that the
+    /// slot's particle meets first.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (int From, int To) Following(int slot) => (slot + 1, starts[slotCells[slot] + 2]);
 
     /// <summary>Replaces the list's content by the particles inside a box.</summary>
     public void Query(Box box, List<int> found)
@@ -128,11 +137,13 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
     private void CountCells(ReadOnlySpan<Vector2> positions)
     {
         var table = starts.AsSpan(0, mask + 1);
+        var particleCells = cells;
         table.Clear();
         for (var i = 0; i < positions.Length; i++)
         {
-            cells[i] = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
-            table[cells[i]]++;
+            var cell = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
+            particleCells[i] = cell;
+            table[cell]++;
         }
         Accumulate(table);
     }

@@ -18,7 +18,7 @@ internal sealed class ParticleGroup
         Stride = stride;
         particles = system.Particles;
         this.flags = flags;
-        handles.Add(Handles.Add(this));
+        handles.Add(system.World.Objects.Add(this));
     }
 
     public ParticleSystem System { get; }

@@ -5,7 +5,8 @@ namespace Fluvia;
 /// <summary>Picks particles by where they are.</summary>
 internal static class ParticleSelection
 {
-    private static readonly List<int> Selected = [];
+    [ThreadStatic]
+    private static List<int>? selected;
 
     /// <summary>
     /// The particles, doomed ones aside, in a shape placed at a pose; valid until the next selection.
@@ -18,16 +19,17 @@ internal static class ParticleSelection
         }
         var (particles, pose) = (system.Particles, Pose.At(x, y, angle));
         var bounds = region.Bounds.PlacedAt(pose);
-        Selected.Clear();
+        var found = selected ??= [];
+        found.Clear();
         for (var i = 0; i < particles.Count; i++)
         {
             var position = particles.Positions[i];
             if (bounds.Contains(position) && region.Contains(pose.ToLocal(position))
                 && !particles.Has(i, ParticleFlags.Zombie))
             {
-                Selected.Add(i);
+                found.Add(i);
             }
         }
-        return CollectionsMarshal.AsSpan(Selected);
+        return CollectionsMarshal.AsSpan(found);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class ParticleSystem
         this.world = world;
         this.gravityScale = gravityScale;
         Scale = new(radius);
-        Handle = Handles.Add(this);
+        Handle = world.Objects.Add(this);
         grid = new(Particles, Scale.Reach);
         nearby = new(Particles, grid, Scale);
         pairs = new(Particles, grid);
@@ -35,6 +35,8 @@ internal sealed class ParticleSystem
     }
 
     public nint Handle { get; }
+
+    public PhysicsWorld World => world;
 
     public ParticleScale Scale { get; }
 
@@ -156,12 +158,6 @@ internal sealed class ParticleSystem
     public void Move(float seconds) => mover.Move(seconds);
 
     public void EndStep() => Array.Clear(Particles.Forces, 0, Particles.Count);
-
-    public void ReleaseHandles()
-    {
-        groups.ForEach(group => group.ReleaseHandles());
-        Handles.Release(Handle);
-    }
 
     private void ApplyForces(float seconds, Vector2 gravity)
     {

@@ -10,8 +10,9 @@ namespace Fluvia;
 /// kernel and the viscosity impulses of Clavet, Beaudoin and Poulin, "Particle-based viscoelastic fluid simulation".
 /// </summary>
 /// <remarks>
-/// Each particle gathers from its neighbours and writes only to itself, a run of neighbours at a time in vector
-/// lanes. Pushes are measured in reaches per substep, so the liquid is as stiff as its time step allows.
+/// Each pair is met once, from the particle that comes first in the grid, and a run of neighbours at a time in vector
+/// lanes: what a pair does to the one it does to the other, the other way. Pushes are measured in reaches per substep,
+/// so the liquid is as stiff as its time step allows.
 /// </remarks>
 internal sealed class PressureSolver
 {
@@ -48,8 +49,11 @@ internal sealed class PressureSolver
     private float[] velocityY = [];
     private float[] pressures = [];
     private float[] shares = [];
-    private float[] densities = [];
-    private Vector2[] pushes = [];
+
+    // By part of the loop and then by slot: what the pairs met in that part add to each slot. Part 0 ends with the sum.
+    private readonly SlotSums densities = new();
+    private readonly SlotSums pushesX = new();
+    private readonly SlotSums pushesY = new();
 
     public PressureSolver(ParticleStore particles, NeighbourGrid grid, ParticleScale scale, float damping)
     {
@@ -75,10 +79,10 @@ internal sealed class PressureSolver
         var (order, weights) = (grid.Order, particles.Weights);
         Reserve(order.Length);
         weighing.Run(particles.Count);
+        var total = densities.Total(grid, particles.Count);
         for (var slot = 0; slot < particles.Count; slot++)
         {
-            // The particle has met itself, at a nearness of 1.
-            weights[order[slot]] = float.MaxNative(densities[slot] - 1, 0) * (1 / RestDensity);
+            weights[order[slot]] = total[slot] * (1 / RestDensity);
         }
     }
 
@@ -88,10 +92,12 @@ internal sealed class PressureSolver
         var unit = reach / seconds;
         Arrange(1 / unit);
         pushing.Run(particles.Count);
+        var totalX = pushesX.Total(grid, particles.Count);
+        var totalY = pushesY.Total(grid, particles.Count);
         var (order, velocities) = (grid.Order, particles.Velocities);
         for (var slot = 0; slot < particles.Count; slot++)
         {
-            velocities[order[slot]] -= unit * pushes[slot];
+            velocities[order[slot]] -= unit * new Vector2(totalX[slot], totalY[slot]);
         }
     }
 
@@ -99,119 +105,133 @@ internal sealed class PressureSolver
     {
         if (pressures.Length < slots)
         {
-            (velocityX, velocityY, pushes) = (new float[slots], new float[slots], new Vector2[slots]);
-            (pressures, shares, densities) = (new float[slots], new float[slots], new float[slots]);
+            (velocityX, velocityY) = (new float[slots], new float[slots]);
+            (pressures, shares) = (new float[slots], new float[slots]);
         }
+        densities.Reserve(slots);
+        pushesX.Reserve(slots);
+        pushesY.Reserve(slots);
     }
 
     private void Arrange(float velocityScale)
     {
-        var order = grid.Order;
+        var (order, velocities, weights) = (grid.Order, particles.Velocities, particles.Weights);
+        var (slotVelocitiesX, slotVelocitiesY, slotPressures, slotShares) = (velocityX, velocityY, pressures, shares);
+        var isStatic = particles.Any(ParticleFlags.StaticPressure);
         for (var slot = 0; slot < grid.SlotCount; slot++)
         {
             var particle = order[slot];
-            velocityX[slot] = particles.Velocities[particle].X * velocityScale;
-            velocityY[slot] = particles.Velocities[particle].Y * velocityScale;
-            pressures[slot] = Pressure(particles, particle);
+            slotVelocitiesX[slot] = velocities[particle].X * velocityScale;
+            slotVelocitiesY[slot] = velocities[particle].Y * velocityScale;
+            var weight = weights[particle];
+            slotPressures[slot] = isStatic
+                ? Pressure(particles, particle)
+                : float.MinNative(float.MaxNative(Stiffness * (weight - 1), 0), HighestPressure);
 
             // Among more neighbours than at rest each counts for less, or together they would overshoot.
-            shares[slot] = 1 / float.MaxNative(particles.Weights[particle], 1);
+            slotShares[slot] = 1 / float.MaxNative(weight, 1);
         }
     }
 
+    /// <summary>Meets each pair once, from the particle that comes first, and adds the nearness to both.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void GatherDensities(int firstSlot, int endSlot)
+    private void GatherDensities(int part, int firstSlot, int endSlot)
     {
         var (xs, ys) = (grid.X, grid.Y);
+        var sums = densities.Begin(part, grid.SlotCount);
         for (var slot = firstSlot; slot < endSlot; slot++)
         {
-            var (x, y) = (Vector512.Create(xs[slot]), Vector512.Create(ys[slot]));
-            var cell = grid.CellOf(slot);
-            var density = Vector512<float>.Zero;
-            for (var row = -1; row <= 1; row++)
+            var (x, y) = (Vector256.Create(xs[slot]), Vector256.Create(ys[slot]));
+            var density = Vector256<float>.Zero;
+            for (var run = 0; run < 2; run++)
             {
-                var (from, to) = grid.Run(cell, row);
-                for (var at = from; at < to; at += Vector512<float>.Count)
+                var (from, to) = run == 0 ? grid.Following(slot) : grid.Run(grid.CellOf(slot), 1);
+                for (var at = from; at < to; at += Vector256<float>.Count)
                 {
                     var nearness = Nearness(Length(Load(xs, at) - x, Load(ys, at) - y, out _)) & FirstLanes(to - at);
-                    density += nearness * nearness;
+                    density = Vector256.MultiplyAddEstimate(nearness, nearness, density);
+                    Store(sums, at, Vector256.MultiplyAddEstimate(nearness, nearness, Load(sums, at)));
                 }
             }
-            densities[slot] = Sum(density);
+            sums[slot] += Sum(density);
         }
     }
 
+    /// <summary>Meets each pair once, and gives the two opposite pushes.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void GatherPushes(int firstSlot, int endSlot)
+    private void GatherPushes(int part, int firstSlot, int endSlot)
     {
+        var (sumsX, sumsY) = (pushesX.Begin(part, grid.SlotCount), pushesY.Begin(part, grid.SlotCount));
+
+        // In locals, so that the loop need not load them again after every store.
+        var (xs, ys, velocitiesX, velocitiesY) = (grid.X, grid.Y, velocityX, velocityY);
+        var (allPressures, allShares) = (pressures, shares);
+        var (damping, core, nudge) = (Vector256.Create(viscosity), Vector256.Create(CoreSize), Vector256.Create(Nudge));
         for (var slot = firstSlot; slot < endSlot; slot++)
         {
-            pushes[slot] = GatherPush(slot);
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector2 GatherPush(int slot)
-    {
-        var self = Vector512.Create(grid.Order[slot]);
-        var cell = grid.CellOf(slot);
-        var (x, y) = (Vector512.Create(grid.X[slot]), Vector512.Create(grid.Y[slot]));
-        var (vx, vy) = (Vector512.Create(velocityX[slot]), Vector512.Create(velocityY[slot]));
-        var (pressure, share) = (Vector512.Create(pressures[slot]), Vector512.Create(shares[slot]));
-        var (pushX, pushY) = (Vector512<float>.Zero, Vector512<float>.Zero);
-        for (var row = -1; row <= 1; row++)
-        {
-            var (from, to) = grid.Run(cell, row);
-            for (var at = from; at < to; at += Vector512<float>.Count)
+            var (x, y) = (Vector256.Create(xs[slot]), Vector256.Create(ys[slot]));
+            var (vx, vy) = (Vector256.Create(velocitiesX[slot]), Vector256.Create(velocitiesY[slot]));
+            var (pressure, share) = (Vector256.Create(allPressures[slot]), Vector256.Create(allShares[slot]));
+            var (pushX, pushY) = (Vector256<float>.Zero, Vector256<float>.Zero);
+            for (var run = 0; run < 2; run++)
             {
-                // The nudge is opposite for the two of a pair, and none for the particle itself.
-                var side = Vector512.Clamp(Load(grid.Order, at) - self, -Vector512<int>.One, Vector512<int>.One);
-                var dx = Load(grid.X, at) - x + Vector512.ConvertToSingle(side) * Nudge;
-                var dy = Load(grid.Y, at) - y;
-                var distance = Length(dx, dy, out var inverse);
-                var parting = ((Load(velocityX, at) - vx) * dx + (Load(velocityY, at) - vy) * dy) * inverse;
-                var push = Nearness(distance) * (pressure + Load(pressures, at) + Positive(-parting) * viscosity)
-                    + Positive(Vector512.Create(CoreSize) - distance) * CoreStiffness;
-                push = (push * inverse * Vector512.MinNative(share, Load(shares, at))) & FirstLanes(to - at);
-                pushX += push * dx;
-                pushY += push * dy;
+                var (from, to) = run == 0 ? grid.Following(slot) : grid.Run(grid.CellOf(slot), 1);
+                for (var at = from; at < to; at += Vector256<float>.Count)
+                {
+                    // The pair's one push goes to both, so the nudge parts them however it leans.
+                    var dx = Load(xs, at) - x + nudge;
+                    var dy = Load(ys, at) - y;
+                    var distance = Length(dx, dy, out var inverse);
+                    var slipY = (Load(velocitiesY, at) - vy) * dy;
+                    var parting = Vector256.MultiplyAddEstimate(Load(velocitiesX, at) - vx, dx, slipY) * inverse;
+                    var resistance = Vector256.MultiplyAddEstimate(
+                        Positive(-parting), damping, pressure + Load(allPressures, at));
+                    var push = Vector256.MultiplyAddEstimate(
+                        Nearness(distance), resistance, Positive(core - distance) * CoreStiffness);
+                    push = (push * inverse * Vector256.MinNative(share, Load(allShares, at))) & FirstLanes(to - at);
+                    pushX = Vector256.MultiplyAddEstimate(push, dx, pushX);
+                    pushY = Vector256.MultiplyAddEstimate(push, dy, pushY);
+                    Store(sumsX, at, Vector256.MultiplyAddEstimate(-push, dx, Load(sumsX, at)));
+                    Store(sumsY, at, Vector256.MultiplyAddEstimate(-push, dy, Load(sumsY, at)));
+                }
             }
+            sumsX[slot] += Sum(pushX);
+            sumsY[slot] += Sum(pushY);
         }
-        return new(Sum(pushX), Sum(pushY));
     }
 
-    /// <summary>Never quite zero, so that the inverse is finite. Fourteen bits are plenty for a soft push.</summary>
+    /// <summary>Never quite zero, so that the inverse is finite. Twelve bits are plenty for a soft push.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<float> Length(Vector512<float> x, Vector512<float> y, out Vector512<float> inverse)
+    private static Vector256<float> Length(Vector256<float> x, Vector256<float> y, out Vector256<float> inverse)
     {
-        var squared = x * x + Vector512.MultiplyAddEstimate(y, y, Vector512.Create(1e-12f));
-        inverse = Avx512F.IsSupported
-            ? Avx512F.ReciprocalSqrt14(squared)
-            : Vector512<float>.One / Vector512.Sqrt(squared);
+        var squared = Vector256.MultiplyAddEstimate(
+            x, x, Vector256.MultiplyAddEstimate(y, y, Vector256.Create(1e-12f)));
+        inverse = Avx.IsSupported
+            ? Avx.ReciprocalSqrt(squared)
+            : Vector256<float>.One / Vector256.Sqrt(squared);
         return squared * inverse;
     }
 
     /// <summary>Unchecked: the arrays are padded so that a load at any slot stays inside them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<T> Load<T>(T[] values, int slot) =>
-        Vector512.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)slot);
+    private static Vector256<T> Load<T>(T[] values, int slot) =>
+        Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)slot);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<float> FirstLanes(int count) =>
-        Vector512.LessThan(Vector512<int>.Indices, Vector512.Create(count)).AsSingle();
+    private static void Store(float[] values, int slot, Vector256<float> items) =>
+        items.StoreUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)slot);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<float> Nearness(Vector512<float> distance) => Positive(Vector512<float>.One - distance);
+    private static Vector256<float> FirstLanes(int count) =>
+        Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count)).AsSingle();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector512<float> Positive(Vector512<float> values) =>
-        Vector512.MaxNative(values, Vector512<float>.Zero);
+    private static Vector256<float> Nearness(Vector256<float> distance) => Positive(Vector256<float>.One - distance);
 
-    /// <summary>Adds the lanes by halves, which is quicker than adding each quarter on its own.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Sum(Vector512<float> values)
-    {
-        var half = values.GetLower() + values.GetUpper();
-        return Vector128.Sum(half.GetLower() + half.GetUpper());
-    }
+    private static Vector256<float> Positive(Vector256<float> values) =>
+        Vector256.MaxNative(values, Vector256<float>.Zero);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Sum(Vector256<float> values) => Vector128.Sum(values.GetLower() + values.GetUpper());
 }

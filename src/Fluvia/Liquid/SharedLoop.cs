@@ -1,39 +1,42 @@
 namespace Fluvia;
 
 /// <summary>
-/// Runs a loop in chunks on the calling thread and on whichever pool threads turn up in time, without allocating.
-/// No chunk may read what another writes; then it makes no difference to the result who ran which.
+/// Runs a loop in a few parts on the calling thread and on whichever pool threads turn up in time, without
+/// allocating. The parts depend only on the length of the loop, never on who runs them, so a part that writes what
+/// only it writes gives the same bits on any number of threads.
 /// </summary>
-internal sealed class SharedLoop(Action<int, int> runRange) : IThreadPoolWorkItem
+internal sealed class SharedLoop(Action<int, int, int> runPart) : IThreadPoolWorkItem
 {
-    private const int ChunkSize = 256;
+    /// <summary>With fewer items than this for each part, waking a thread costs more than it saves.</summary>
+    private const int ItemsPerPart = 2500;
 
-    /// <summary>With fewer chunks than this for each thread, waking it costs more than it saves.</summary>
-    private const int ChunksPerThread = 8;
-
-    private static readonly int MostThreads = Math.Min(Environment.ProcessorCount, 4);
+    private static readonly int MostParts = Math.Min(Environment.ProcessorCount, 4);
 
     private int length;
+    private int parts;
     private int unclaimed;
     private int unfinished;
     private int invited;
 
+    /// <summary>The number of parts that a loop of this length is cut into.</summary>
+    public static int PartsFor(int count) => Math.Clamp(count / ItemsPerPart, 1, MostParts);
+
+    /// <summary>Calls the loop's action with each part's number and range of items.</summary>
     public void Run(int count)
     {
-        var chunks = (count + ChunkSize - 1) / ChunkSize;
-        (length, unfinished) = (count, chunks);
+        parts = PartsFor(count);
+        (length, unfinished) = (count, parts);
 
         // Last, because a thread that came too late for the previous run may join this one at any moment.
-        Volatile.Write(ref unclaimed, chunks);
+        Volatile.Write(ref unclaimed, parts);
 
         // Earlier invitations that are still open count, or they would pile up in a busy pool.
-        while (Volatile.Read(ref invited) < Math.Min(chunks / ChunksPerThread, MostThreads) - 1
-            && Volatile.Read(ref unclaimed) > 0)
+        while (Volatile.Read(ref invited) < parts - 1 && Volatile.Read(ref unclaimed) > 0)
         {
             Interlocked.Increment(ref invited);
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
-        RunChunks();
+        RunParts();
         for (var wait = new SpinWait(); Volatile.Read(ref unfinished) > 0;)
         {
             wait.SpinOnce(sleep1Threshold: -1);
@@ -42,15 +45,16 @@ internal sealed class SharedLoop(Action<int, int> runRange) : IThreadPoolWorkIte
 
     public void Execute()
     {
-        RunChunks();
+        RunParts();
         Interlocked.Decrement(ref invited);
     }
 
-    private void RunChunks()
+    private void RunParts()
     {
-        while (Interlocked.Decrement(ref unclaimed) is >= 0 and var chunk)
+        while (Interlocked.Decrement(ref unclaimed) is >= 0 and var part)
         {
-            runRange(chunk * ChunkSize, Math.Min((chunk + 1) * ChunkSize, length));
+            var size = (length + parts - 1) / parts;
+            runPart(part, part * size, Math.Min((part + 1) * size, length));
             Interlocked.Decrement(ref unfinished);
         }
     }

@@ -13,12 +13,53 @@ public class LiquidTests
         lab.Tank(3 * Side);
         lab.Pour(Rectangle(0, 0, Side, Side));
 
-        lab.Run(5);
+        // The waves run to and fro along frictionless walls for some seconds.
+        lab.Run(8);
 
         var particles = lab.Particles();
         Assert.Equal(5041, particles.Length);
         Assert.All(particles, particle => Assert.True(particle is { X: > 0 and < 3 * Side, Y: > 0 }));
         Assert.InRange(particles.Average(particle => particle.Y), 0.30, 0.46);
+    }
+
+    /// <summary>
+    /// The front of a square column that collapses, in column widths, at 2.8 units of time of the square root of
+    /// width over twice gravity: Martin and Moyce measured about 3.4 (1952).
+    /// </summary>
+    [Fact]
+    public void A_dam_break_front_runs_as_far_as_measured_however_damped()
+    {
+        static float Front(float damping)
+        {
+            const float Width = 40 * Spacing;
+            using var lab = new Lab(damping: damping);
+            lab.Tank(8 * Width);
+            lab.Pour(Rectangle(0, 0, Width, Width));
+            lab.Run(2.8f / MathF.Sqrt(2 * 10 / Width));
+            return lab.Particles().Select(particle => particle.X).OrderDescending().ElementAt(2) / Width;
+        }
+
+        var undamped = Front(0);
+        Assert.InRange(undamped, 3.4f * 0.9f, 3.4f * 1.1f);
+        Assert.All([0.4f, 0.6f], damping => Assert.InRange(Front(damping), 0.9f * undamped, undamped));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    [InlineData(0.6f)]
+    public void Water_slides_off_a_ramp_of_one_in_two_however_damped(float damping)
+    {
+        // Without friction it would take 1.1 s down the ramp's 2.2 m at a half of gravity's 0.45.
+        using var lab = new Lab(damping: damping);
+        Attach(lab.Body(Static), FvAPIShape.GetEdgeShapeDef(0, 1, 2, 0));
+        lab.Pour(FvAPIShape.GetPolygonShapeDef([4, 0.05f, 1, 0.35f, 0.85f, 0.35f, 1.15f, 0.05f, 1.15f]));
+        var count = lab.Count;
+
+        lab.Run(2);
+
+        var left = lab.Particles().Count(particle => particle.X < 2 && particle.Y > 0.99f - particle.X / 2);
+        Assert.InRange(left, 0, count / 50);
     }
 
     [Fact]
