@@ -12,6 +12,7 @@ local WAVE_SPEED = 3.2    -- of the flag, in radians a second
 
 function Paint:start()
   self.camera = Omnir.Camera.Main
+  Navigation.ShowHome()
   self.canvasBox = self:boxOf(self.canvas.SceneObject, self.canvas.size)
   self.pondBox = self:boxOf(self.pond.SceneObject, Omnir.Vector2(self.pond.width, self.pond.height))
   self.look = self.brush:GetComponent(Omnir.SpriteRenderer)
