@@ -9,9 +9,9 @@ local PICTURE = 1.8  -- units of a star's picture at size 1
 local TWINKLE = 0.08 -- how much a star grows and shrinks as it twinkles
 local COLUMNS, ROWS = 3, 3
 -- Design pixels, of the 600 that a screen is high, kept free at the edges. The top margin is taller than the
--- advertisement strip and the home button, so the stars stay below both; the ad-area helper then needs no
--- strip of its own.
-local MARGIN, MARGIN_TOP = 10, 100
+-- advertisement strip, so the stars stay below it and the ad-area helper needs no strip of its own; the left
+-- margin leaves the home button's column free, wherever beside or below the strip it stands.
+local MARGIN, MARGIN_TOP, MARGIN_LEFT = 10, 100, 110
 
 function Stars:start()
   self.camera = Omnir.Camera.Main
@@ -33,7 +33,7 @@ function Stars:place(index)
   local limit = star:AddComponent(Lumora.Framework.Tools.AdMoveLimit)
   local side = PICTURE * self.size * (1 + TWINKLE)
   limit.size = Omnir.Vector2(side, side)
-  limit.marginLeft, limit.marginRight, limit.marginBottom, limit.marginTop = MARGIN, MARGIN, MARGIN, MARGIN_TOP
+  limit.marginLeft, limit.marginRight, limit.marginBottom, limit.marginTop = MARGIN_LEFT, MARGIN, MARGIN, MARGIN_TOP
   limit:InitRect(true)
   local area = limit.limitArea[0]
   local column, row = (index - 1) % COLUMNS, (index - 1) // COLUMNS
