@@ -11,7 +11,14 @@ public sealed class WaterworksTests : IDisposable
 {
     private readonly ScriptRig rig = new();
 
-    public WaterworksTests() => LoaderChain.SourceFolders.Add(Waterworks.Scripts);
+    public WaterworksTests()
+    {
+        LoaderChain.SourceFolders.Add(Waterworks.Scripts);
+
+        // The game puts the shared home button in its corner, as every game does.
+        LoaderChain.SourceFolders.Add(Path.Combine(ContentScene.Content, "Common", "Assets"));
+        rig.Write("GameEngine.Modules.Public.Init", "Navigation = require('MainGame.Common.LuaScripts.Navigation')");
+    }
 
     public void Dispose() => rig.Dispose();
 
