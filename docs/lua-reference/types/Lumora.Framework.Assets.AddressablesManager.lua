@@ -11,10 +11,11 @@ Lumora.Framework.Assets.AddressablesManager = {}
 function Lumora.Framework.Assets.AddressablesManager.Initialize() end
 
 ---Waits for the asset; null when the load failed.
+---@generic T: Omnir.EngineObject
 ---@param key string
----@param assetType table
+---@param assetType T
 ---@param loadType? Lumora.Framework.Assets.LoadType
----@return Omnir.EngineObject?
+---@return T?
 function Lumora.Framework.Assets.AddressablesManager.LoadAsset(key, assetType, loadType) end
 
 ---@param key string
@@ -24,12 +25,13 @@ function Lumora.Framework.Assets.AddressablesManager.LoadAsset(key, assetType, l
 function Lumora.Framework.Assets.AddressablesManager.LoadAssetAsync(key, assetType, loadType) end
 
 ---Waits for the list of assets; null when nothing matched or a load failed.
+---@generic T: Omnir.EngineObject
 ---@param keys Sequence<string>
 ---@param callback? fun(obj: Omnir.EngineObject)
----@param assetType table
+---@param assetType T
 ---@param mode? Omnir.MergeMode
 ---@param loadType? Lumora.Framework.Assets.LoadType
----@return Sequence<Omnir.EngineObject>?
+---@return Sequence<T>
 function Lumora.Framework.Assets.AddressablesManager.LoadAssets(keys, callback, assetType, mode, loadType) end
 
 ---@param keys Sequence<string>

@@ -31,20 +31,22 @@ function Lumora.Framework.Assets.AssertManager:LoadAssetsAsync(keys, callback, a
 function Lumora.Framework.Assets.AssertManager:LoadAssetByNumAsync(key, assetType, appId, loadType) end
 
 ---Waits for the asset; null when the load failed.
+---@generic T: Omnir.EngineObject
 ---@param key string
----@param assetType table
+---@param assetType T
 ---@param appId? string
 ---@param loadType? integer
----@return Omnir.EngineObject?
+---@return T?
 function Lumora.Framework.Assets.AssertManager:LoadAssetByNum(key, assetType, appId, loadType) end
 
 ---Waits for the list of assets; null when nothing matched or a load failed.
+---@generic T: Omnir.EngineObject
 ---@param keys Sequence<string>
 ---@param callback? fun(obj: Omnir.EngineObject)
----@param assetType table
+---@param assetType T
 ---@param mode? Omnir.MergeMode
 ---@param loadType? Lumora.Framework.Assets.LoadType
----@return Sequence<Omnir.EngineObject>?
+---@return Sequence<T>
 function Lumora.Framework.Assets.AssertManager:LoadAssets(keys, callback, assetType, mode, loadType) end
 
 ---@param address string

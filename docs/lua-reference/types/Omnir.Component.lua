@@ -8,32 +8,38 @@
 ---@field Tag string
 Omnir.Component = {}
 
----@param type table
----@return Omnir.Component?
+---@generic T: Omnir.Component
+---@param type T
+---@return T?
 function Omnir.Component:GetComponent(type) end
 
----@param type table
----@return Sequence<Omnir.Component>
+---@generic T: Omnir.Component
+---@param type T
+---@return Sequence<T>
 function Omnir.Component:GetComponents(type) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Omnir.Component?
+---@return T?
 function Omnir.Component:GetComponentInChildren(type, includeInactive) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Sequence<Omnir.Component>
+---@return Sequence<T>
 function Omnir.Component:GetComponentsInChildren(type, includeInactive) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Omnir.Component?
+---@return T?
 function Omnir.Component:GetComponentInParent(type, includeInactive) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Sequence<Omnir.Component>
+---@return Sequence<T>
 function Omnir.Component:GetComponentsInParent(type, includeInactive) end
 
 ---Takes over from a component of the same type whatever a copy of its object would carry.

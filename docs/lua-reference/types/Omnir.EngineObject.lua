@@ -29,14 +29,16 @@ function Omnir.EngineObject.Instantiate(original, parent, keepWorldPose) end
 ---@param target Omnir.EngineObject
 function Omnir.EngineObject.KeepAcrossScenes(target) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Omnir.Component?
+---@return T?
 function Omnir.EngineObject.FindObjectOfType(type, includeInactive) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Sequence<Omnir.Component>
+---@return Sequence<T>
 function Omnir.EngineObject.FindObjectsOfType(type, includeInactive) end
 
 ---Whether an object is null or has been destroyed.

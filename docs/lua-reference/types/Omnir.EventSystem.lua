@@ -4,7 +4,8 @@
 ---Turns input into events on objects, through the first enabled `InputModule` beside it.
 ---@class Omnir.EventSystem: Omnir.Behaviour
 ---@overload fun(): Omnir.EventSystem
----@field Current Omnir.EventSystem? # (static, read-only) The one that works: of those enabled, the one enabled first.
+---@field Current Omnir.EventSystem? # (static, read-only) The one that works: of those enabled, the one enabled first, but one that only stands in gives way to any other.
+---@field IsStandIn boolean Whether it only stands in for a scene without one, as the debug console's own does, so that the scene's input module, and the touches that only it delivers, still work beside it.
 ---@field DragThreshold number How many pixels a pointer must move before a press turns into a drag.
 ---@field CurrentModule Omnir.Behaviour? # (read-only)
 ---@field IsFocused boolean # (read-only) Whether the application has the focus.

@@ -14,9 +14,10 @@ function Omnir.Resources.Register(name, create) end
 ---@param assembly any
 function Omnir.Resources.RegisterEmbedded(assembly) end
 
+---@generic T: Omnir.EngineObject
 ---@param name string
----@param type? table
----@return Omnir.EngineObject?
+---@param type? T
+---@return T?
 function Omnir.Resources.Load(name, type) end
 
 ---Frees what was made at run time and then forgotten, such as a texture that nobody destroyed.

@@ -28,8 +28,9 @@ function Omnir.SceneObject:SetActive(isActive) end
 function Omnir.SceneObject:CompareTag(tag) end
 
 ---Adds a component, which wakes at once if the object is active. A kind of transform replaces the old.
----@param type table
----@return Omnir.Component
+---@generic T: Omnir.Component
+---@param type T
+---@return T
 function Omnir.SceneObject:AddComponent(type) end
 
 ---Calls the method of that name on each component that has one, with the argument if the method takes it, and tells whether any had. A receiver's exception is logged.
@@ -52,33 +53,39 @@ function Omnir.SceneObject.FindWithTag(tag) end
 ---@return Sequence<Omnir.SceneObject>
 function Omnir.SceneObject.FindAllWithTag(tag) end
 
----@param type table
----@return Omnir.Component?
+---@generic T: Omnir.Component
+---@param type T
+---@return T?
 ---@overload fun(self: Omnir.SceneObject, typeName: string): Omnir.Component?
 function Omnir.SceneObject:GetComponent(type) end
 
----@param type table
----@return Sequence<Omnir.Component>
+---@generic T: Omnir.Component
+---@param type T
+---@return Sequence<T>
 function Omnir.SceneObject:GetComponents(type) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Omnir.Component?
+---@return T?
 function Omnir.SceneObject:GetComponentInChildren(type, includeInactive) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Sequence<Omnir.Component>
+---@return Sequence<T>
 function Omnir.SceneObject:GetComponentsInChildren(type, includeInactive) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Omnir.Component?
+---@return T?
 function Omnir.SceneObject:GetComponentInParent(type, includeInactive) end
 
----@param type table
+---@generic T: Omnir.Component
+---@param type T
 ---@param includeInactive? boolean
----@return Sequence<Omnir.Component>
+---@return Sequence<T>
 function Omnir.SceneObject:GetComponentsInParent(type, includeInactive) end
 
 ---@param callback? fun(obj?: any)

@@ -41,6 +41,37 @@ internal sealed class LuaTypeNames(ExportSet exports)
         return returned.Concat(extra.Select(parameter => parameter.Type)).Select(Of);
     }
 
+    /// <summary>
+    /// For a call that takes a type and gives an engine object of that type, such as <c>GetComponent(type)</c>: the
+    /// parameter, the exported class that the type must derive from, and the result spelt with the type parameter T,
+    /// so that the language server knows what the call gives for the class table passed to it.
+    /// </summary>
+    public (IParameterSymbol Parameter, string Bound, string Result)? TypedBy(
+        IMethodSymbol method, IReadOnlyList<IParameterSymbol> inputs)
+    {
+        var types = inputs.Where(input => input.Type is { Name: "Type", ContainingNamespace.Name: "System" }).ToList();
+        if (types.Count != 1 || method.ReturnsVoid)
+        {
+            return null;
+        }
+        var (element, isList) = method.ReturnType switch
+        {
+            IArrayTypeSymbol array => (array.ElementType, true),
+            INamedTypeSymbol { ContainingNamespace.Name: "Generic", Arity: 1 } list => (list.TypeArguments[0], true),
+            var single => (single, false),
+        };
+        // Only an engine object, such as a component or an asset, is of the type asked for; a handle or a list is not.
+        if (element is not INamedTypeSymbol { TypeKind: TypeKind.Class } named || NearestExported(named) is not { } bound
+            || !SymbolEqualityComparer.Default.Equals(bound, named)
+            || !named.Lineage().Any(ancestor => ancestor is { Name: "EngineObject", ContainingNamespace.Name: "Omnir" }))
+        {
+            return null;
+        }
+        var result = isList ? "Sequence<T>"
+            : method.ReturnType.NullableAnnotation == NullableAnnotation.Annotated ? "T?" : "T";
+        return (types[0], bound.InLua(), result);
+    }
+
     public string FunctionOf(IMethodSymbol method, IEnumerable<IParameterSymbol> inputs, string? self = null)
     {
         var parameters = inputs.Select(parameter => $"{MarkedNameOf(parameter)}: {Of(parameter)}");

@@ -110,14 +110,21 @@ internal sealed class ReferenceWriter(ExportedType type, LuaTypeNames names, Sum
     private void WriteFunction(ExportedMember member)
     {
         var main = member.Overloads[0];
+        var method = (IMethodSymbol)main.Member;
         var isMethod = member.Role == Role.Method;
         Line("");
         Comment(main.Member);
+        var typed = names.TypedBy(method, main.Inputs);
+        if (typed is not null)
+        {
+            Line($"---@generic T: {typed.Value.Bound}");
+        }
         foreach (var input in main.Inputs)
         {
-            Line($"---@param {LuaTypeNames.MarkedNameOf(input)} {names.Of(input)}");
+            var luaType = SymbolEqualityComparer.Default.Equals(input, typed?.Parameter) ? "T" : names.Of(input);
+            Line($"---@param {LuaTypeNames.MarkedNameOf(input)} {luaType}");
         }
-        foreach (var result in names.ResultsOf((IMethodSymbol)main.Member))
+        foreach (var result in typed is { } generic ? [generic.Result] : names.ResultsOf(method))
         {
             Line($"---@return {result}");
         }

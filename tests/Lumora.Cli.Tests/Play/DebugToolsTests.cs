@@ -47,6 +47,41 @@ public sealed class DebugToolsTests
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void In_a_game_a_long_press_on_the_overlay_hides_its_figures_and_the_home_button_still_goes_home()
+    {
+        using var folder = new TemporaryFolder();
+        ContentCopy.StartingWith(folder, "Paint");
+        using var display = new VirtualDisplay();
+        using var app = LumoraProcess.Start(
+            display, "play", "--dev", folder["content"], "--data", folder["data"], "--debug");
+        var window = display.WaitForWindow(app);
+        window.WaitForPicture(picture => Figures(picture) > 150, "the overlay's figures");
+
+        // Held in the panel's corner, away from its text, until the overlay gives way.
+        window.Press(290, 466);
+        window.WaitForPicture(picture => Figures(picture) < 20, "the figures hidden");
+        window.Release();
+
+        window.Click(53, 547);
+        window.WaitForPicture(MenuPicture.IsMenu, "the menu");
+        Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    // The overlay's pale green text, in the part of its panel where the lines begin.
+    private static int Figures(Texture2D picture)
+    {
+        var count = 0;
+        for (var y = 520; y < 590; y++)
+        {
+            for (var x = 114; x < 220; x++)
+            {
+                count += picture.GetPixel(x, y) is { R: > 0.75f, G: > 0.85f, B: > 0.75f } ? 1 : 0;
+            }
+        }
+        return count;
+    }
+
     // The menu's sky is lighter towards the hills, but always this light blue.
     private static bool IsSky(Texture2D picture, (int X, int Y) place) =>
         picture.GetPixel(place.X, place.Y) is { R: > 0.35f and < 0.75f, G: > 0.75f and < 0.93f, B: > 0.93f };

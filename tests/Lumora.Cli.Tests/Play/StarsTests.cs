@@ -21,9 +21,10 @@ public sealed class StarsTests : IDisposable
         using var app = LumoraProcess.Start(display, "play", "--dev", folder["content"], "--data", folder["data"]);
         var window = display.WaitForWindow(app);
 
-        // The middle star of the nine lies within a third of a unit of the middle of the screen, 100 pixels a unit.
+        // The middle star of the nine lies within a fifth of a unit of the middle of the part where stars stand, 100
+        // pixels a unit: the screen less 110 pixels at the left for the home button, 100 at the top and 10 elsewhere.
         var before = window.WaitForPicture(picture => picture.Shows(5, 5, Sky), "the night sky").Count(Color.White);
-        window.Click(534, 300);
+        window.Click(584, 255);
         window.WaitForPicture(picture => picture.Count(Color.White) > before + 200, "a glint");
 
         Assert.Equal(0, app.Quit());

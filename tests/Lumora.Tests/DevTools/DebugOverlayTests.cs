@@ -10,8 +10,8 @@ namespace Lumora.Tests.DevTools;
 
 public sealed class DebugOverlayTests : IDisposable
 {
-    // Inside the overlay's panel, which hangs from the top-left corner.
-    private static readonly Vector2 OnPanel = new(100, Screen.DefaultHeight - 40);
+    // Inside the overlay's panel, which hangs from the top edge, right of the home button's corner.
+    private static readonly Vector2 OnPanel = new(200, Screen.DefaultHeight - 40);
 
     private readonly TemporaryFolder packageFolder = new();
     private readonly TestEngine engine;

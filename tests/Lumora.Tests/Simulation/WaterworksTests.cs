@@ -11,7 +11,14 @@ public sealed class WaterworksTests : IDisposable
 {
     private readonly ScriptRig rig = new();
 
-    public WaterworksTests() => LoaderChain.SourceFolders.Add(Waterworks.Scripts);
+    public WaterworksTests()
+    {
+        LoaderChain.SourceFolders.Add(Waterworks.Scripts);
+
+        // The game puts the shared home button in its corner, as every game does.
+        LoaderChain.SourceFolders.Add(Path.Combine(ContentScene.Content, "Common", "Assets"));
+        rig.Write("GameEngine.Modules.Public.Init", "Navigation = require('MainGame.Common.LuaScripts.Navigation')");
+    }
 
     public void Dispose() => rig.Dispose();
 
@@ -24,7 +31,8 @@ public sealed class WaterworksTests : IDisposable
     public void The_duck_is_lifted_only_along_a_channel_that_spares_the_water_and_else_the_again_button_calls(
         int level, bool wins, float[] path)
     {
-        ContentScene.Open(Waterworks.LevelAddress(level));
+        // Without the scene's start-up object, which talks to the host and keeps its answers for the whole process.
+        ContentScene.Open(Waterworks.LevelAddress(level), "Scene");
         rig.Engine.Step(2);
         var water = SceneObject.Find("Water")!.GetComponent<FvParticleSystem>()!;
         var (won, drops) = (SceneObject.Find("Canvas")!.Transform.Find("Won")!.SceneObject, water.Particles.Length);

@@ -2,7 +2,11 @@ using Omnir;
 
 namespace Lumora.Others;
 
-/// <summary>The prepared overlay object: a corner panel with the frame-rate label, which a long press hides.</summary>
+/// <summary>
+/// The prepared overlay object: a panel with the frame-rate label, which a long press hides. It sits along the top,
+/// right of the corner where games put their home button, and is measured on a 600-unit-high screen, so that it
+/// covers that button on no window.
+/// </summary>
 public static class DebugInfoPrefab
 {
     /// <summary>The name that <see cref="Resources.Load(string, Type)"/> knows it by.</summary>
@@ -18,11 +22,12 @@ public static class DebugInfoPrefab
 
         // Under the debug console, which must stay reachable over it.
         root.AddComponent<Canvas>().SortingOrder = short.MaxValue - 1;
+        root.AddComponent<CanvasScaler>();
         root.AddComponent<GraphicRaycaster>();
 
         var panel = Child(root, "Panel");
         (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (new(0, 1), new(0, 1), new(0, 1));
-        (panel.AnchoredPosition, panel.SizeDelta) = (new(64, -8), new(190, 132));
+        (panel.AnchoredPosition, panel.SizeDelta) = (new(110, -8), new(190, 132));
         panel.SceneObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
         panel.SceneObject.AddComponent<DILongPress>();
         var flash = Child(panel.SceneObject, "Flash");

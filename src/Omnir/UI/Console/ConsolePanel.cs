@@ -69,6 +69,7 @@ public sealed class ConsolePanel : Behaviour
             // Without one nothing could be pressed, and the console is the way in to a game that lacks it.
             var events = new SceneObject("DebugConsoleEvents");
             events.AddComponent<StandardInputModule>();
+            events.GetComponent<EventSystem>()!.IsStandIn = true;
             EngineObject.KeepAcrossScenes(events);
         }
         var canvas = root.SceneObject.AddComponent<Canvas>();

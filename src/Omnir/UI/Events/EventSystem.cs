@@ -8,8 +8,30 @@ public sealed class EventSystem : Behaviour
     private readonly List<InputModule> modules = [];
     private bool isSelecting;
 
-    /// <summary>The one that works: of those enabled, the one enabled first.</summary>
-    public static EventSystem? Current => EventLoop.Current.Systems is [var first, ..] ? first : null;
+    /// <summary>
+    /// The one that works: of those enabled, the one enabled first, but one that only stands in gives way to any other.
+    /// </summary>
+    public static EventSystem? Current
+    {
+        get
+        {
+            var systems = EventLoop.Current.Systems;
+            foreach (var system in systems)
+            {
+                if (!system.IsStandIn)
+                {
+                    return system;
+                }
+            }
+            return systems is [var first, ..] ? first : null;
+        }
+    }
+
+    /// <summary>
+    /// Whether it only stands in for a scene without one, as the debug console's own does, so that the scene's input
+    /// module, and the touches that only it delivers, still work beside it.
+    /// </summary>
+    public bool IsStandIn { get; set; }
 
     /// <summary>How many pixels a pointer must move before a press turns into a drag.</summary>
     public float DragThreshold { get; set; } = 10;

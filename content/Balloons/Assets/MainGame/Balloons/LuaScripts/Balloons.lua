@@ -2,8 +2,8 @@
 -- numbers dance, Lumi cheers, and the round can begin again.
 --
 -- The scene sets how fast balloons rise ("rise", units a second), how often a new one comes ("every", seconds),
--- their "size", the "balloon" to copy, its "looks", the "numbers", "lumi", the "confetti" picture, and the "tray",
--- "home" and "prize" objects.
+-- their "size", the "balloon" to copy, its "looks", the "numbers", "lumi", the "confetti" picture, and the "tray" and
+-- "prize" objects.
 
 local Confetti = require("MainGame.Balloons.LuaScripts.Confetti")
 
@@ -20,7 +20,7 @@ local PRAISE_VOICE = "Assets/MainGame/Common/Voice/well-done.ogg"
 local GLOBAL, FOLLOW = 2, 0 -- how long a loaded sound is kept: for the app, or for the scene
 
 local GOAL = 10
-local TOP = 4       -- a balloon above this has floated away
+local ABOVE = 1     -- how far above the top of the screen a balloon has floated away
 local BOTTOM = -3.2 -- where balloons start, behind the tray
 local LEFT, RIGHT = -3.1, 4.6 -- where they rise; Lumi stands to the left
 local REACH = 1.1   -- how far from a balloon's middle a tap still pops it, in units of its size
@@ -29,6 +29,9 @@ local PATIENCE = 2  -- seconds before the prize takes a tap, so that a child sti
 
 function Balloons:start()
   self.camera = Omnir.Camera.Main
+  -- A taller screen shows more sky above the tray, which the balloons rise through before they float away.
+  self.top = self.camera.Transform.Position.Y + self.camera.OrthographicSize + ABOVE
+  Navigation.ShowHome()
   self.audio = Audio.Instance
   self.paper = Confetti.new(self.confetti)
   self.flying = {}
@@ -110,7 +113,7 @@ function Balloons:float(seconds)
   for index = #self.flying, 1, -1 do
     local balloon = self.flying[index]
     local place = balloon.Transform.Position
-    if place.Y > TOP then
+    if place.Y > self.top then
       Omnir.EngineObject.Destroy(balloon)
       table.remove(self.flying, index)
     else
@@ -119,12 +122,8 @@ function Balloons:float(seconds)
   end
 end
 
--- Pops the balloon under the tap, the one in front when two overlap; or presses a button.
+-- Pops the balloon under the tap, the one in front when two overlap; or presses the prize.
 function Balloons:tap(point)
-  if self:hits(self.home, point, 0.4) then
-    Navigation.Open(Navigation.home)
-    return
-  end
   if self.prize.ActiveSelf and Omnir.Time.Now > self.wonAt + PATIENCE and self:hits(self.prize, point, 0.8) then
     self.audio:StopAllVoices()
     self:restart()

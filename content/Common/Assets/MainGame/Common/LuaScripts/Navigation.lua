@@ -10,12 +10,23 @@ local Navigation = {
 local SubAppInfo = Lumora.Modules.SubAppSys.SubAppInfo
 local leaving = false
 
+local HOME = "Assets/MainGame/Common/Home.template"
+
 --- Opens a module through the transition scene; a call while a switch runs, or once the app is left, is ignored.
 function Navigation.Open(moduleKey)
   if leaving or SubAppInfo.IsSwitching then
     return
   end
   SubAppInfo.LoadModuleReLuaEnvAsync(moduleKey, "", false)
+end
+
+--- Puts the home button in the top left corner of a game's scene, where every game has it. Call it from the
+--- game's start, once the camera is in place; the button goes with the scene.
+function Navigation.ShowHome()
+  local template = Lumora.Framework.Assets.AddressablesManager.LoadAsset(HOME, Omnir.SceneObject)
+  if template then
+    return Omnir.EngineObject.Instantiate(template)
+  end
 end
 
 --- Hands the child back to the host, which ends the app; not while a switch runs.

@@ -16,8 +16,11 @@ local CLEAR, SAVED = "Assets/MainGame/Common/Audio/click.ogg", "Assets/MainGame/
 
 function Paint:start()
   self.camera = Omnir.Camera.Main
+  Navigation.ShowHome()
   self.canvasBox = self:boxOf(self.canvas.SceneObject, self.canvas.size)
   self.pondBox = self:boxOf(self.pond.SceneObject, Omnir.Vector2(self.pond.width, self.pond.height))
+  -- The scene's strength is only a number until it is set: setting it is what makes the pond ring that long.
+  self.pond:SetRippleStrength(self.pond.rippleStrength)
   self.look = self.brush:GetComponent(Omnir.SpriteRenderer)
   self.stampLook = self.stamp:GetComponent(Omnir.SpriteRenderer)
   self.brush.Transform.LocalScale = Omnir.Vector3(self.brushSize / 0.64, self.brushSize / 0.64, 1)

@@ -36,6 +36,7 @@ function Game:start()
   self.again = find("Canvas/Again").Transform
   self.time = 0
   self.most = 0
+  Navigation.ShowHome()
 
   local function button(object, action)
     object:GetComponent(Omnir.Button).OnClick:AddListener(function()
