@@ -59,7 +59,8 @@ public sealed class SoundTests : IDisposable
                 window.Drag([.. Enumerable.Range(0, 8).Select(step => (240 + step * 40, 400))]);
                 break;
             case "Stars":
-                window.Click(534, 300);
+                // The middle star: the grid keeps clear of the home button's column on the left and of the strip above.
+                window.Click(584, 255);
                 break;
             case "Waterworks":
                 window.Drag([.. Enumerable.Range(0, 8).Select(step => (400 + step * 25, 300))]);
