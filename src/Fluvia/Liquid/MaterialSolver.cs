@@ -8,7 +8,7 @@ internal sealed class MaterialSolver(ParticleStore particles, ParticleScale scal
         | ParticleFlags.ColorMixing | ParticleFlags.Repulsive;
 
     private const float Viscosity = 0.5f;
-    private const float GrainFriction = 1f;
+    private const float GrainFriction = 3f;
     private const float MixingPerSecond = 3f;
 
     // In reaches per substep, like pressure.
@@ -57,13 +57,17 @@ internal sealed class MaterialSolver(ParticleStore particles, ParticleScale scal
         : 0;
 
     /// <summary>
-    /// Coulomb friction: grains hold on as hard as they are pressed together, or by their own weight.
+    /// Coulomb friction: grains hold on as hard as they are pressed together, or by their own weight. It acts across
+    /// the contact only: were it to damp the approach too, it would fight the pressure that carries the grains, which
+    /// then builds up and bursts.
     /// </summary>
     private void Rub(in ParticlePair pair, float unit, float fall)
     {
         var pressure = PressureSolver.Pressure(particles, pair.A) + PressureSolver.Pressure(particles, pair.B);
         var limit = GrainFriction * pair.Nearness * (pressure * unit + fall);
-        Exchange(pair, (RelativeVelocity(pair) * -0.5f).AtMost(limit));
+        var relative = RelativeVelocity(pair);
+        var slip = relative - pair.Normal * Vector2.Dot(relative, pair.Normal);
+        Exchange(pair, (slip * -0.5f).AtMost(limit));
     }
 
     /// <summary>

@@ -27,6 +27,21 @@ public class MaterialTests
     }
 
     [Fact]
+    public void Powder_poured_as_a_column_settles_into_a_heap()
+    {
+        using var lab = new Lab();
+        lab.Tank(6);
+        lab.Pour(Rectangle(2.85f, 0, 3.15f, 1.2f), ParticleFlags.Powder);
+
+        lab.Run(5);
+
+        // Its flanks, from the top to where nearly all the grains lie; a flat mound stood at under ten degrees.
+        var grains = lab.Particles();
+        var spread = grains.Select(grain => MathF.Abs(grain.X - 3)).Order().ElementAt(grains.Length * 49 / 50);
+        Assert.InRange(MathF.Atan2(grains.Max(grain => grain.Y), spread) * 180 / MathF.PI, 12, 45);
+    }
+
+    [Fact]
     public void A_rigid_group_flies_and_spins_without_changing_shape()
     {
         using var lab = new Lab(gravity: 0);
