@@ -19,6 +19,7 @@ public sealed unsafe class SdlWindow : IWindow
     private SdlWindow(string title, int width, int height, bool isOffscreen)
     {
         this.isOffscreen = isOffscreen;
+        NativeHeap.KeepLargeBlocksApart();
         StartVideo(isOffscreen);
 
         // The unseen window only carries the context: it cannot be resized, so the device draws into a texture.
