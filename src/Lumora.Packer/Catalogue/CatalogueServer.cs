@@ -63,7 +63,9 @@ public sealed class CatalogueServer : IAsyncDisposable
         var folder = Path.GetFullPath(serverFolder);
         ServerCatalogue.Load(folder);
 
-        var builder = WebApplication.CreateSlimBuilder();
+        // Rooted in the server folder: the builder watches its content root for settings, and the working directory
+        // can be as large as a home folder.
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = folder });
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
         if (listening is not null)
