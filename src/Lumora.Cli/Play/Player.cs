@@ -18,14 +18,18 @@ internal static class Player
         // While this thread opens the window, the pool loads what the first frames would otherwise wait for.
         Font.WarmUp();
         StartupWarmUp.Start();
-        using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
-        using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
-            ? settings.Host with { ServerUrl = () => catalogue.Url }
-            : settings.Host);
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)
             : SdlWindow.Open(Title, width, height, waitForRefresh: !settings.IsUncapped);
+
+        // The pack has been checked, and packed again if need be, while the window opened; its server folder is
+        // complete only now. A pack that does not read ends the program here, window or not.
+        Blocking.Wait(settings.PackageReady);
+        using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
+        using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
+            ? settings.Host with { ServerUrl = () => catalogue.Url }
+            : settings.Host);
         using var cameras = settings.IsHeadless ? null : new SdlCameras();
         using var engine = new Engine(new EngineOptions
         {
