@@ -18,15 +18,14 @@ internal static class Player
         // While this thread opens the window, the pool loads what the first frames would otherwise wait for.
         Font.WarmUp();
         StartupWarmUp.Start();
+        var serving = Task.Run(() => Serve(settings));
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)
             : SdlWindow.Open(Title, width, height, waitForRefresh: !settings.IsUncapped);
 
-        // The pack has been checked, and packed again if need be, while the window opened; its server folder is
-        // complete only now. A pack that does not read ends the program here, window or not.
-        Blocking.Wait(settings.PackageReady);
-        using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
+        // A pack that does not read ends the program here, window or not.
+        using var catalogue = Blocking.Wait(serving);
         using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
             ? settings.Host with { ServerUrl = () => catalogue.Url }
             : settings.Host);
@@ -65,5 +64,13 @@ internal static class Player
             Console.Error.WriteLine(failure);
         }
         return exitCode;
+    }
+
+    // On the pool while the window opens: the pack is checked, and packed again if need be, and its server folder is
+    // complete only then.
+    private static LocalCatalogue Serve(PlaySettings settings)
+    {
+        Blocking.Wait(settings.PackageReady);
+        return new LocalCatalogue(settings.Package?.ServerFolder);
     }
 }
