@@ -17,7 +17,7 @@ internal static class Player
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
         // While this thread opens the window, the pool loads what the first frames would otherwise wait for.
         Font.WarmUp();
-        StartupWarmUp.Start();
+        StartupWarmUp.Start(settings.Folders.Persistent);
         var serving = Task.Run(() => Serve(settings));
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless
