@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lumora.Testing;
+using Omnir;
 
 namespace Lumora.Benchmarks;
 
@@ -32,9 +33,9 @@ internal sealed class StartupBenchmark : IBenchmark
         var peer = FindOnPath(PeerProgram);
 
         // The first start of a pack builds the package's index; every later one reads it from its cache.
-        Measure(display, Repository.Program, "GameStatus:GameStart", "play", "--data", data.Path);
+        Measure(display, Repository.Program, Engine.FirstScreenLine, "play", "--data", data.Path);
         var turns = Enumerable.Range(0, Runs).Select(_ => (
-            App: Measure(display, Repository.Program, "GameStatus:GameStart", "play", "--data", data.Path),
+            App: Measure(display, Repository.Program, Engine.FirstScreenLine, "play", "--data", data.Path),
             Bare: Measure(display, bare, "first frame"),
             Peer: peer is null ? double.NaN : Measure(display, peer, "first frame", peerGame.Path))).ToList();
         var app = Lumora.Benchmarks.Measure.Median(turns.Select(turn => turn.App));

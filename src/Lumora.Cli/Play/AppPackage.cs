@@ -7,32 +7,46 @@ namespace Lumora.Cli;
 /// <summary>Finds the pack that "lumora play" runs.</summary>
 internal static class AppPackage
 {
-    /// <summary>The pack in a folder; without one, the project's own content, packed again if it has changed.</summary>
-    /// <exception cref="ContentException">There is no such pack, or the content does not pack.</exception>
-    public static PackFolder Find(string? folder)
+    /// <summary>
+    /// The pack in a folder; without one, the project's own content, packed again if it has changed. Whether it is
+    /// current, and whether it reads, is found out on the pool while the window opens: wait for
+    /// <see cref="ReadyPack.Ready"/> before anything reads the pack.
+    /// </summary>
+    /// <exception cref="ContentException">There is no such pack, or no content folder lies above the program. The
+    /// task throws it too, when the content does not pack or the package does not read.</exception>
+    public static ReadyPack Find(string? folder)
     {
-        var pack = folder is null ? PackOwnContent() : new PackFolder(folder);
+        if (folder is not null)
+        {
+            var given = new PackFolder(folder);
+            RequirePackage(given);
+            return new ReadyPack(given, Task.Run(() => PackageCheck.Check(given.PackagePath)));
+        }
+
+        var project = FindProject();
+        var pack = new PackFolder(Path.Join(project, "artifacts", "content"));
+        return new ReadyPack(pack, Task.Run(() => PackOwnContent(Path.Join(project, "content"), pack)));
+    }
+
+    private static void PackOwnContent(string content, PackFolder pack)
+    {
+        if (!ContentPacker.IsCurrent(content, pack))
+        {
+            ContentPacker.Pack(content, pack);
+        }
+        RequirePackage(pack);
+
+        // The framework reads the package on its own thread of events, where a fault would only leave a blank window.
+        PackageCheck.Check(pack.PackagePath);
+    }
+
+    private static void RequirePackage(PackFolder pack)
+    {
         if (!File.Exists(pack.PackagePath))
         {
             throw new ContentException(
                 $"There is no {pack.PackagePath}. Give --package the OUT folder of \"lumora pack\".");
         }
-
-        // The framework reads the package on its own thread of events, where a fault would only leave a blank window.
-        PackageCheck.Check(pack.PackagePath);
-        return pack;
-    }
-
-    private static PackFolder PackOwnContent()
-    {
-        var project = FindProject();
-        var content = Path.Join(project, "content");
-        var pack = new PackFolder(Path.Join(project, "artifacts", "content"));
-        if (!ContentPacker.IsCurrent(content, pack))
-        {
-            ContentPacker.Pack(content, pack);
-        }
-        return pack;
     }
 
     // The program is built somewhere below the project's "artifacts", how deep depends on the build.

@@ -193,25 +193,32 @@ internal sealed class PlayCommand : Command
         }
     }
 
-    private PlaySettings Read(ParseResult parsed) => new()
+    private PlaySettings Read(ParseResult parsed)
     {
-        Package = parsed.GetValue(dev) is null ? AppPackage.Find(parsed.GetValue(package)) : null,
-        DevelopmentFolder = parsed.GetValue(dev) is { } content ? DevelopmentFolderOf(content) : null,
-        Folders = parsed.GetValue(data) is { } folder ? StorageFolders.Under(folder) : StorageFolders.OfUser("lumora"),
-        Size = parsed.GetValue(size) ?? (Screen.DefaultWidth, Screen.DefaultHeight),
-        IsHeadless = parsed.GetValue(headless),
-        IsUncapped = parsed.GetValue(uncapped),
-        Frames = parsed.GetValue(frames),
-        ScreenshotPath = parsed.GetValue(screenshot),
-        IsDebug = parsed.GetValue(debug),
-        Host = new HostOptions
+        var pack = parsed.GetValue(dev) is null ? AppPackage.Find(parsed.GetValue(package)) : null;
+        return new()
         {
-            Language = parsed.GetValue(language) ?? HostOptions.LocaleLanguage,
-            Network = parsed.GetValue(network),
-            SubPackage = parsed.GetValue(subpackage),
-            ServerUrl = parsed.GetValue(server) is { } url ? () => url.OriginalString : null,
-            TraceFile = parsed.GetValue(trace),
-            PicturesFolder = parsed.GetValue(data) is { } dataFolder ? Path.Join(dataFolder, "Pictures") : null,
-        },
-    };
+            Package = pack?.Folder,
+            PackageReady = pack?.Ready ?? Task.CompletedTask,
+            DevelopmentFolder = parsed.GetValue(dev) is { } content ? DevelopmentFolderOf(content) : null,
+            Folders = parsed.GetValue(data) is { } folder
+                ? StorageFolders.Under(folder)
+                : StorageFolders.OfUser("lumora"),
+            Size = parsed.GetValue(size) ?? (Screen.DefaultWidth, Screen.DefaultHeight),
+            IsHeadless = parsed.GetValue(headless),
+            IsUncapped = parsed.GetValue(uncapped),
+            Frames = parsed.GetValue(frames),
+            ScreenshotPath = parsed.GetValue(screenshot),
+            IsDebug = parsed.GetValue(debug),
+            Host = new HostOptions
+            {
+                Language = parsed.GetValue(language) ?? HostOptions.LocaleLanguage,
+                Network = parsed.GetValue(network),
+                SubPackage = parsed.GetValue(subpackage),
+                ServerUrl = parsed.GetValue(server) is { } url ? () => url.OriginalString : null,
+                TraceFile = parsed.GetValue(trace),
+                PicturesFolder = parsed.GetValue(data) is { } dataFolder ? Path.Join(dataFolder, "Pictures") : null,
+            },
+        };
+    }
 }

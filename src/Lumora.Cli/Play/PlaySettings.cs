@@ -10,6 +10,12 @@ internal sealed record PlaySettings
     /// <summary>The pack to run; null in development mode, which runs <see cref="DevelopmentFolder"/>.</summary>
     public required PackFolder? Package { get; init; }
 
+    /// <summary>
+    /// Ends when <see cref="Package"/> may be read: it is packed if stale and checked on the pool while the window
+    /// opens, and throws a ContentException when it does not read.
+    /// </summary>
+    public Task PackageReady { get; init; } = Task.CompletedTask;
+
     /// <summary>The unpacked content folder of development mode.</summary>
     public string? DevelopmentFolder { get; init; }
 

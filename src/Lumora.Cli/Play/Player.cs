@@ -17,15 +17,18 @@ internal static class Player
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
         // While this thread opens the window, the pool loads what the first frames would otherwise wait for.
         Font.WarmUp();
-        StartupWarmUp.Start();
-        using var catalogue = new LocalCatalogue(settings.Package?.ServerFolder);
-        using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
-            ? settings.Host with { ServerUrl = () => catalogue.Url }
-            : settings.Host);
+        StartupWarmUp.Start(settings.Folders.Persistent);
+        var serving = Task.Run(() => Serve(settings));
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)
             : SdlWindow.Open(Title, width, height, waitForRefresh: !settings.IsUncapped);
+
+        // A pack that does not read ends the program here, window or not.
+        using var catalogue = Blocking.Wait(serving);
+        using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
+            ? settings.Host with { ServerUrl = () => catalogue.Url }
+            : settings.Host);
         using var cameras = settings.IsHeadless ? null : new SdlCameras();
         using var engine = new Engine(new EngineOptions
         {
@@ -61,5 +64,13 @@ internal static class Player
             Console.Error.WriteLine(failure);
         }
         return exitCode;
+    }
+
+    // On the pool while the window opens: the pack is checked, and packed again if need be, and its server folder is
+    // complete only then.
+    private static LocalCatalogue Serve(PlaySettings settings)
+    {
+        Blocking.Wait(settings.PackageReady);
+        return new LocalCatalogue(settings.Package?.ServerFolder);
     }
 }

@@ -8,10 +8,14 @@ public sealed class Engine : IDisposable
 {
     private const int FallbackFrameRate = 60;
 
+    /// <summary>Written once, when the frame in which the app started pacing has been presented.</summary>
+    public const string FirstScreenLine = "The first screen is shown.";
+
     private readonly Action?[] phases = new Action?[Enum.GetValues<FramePhase>().Length];
     private readonly OrderedDictionary<Type, EngineSystem> systems = [];
     private readonly MainThreadContext context = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private bool hasShownFirstScreen;
 
     public Engine(EngineOptions options)
     {
@@ -111,6 +115,12 @@ public sealed class Engine : IDisposable
         }
         RunPhase(FramePhase.Overlay);
         RunPhase(FramePhase.Present);
+        if (State.HasStartedPacing && !hasShownFirstScreen)
+        {
+            // The app starts pacing when its first screen is up: this is when a user sees it, for whoever times it.
+            hasShownFirstScreen = true;
+            EngineLog.Info(FirstScreenLine);
+        }
     }
 
     /// <summary>Announces the quit, destroys every object and stops the systems.</summary>

@@ -112,6 +112,25 @@ public sealed class CatalogueRequestTests : IDisposable
         Assert.Equal("1.1.0", BundleSubAppData.GetSubAppData("Paint")!.VersionCode);
     }
 
+    // The start reads the kept catalogue ahead, on the pool; what is kept later is the newer one.
+    [Theory]
+    [InlineData(false, "1.0.0")]
+    [InlineData(true, "1.1.0")]
+    public void Finds_the_catalogue_read_ahead_at_the_start_unless_a_newer_one_was_kept_since(
+        bool isKeptSince, string version)
+    {
+        BundleSubAppData.ServerData = null;
+        BundleSubAppData.SaveServerData(Offering("1.0.0"));
+        engine.Await(BundleSubAppData.StartReading());
+        if (isKeptSince)
+        {
+            BundleSubAppData.SaveServerData(Offering("1.1.0"));
+        }
+
+        Assert.Equal(version, BundleSubAppData.GetSubAppData("Paint")!.VersionCode);
+        BundleSubAppData.ServerData = null;
+    }
+
     [Theory]
     [InlineData(null, "1.0.1", "", true)]
     [InlineData("0.0.0", "1.0.1", "", true)]
@@ -154,6 +173,9 @@ public sealed class CatalogueRequestTests : IDisposable
 
         Assert.Equal(shows, BundleSubAppData.IsSubAppNeedBaner("Paint"));
     }
+
+    private static BundleSubAppDataModel Offering(string version) =>
+        new() { SubApps = [new SubAppModel { Id = "Paint", VersionCode = version }] };
 
     private static void Reply(JsonNode call, string answer) =>
         FakeHost.Send("SERVER_DATA_EXCHANGE_CALLBACK", $$"""{"{{(string?)call["callback_key"]}}":{{answer}}}""");

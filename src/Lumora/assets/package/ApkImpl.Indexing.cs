@@ -18,7 +18,10 @@ internal sealed partial class ApkImpl
         "assets/lmu", "assets/airtest.json",
     ];
 
-    private static string CachePath => Path.Join(Application.PersistentDataPath, "_qsa.cache");
+    private static string CachePath => CachePathIn(Application.PersistentDataPath);
+
+    /// <summary>The index's cache file in a persistent data folder.</summary>
+    public static string CachePathIn(string persistentFolder) => Path.Join(persistentFolder, "_qsa.cache");
 
     private static string SystemLanguage => CultureInfo.CurrentUICulture.Name;
 

@@ -21,8 +21,23 @@ internal sealed partial class CacheInfo
 
     public List<EntryInfo> entryInfos { get; set; } = [];
 
+    // A read begun on the pool before the engine started, for the first load of the same file to take.
+    private static EarlyRead? early;
+
+    /// <summary>Starts reading a cache file on the pool, for the first <see cref="Load"/> of it to take.</summary>
+    public static void StartLoading(string path) => early = new EarlyRead(path, Task.Run(() => Read(path)));
+
     /// <summary>Reads a cache file; null when it is missing, unreadable or holds no searchable index.</summary>
     public static CacheInfo? Load(string path)
+    {
+        // Once only: a later load may follow a new index written to the file. A read not yet done is done again.
+        return Interlocked.Exchange(ref early, null) is { Reading.IsCompletedSuccessfully: true } read
+            && read.Path == path
+            ? Blocking.ResultOf(read.Reading)
+            : Read(path);
+    }
+
+    private static CacheInfo? Read(string path)
     {
         try
         {
@@ -46,6 +61,8 @@ internal sealed partial class CacheInfo
         && entryInfos.All(entry => entry is { fullName: ['/', ..], zipIndex: >= 0, entryIndex: >= 0, size: >= 0 }
             && entry.zipIndex < zipPaths.Count)
         && entryInfos.Zip(entryInfos.Skip(1), EntryInfo.Comparer.Compare).All(order => order < 0);
+
+    private sealed record EarlyRead(string Path, Task<CacheInfo?> Reading);
 
     [JsonSourceGenerationOptions(RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(CacheInfo))]

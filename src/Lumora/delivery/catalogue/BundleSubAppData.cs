@@ -23,6 +23,9 @@ public static class BundleSubAppData
     /// <summary>The catalogue in memory; null until one has been received or read from the cache file.</summary>
     public static BundleSubAppDataModel? ServerData { get; internal set; }
 
+    // The cache file read on the pool while the app starts; taken by the first look at the catalogue, once.
+    private static EarlyRead? reading;
+
     /// <summary>Whether the last finished request received and stored a catalogue.</summary>
     public static bool HasData { get; private set; }
 
@@ -96,8 +99,24 @@ public static class BundleSubAppData
     /// <summary>A sub-app's entry, or null. With no catalogue in memory, the cache file is read first.</summary>
     public static BundleSubAppDataModel.SubAppModel? GetSubAppData(string? subAppId)
     {
-        ServerData ??= LoadServerData<BundleSubAppDataModel>();
+        ServerData ??= TakeRead() ?? LoadServerData<BundleSubAppDataModel>();
         return GetDataInfo(subAppId);
+    }
+
+    /// <summary>
+    /// Starts reading the cache file on the pool, so that the menu's first scene, which asks the catalogue about its
+    /// banner, finds it read and converted rather than doing that on the way to the first frame.
+    /// </summary>
+    /// <returns>The read under way, which nobody needs to wait for.</returns>
+    public static Task StartReading()
+    {
+        if (ServerData is not null)
+        {
+            return Task.CompletedTask;
+        }
+        var path = GetSaveServerDataPath();
+        reading = new EarlyRead(path, Task.Run(() => Read<BundleSubAppDataModel>(path)));
+        return reading.Reading;
     }
 
     /// <summary>A sub-app's entry in the catalogue in memory, or null.</summary>
@@ -110,6 +129,8 @@ public static class BundleSubAppData
         try
         {
             // Everything outside printable ASCII is escaped, so the text survives the ASCII file.
+            // A file read earlier is stale now.
+            reading = null;
             var text = LMJson.Serialize(data);
             NativeProtocol.SetSharedPreferences(HostCopyKey, text);
             var path = GetSaveServerDataPath();
@@ -127,9 +148,21 @@ public static class BundleSubAppData
 
     /// <summary>The cache file's content; null when there is none or, with a warning, when it is damaged.</summary>
     public static T? LoadServerData<T>()
+        where T : class => Read<T>(GetSaveServerDataPath());
+
+    // A read not yet done, or that found nothing, is left to the caller to do again; so is one of another engine's
+    // folder.
+    private static BundleSubAppDataModel? TakeRead()
+    {
+        var read = Interlocked.Exchange(ref reading, null);
+        return read is { Reading.IsCompletedSuccessfully: true } && read.Path == GetSaveServerDataPath()
+            ? Blocking.ResultOf(read.Reading)
+            : null;
+    }
+
+    private static T? Read<T>(string path)
         where T : class
     {
-        var path = GetSaveServerDataPath();
         try
         {
             var text = File.Exists(path) ? File.ReadAllText(path, Encoding.ASCII) : null;
@@ -179,4 +212,6 @@ public static class BundleSubAppData
     private static Dictionary<string, string> QueryOf(object parameters) =>
         LMJson.Deserialize(LMJson.Serialize(parameters))?.AsDictionary()?
             .ToDictionary(pair => pair.Key, pair => pair.Value.AsString() ?? "") ?? [];
+
+    private sealed record EarlyRead(string Path, Task<BundleSubAppDataModel?> Reading);
 }

@@ -111,6 +111,7 @@ public sealed class LaunchGame2DWarp
 
     private async Task LaunchSequence()
     {
+        _ = BundleSubAppData.StartReading();
         SubAppInfo.PreferencesInit();
         ReadConfiguration();
         AirTest.Startup();

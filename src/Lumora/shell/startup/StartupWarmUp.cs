@@ -1,4 +1,5 @@
 using Lumora.Modules.Native;
+using Lumora.Union.QSA;
 using Omnir;
 using Omnir.Lua;
 
@@ -6,15 +7,18 @@ namespace Lumora.App;
 
 /// <summary>
 /// Runs on the thread pool, while the engine's thread opens the window, the first use of what the framework's first
-/// frames need and no engine holds: the Lua library and binding, and the JSON of a host call and of the host's facts.
+/// frames need and no engine holds: the Lua library and binding, and the JSON of a host call and of the host's facts;
+/// and it reads the package index's cache file, for the pre-launch to take.
 /// </summary>
 public static class StartupWarmUp
 {
-    /// <summary>Starts the work and returns at once: its results are dropped, the code it ran stays ready.</summary>
-    public static void Start()
+    /// <summary>Starts the work and returns at once: what it warmed stays ready, what it read waits to be taken.</summary>
+    /// <param name="persistentFolder">The folder that the engine will keep persistent data in.</param>
+    public static void Start(string persistentFolder)
     {
         Task.Run(OpenLua).Forget();
         Task.Run(ReadHostReplies).Forget();
+        CacheInfo.StartLoading(ApkImpl.CachePathIn(persistentFolder));
     }
 
     private static void OpenLua()

@@ -15,6 +15,7 @@ internal static class Premultiplied
     public static void From(ReadOnlySpan<Color32> plain, Span<Color32> result)
     {
         // Four pixels at a time: a picture is converted as it is first drawn, on the way to the menu's first frame.
+        // Most of a picture is wholly opaque or wholly clear, which four at a time stays as it is or becomes zero.
         // The slice refuses a result too short for the stores below, which no bounds check guards.
         result = result[..plain.Length];
         var index = 0;
@@ -25,8 +26,23 @@ internal static class Premultiplied
             for (; index + 4 <= plain.Length; index += 4)
             {
                 var offset = (nuint)index * 4;
-                var (low, high) = Vector128.Widen(Vector128.LoadUnsafe(ref source, offset));
-                Vector128.Narrow(Scale(low), Scale(high)).StoreUnsafe(ref target, offset);
+                var pixels = Vector128.LoadUnsafe(ref source, offset);
+
+                // Alpha is each pixel's highest byte: at least 0xFF000000 is opaque, below 0x01000000 clear.
+                var words = pixels.AsUInt32();
+                if (Vector128.GreaterThanOrEqualAll(words, Vector128.Create(0xFF000000u)))
+                {
+                    pixels.StoreUnsafe(ref target, offset);
+                }
+                else if (Vector128.LessThanAll(words, Vector128.Create(0x01000000u)))
+                {
+                    Vector128<byte>.Zero.StoreUnsafe(ref target, offset);
+                }
+                else
+                {
+                    var (low, high) = Vector128.Widen(pixels);
+                    Vector128.Narrow(Scale(low), Scale(high)).StoreUnsafe(ref target, offset);
+                }
             }
         }
         for (; index < plain.Length; index++)
