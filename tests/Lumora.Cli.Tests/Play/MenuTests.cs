@@ -36,8 +36,15 @@ public sealed class MenuTests
         window.WaitForPicture(picture => !IsWhite(picture, CardX, CardTopInside), "the card pressed in");
         window.MoveTo(60, 60);
         window.Release();
+        // The card springs back past its size and settles: at rest, two screenshots in a row show it alike.
+        Texture2D? last = null;
         var menu = window.WaitForPicture(
-            picture => IsMenu(picture) && CountDifferences(picture, first, CardFrom, CardTo) <= SeamsAllowed,
+            picture =>
+            {
+                var isStill = last is not null && CountDifferences(picture, last, CardFrom, CardTo) == 0;
+                last = picture;
+                return isStill && IsMenu(picture) && CountDifferences(picture, first, CardFrom, CardTo) <= SeamsAllowed;
+            },
             "the card back at rest");
 
         window.Click(LanguageButton.X, LanguageButton.Y);
