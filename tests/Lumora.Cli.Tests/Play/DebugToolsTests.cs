@@ -47,11 +47,14 @@ public sealed class DebugToolsTests
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void In_a_game_a_long_press_on_the_overlay_hides_its_figures_and_the_home_button_still_goes_home()
+    /// <param name="module">The menu, or a game, whose home button must still go home.</param>
+    [Theory]
+    [InlineData("Paint")]
+    [InlineData("Main")]
+    public void A_long_press_on_the_overlay_hides_its_figures_and_the_next_shows_them(string module)
     {
         using var folder = new TemporaryFolder();
-        ContentCopy.StartingWith(folder, "Paint");
+        ContentCopy.StartingWith(folder, module);
         using var display = new VirtualDisplay();
         using var app = LumoraProcess.Start(
             display, "play", "--dev", folder["content"], "--data", folder["data"], "--debug");
@@ -62,9 +65,15 @@ public sealed class DebugToolsTests
         window.Press(290, 466);
         window.WaitForPicture(picture => Figures(picture) < 20, "the figures hidden");
         window.Release();
+        window.Press(290, 466);
+        window.WaitForPicture(picture => Figures(picture) > 150, "the figures shown again");
+        window.Release();
 
-        window.Click(53, 547);
-        window.WaitForPicture(MenuPicture.IsMenu, "the menu");
+        if (module != "Main")
+        {
+            window.Click(53, 547);
+            window.WaitForPicture(MenuPicture.IsMenu, "the menu");
+        }
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
     }
 
