@@ -10,6 +10,9 @@ public sealed class DebugToolsTests
     private static readonly (int X, int Y) OnOverlay = (245, 500);
     private static readonly (int X, int Y) OnPanel = (1040, 300);
 
+    // The console's corner button, in the top right, where the panel's close button also comes to lie.
+    private static readonly (int X, int Y) Trigger = (1036, 568);
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -26,7 +29,7 @@ public sealed class DebugToolsTests
 
         for (var tap = 0; tap < 3; tap++)
         {
-            window.Click(32, 568);
+            window.Click(Trigger.X, Trigger.Y);
         }
 
         if (isDebug)
@@ -42,7 +45,7 @@ public sealed class DebugToolsTests
             app.WaitUntil(() => trace.ScenesEntered is [.., "Balloons", "Main"] && !trace.IsSwitching, "the menu");
             var later = window.WaitForPicture(picture => IsSky(picture, (5, 300)), "the menu again");
             Assert.True(IsSky(menu, OnOverlay));
-            Assert.True(IsSky(later, OnPanel) && IsSky(later, (32, 568)));
+            Assert.True(IsSky(later, OnPanel) && IsSky(later, Trigger));
         }
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
     }
