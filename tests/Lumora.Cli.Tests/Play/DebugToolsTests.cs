@@ -10,6 +10,9 @@ public sealed class DebugToolsTests
     private static readonly (int X, int Y) OnOverlay = (245, 500);
     private static readonly (int X, int Y) OnPanel = (1040, 300);
 
+    // The console's corner button, in the top right, where the panel's close button also comes to lie.
+    private static readonly (int X, int Y) Trigger = (1036, 568);
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -26,7 +29,7 @@ public sealed class DebugToolsTests
 
         for (var tap = 0; tap < 3; tap++)
         {
-            window.Click(32, 568);
+            window.Click(Trigger.X, Trigger.Y);
         }
 
         if (isDebug)
@@ -42,16 +45,19 @@ public sealed class DebugToolsTests
             app.WaitUntil(() => trace.ScenesEntered is [.., "Balloons", "Main"] && !trace.IsSwitching, "the menu");
             var later = window.WaitForPicture(picture => IsSky(picture, (5, 300)), "the menu again");
             Assert.True(IsSky(menu, OnOverlay));
-            Assert.True(IsSky(later, OnPanel) && IsSky(later, (32, 568)));
+            Assert.True(IsSky(later, OnPanel) && IsSky(later, Trigger));
         }
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void In_a_game_a_long_press_on_the_overlay_hides_its_figures_and_the_home_button_still_goes_home()
+    /// <param name="module">The menu, or a game, whose home button must still go home.</param>
+    [Theory]
+    [InlineData("Paint")]
+    [InlineData("Main")]
+    public void A_long_press_on_the_overlay_hides_its_figures_and_the_next_shows_them(string module)
     {
         using var folder = new TemporaryFolder();
-        ContentCopy.StartingWith(folder, "Paint");
+        ContentCopy.StartingWith(folder, module);
         using var display = new VirtualDisplay();
         using var app = LumoraProcess.Start(
             display, "play", "--dev", folder["content"], "--data", folder["data"], "--debug");
@@ -62,9 +68,15 @@ public sealed class DebugToolsTests
         window.Press(290, 466);
         window.WaitForPicture(picture => Figures(picture) < 20, "the figures hidden");
         window.Release();
+        window.Press(290, 466);
+        window.WaitForPicture(picture => Figures(picture) > 150, "the figures shown again");
+        window.Release();
 
-        window.Click(53, 547);
-        window.WaitForPicture(MenuPicture.IsMenu, "the menu");
+        if (module != "Main")
+        {
+            window.Click(53, 547);
+            window.WaitForPicture(MenuPicture.IsMenu, "the menu");
+        }
         Assert.DoesNotContain(app.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
     }
 

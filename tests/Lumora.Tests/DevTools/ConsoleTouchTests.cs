@@ -7,7 +7,7 @@ namespace Lumora.Tests.DevTools;
 
 public sealed class ConsoleTouchTests : IDisposable
 {
-    private static readonly Vector2 Corner = new(32, Screen.DefaultHeight - 32);
+    private static readonly Vector2 Corner = new(Screen.DefaultWidth - 32, Screen.DefaultHeight - 32);
 
     private readonly TestEngine engine = new();
     private readonly SceneObject events = new("Events");

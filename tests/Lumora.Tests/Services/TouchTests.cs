@@ -1,4 +1,5 @@
 using Lumora.Framework.App;
+using Lumora.Framework.Events;
 using Lumora.Modules.Touch;
 using Lumora.Testing;
 using Omnir;
@@ -127,6 +128,44 @@ public sealed class TouchTests : IDisposable
         heard.Clear();
         engine.Feed(InputEvent.PointerDown(Point, pointer: 7), InputEvent.PointerUp(Point, pointer: 7));
         Assert.Equal((2, "b0 m0 e0"), (clicks, string.Join(' ', heard)));
+    }
+
+    /// <param name="way">How the press ends: "off" lifts it beside the control, "on" on it, "focus" loses the
+    /// window's focus before lifting on it, "pause" lifts it on the control while the app is paused.</param>
+    /// <param name="finger">Whether a finger presses, rather than the mouse.</param>
+    [Theory]
+    [InlineData("off", false, "down up")]
+    [InlineData("off", true, "down up")]
+    [InlineData("on", false, "down up click")]
+    [InlineData("on", true, "down up click")]
+    [InlineData("focus", false, "down up")]
+    [InlineData("pause", false, "down up")]
+    [InlineData("pause", true, "down up")]
+    public void The_extended_module_releases_a_pressed_control_and_clicks_it_only_when_lifted_on_it(
+        string way, bool finger, string expected)
+    {
+        var canvas = CreateCanvas(true);
+        var button = canvas.Add<Image>(0, 0, 100, 100, "card").With<Button>();
+        button.OnClick.AddListener(() => heard.Add("click"));
+        var trigger = UIEventTrigger.Get(button.SceneObject)!;
+        trigger.onDown += (_, _) => heard.Add("down");
+        trigger.onUp += (_, _) => heard.Add("up");
+        var pointer = finger ? 7 : InputEvent.Mouse;
+        var (beside, lift) = (new Vector2(300, 300), way == "off" ? new Vector2(300, 300) : Point);
+
+        // Dragged away first, so that the control is the drag's target too, as a card in a list is.
+        engine.Feed(InputEvent.PointerDown(Point, pointer), InputEvent.PointerMove(beside, pointer),
+            InputEvent.PointerMove(lift, pointer));
+        engine.Engine.SetFocused(way != "focus");
+        engine.Step();
+        engine.Engine.SetPaused(way == "pause");
+        Input.Post(InputEvent.PointerUp(lift, pointer));
+        engine.Step();
+        engine.Engine.SetPaused(false);
+        engine.Engine.SetFocused(true);
+        engine.Step(3);
+
+        Assert.Equal(expected, string.Join(' ', heard));
     }
 
     [Fact]

@@ -32,17 +32,16 @@ public class LumoraInputModuleEx : LumoraInputModule
     public override void EventTouchBegan(Vector2 position, int fingerId) =>
         EventTouchBegan(MovePointer(fingerId, position, out _));
 
+    /// <summary>Lets go of every press without a click, a control's too where no receiver follows the pointer.</summary>
     public override void EventTouchAllCanceled()
     {
-        for (var finger = _events.Length - 1; finger >= 0; finger--)
+        // Each end forgets its record, and its handlers may end others, so the records are taken one at a time.
+        while (AnyPointer() is { } pointer)
         {
-            // A finger without a record has nothing of the UI's to release.
-            if (IsFollowed(finger) && Pointers.TryGetValue(finger, out var pointer))
-            {
-                EventTouchEnded(pointer);
-            }
+            Cancel(pointer);
         }
-        ClearTouchEvent();
+        // Receivers whose record a deactivation has already dropped still hear their end.
+        base.EventTouchAllCanceled();
     }
 
     /// <summary>The record of a finger as it is in this frame, and whether it was pressed or released.</summary>
@@ -75,18 +74,27 @@ public class LumoraInputModuleEx : LumoraInputModule
         }
         if (released)
         {
-            EventTouchEnded(pointer);
+            // A cancelled touch has had its hit cleared, and clicks nothing.
+            if (touch.Phase == TouchPhase.Ended)
+            {
+                Lift(pointer);
+            }
+            else
+            {
+                EventTouchEnded(pointer);
+            }
             return;
         }
         ProcessDrag(pointer);
         EventTouchMoved(pointer);
     }
 
+    /// <summary>A finger that lifted unseen, during a pause, lets go without a click.</summary>
     protected override void EndVanished(Omnir.Touch last)
     {
         var pointer = GetPointer(last.FingerId, out _);
         pointer.Position = last.Position;
-        EventTouchEnded(pointer);
+        Cancel(pointer);
     }
 
     /// <summary>Delivers the mouse's primary button as finger 0, moving it only when the mouse moves.</summary>
@@ -106,10 +114,42 @@ public class LumoraInputModuleEx : LumoraInputModule
                 EventTouchMoved(pointer);
             }
         }
-        else if (Input.GetMouseButtonUp(0) || IsFollowed(0))
+        else if (Input.GetMouseButtonUp(0))
         {
-            EventTouchEnded(pointer);
+            Lift(pointer);
         }
+        else if (IsFollowed(0) || pointer.Pressed is not null || pointer.IsDragging)
+        {
+            // The release was missed during a pause: the press still ends, but clicks nothing.
+            Cancel(pointer);
+        }
+    }
+
+    /// <summary>
+    /// Ends a press where the pointer lifts. Moves do not pick, so what is under it now is found afresh: a control
+    /// released off itself hears its release but takes no click, and a drag drops where it ends.
+    /// </summary>
+    private void Lift(PointerEventData pointer)
+    {
+        Pick(pointer);
+        Hits.Clear();
+        EventTouchEnded(pointer);
+    }
+
+    private PointerEventData? AnyPointer()
+    {
+        foreach (var pointer in Pointers.Values)
+        {
+            return pointer;
+        }
+        return null;
+    }
+
+    /// <summary>Ends a press that did not lift where it was seen: nothing is clicked or dropped on.</summary>
+    private void Cancel(PointerEventData pointer)
+    {
+        pointer.CurrentHit = default;
+        EventTouchEnded(pointer);
     }
 
     /// <summary>The mouse's record as the standard module keeps it; a locked cursor stands still off the screen.</summary>

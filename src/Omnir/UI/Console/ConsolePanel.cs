@@ -1,8 +1,8 @@
 namespace Omnir;
 
 /// <summary>
-/// The debug console's objects: a corner button that a triple tap works, and the panel that it slides in from the
-/// right, with a page for the log and a page for the options.
+/// The debug console's objects: a button in the top right corner that a triple tap works, and the panel that it slides
+/// in from the right, with a page for the log and a page for the options.
 /// </summary>
 public sealed class ConsolePanel : Behaviour
 {
@@ -217,7 +217,8 @@ public sealed class ConsolePanel : Behaviour
     {
         root.Anchor = AnchorPreset.Stretch;
 
-        var trigger = Box(root, "Trigger", new(0, 1), new(0, 1), new(8, -56), new(56, -8));
+        // In the top right corner, where the panel comes in: games keep their home button in the top left.
+        var trigger = Box(root, "Trigger", new(1, 1), new(1, 1), new(-56, -56), new(-8, -8));
         Paint(trigger, new Color(0, 0, 0, 0.35f));
         Label(Fill(trigger, "Label"), "DBG", 13, Alignment.Center).Color = new Color(1, 1, 1, 0.8f);
         var flash = Paint(Fill(trigger, "Flash"), Color.White);

@@ -5,7 +5,7 @@ namespace Omnir.Tests.UI.Console;
 
 public sealed class DevConsoleTests : IDisposable
 {
-    private static readonly Vector2 Corner = new(32, Screen.DefaultHeight - 32);
+    private static readonly Vector2 Corner = new(Screen.DefaultWidth - 32, Screen.DefaultHeight - 32);
 
     private readonly TestEngine engine = TestEngine.WithWindow();
 
