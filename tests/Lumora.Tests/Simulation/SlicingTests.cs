@@ -158,6 +158,41 @@ public sealed class SlicingTests : IDisposable
         Assert.Empty(engine.Log.Errors);
     }
 
+    /// <summary>
+    /// A stroke's next cut, from the very corners where the tunnel that its last cut widened ends, which the walk of
+    /// the union takes for a copy of the tunnel alone.
+    /// </summary>
+    [Fact]
+    public void A_cut_that_touches_a_hole_only_at_its_corners_widens_it()
+    {
+        List<Vector3> hole =
+        [
+            new(-1.2885314f, -1.6299598f), new(-0.101864964f, -1.9266264f), new(0.06181718f, -1.9345925f),
+            new(0.21608822f, -1.8793136f), new(0.33746177f, -1.7692057f), new(0.40745986f, -1.6210315f),
+            new(0.41542584f, -1.4573494f), new(0.36014703f, -1.3030784f), new(0.2500391f, -1.1817048f),
+            new(0.101864964f, -1.1117067f), new(-1.083f, -0.815f), new(-2.125881f, -0.5473632f),
+            new(-3.163f, -0.296f), new(-3.7548015f, -0.14753985f), new(-3.8566666f, -0.1349997f), new(-3.9f, -0.14f),
+            new(-3.9f, 1.7f), new(-8.4f, 1.7f), new(-8.4f, -1.6f), new(-3.9f, -1.6f), new(-3.9f, -0.977f),
+            new(-3.3624523f, -1.1114696f), new(-2.327f, -1.363f)
+        ];
+        List<Vector3> cut =
+        [
+            new(1.0848016f, -2.223293f), new(1.2484837f, -2.231259f), new(1.4027547f, -2.1759803f),
+            new(1.5241283f, -2.0658722f), new(1.5941263f, -1.9176981f), new(1.6020924f, -1.754016f),
+            new(1.5468135f, -1.599745f), new(1.4367056f, -1.4783714f), new(1.2885314f, -1.4083734f),
+            new(0.101864964f, -1.1117067f), new(-0.06181718f, -1.1037407f), new(-0.21608822f, -1.1590196f),
+            new(-0.33746177f, -1.2691275f), new(-0.40745986f, -1.4173017f), new(-0.41542584f, -1.5809838f),
+            new(-0.36014703f, -1.7352548f), new(-0.2500391f, -1.8566284f), new(-0.101864964f, -1.9266264f)
+        ];
+        Open(chains: [Rectangle(-9.3f, -5.6f, 9.3f, 1.9f), hole]);
+        Cut(cut);
+
+        var earth = Find<BodySlicer>("Earth");
+        var dug = Clipper.Union([PathOf(hole), PathOf(cut)], FillRule.NonZero);
+        Assert.Equal((18.6 * 7.5) - Clipper.Area(dug), ChainArea(earth), 0.01);
+        Assert.Equal(ChainArea(earth), MeshArea(earth), 0.01f);
+    }
+
     [Fact]
     public void Other_layers_destroyed_slicers_and_malformed_cuts_are_left_alone()
     {

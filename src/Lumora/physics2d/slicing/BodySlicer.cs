@@ -215,17 +215,18 @@ public sealed partial class BodySlicer : Behaviour
     /// <remarks>
     /// The union's outlines come out clockwise and the ground that they enclose anticlockwise. Where the cut runs
     /// along an edge of the hole, the walk also finds copies of parts of the union, which wind as outlines do: they
-    /// are no ground, and would stand in the hole as islands that nobody dug around. Where the walk finds no
-    /// outline as large as both parts, the union is worked out exactly instead, so that no ground that was dug
-    /// comes back.
+    /// are no ground, and would stand in the hole as islands that nobody dug around. Where two parts only touch at
+    /// corners, as a stroke's next cut touches the tunnel that its last one left, the walk may find nothing but a
+    /// copy of one part. Where the walk's largest outline leaves out a corner of either part, the union is worked
+    /// out exactly instead, so that no ground that was dug comes back.
     /// </remarks>
     private List<Vector3> Merge(List<Vector3> hole, List<Vector3> other)
     {
         var loops = WeilerAtherton(hole, other, PolyCollectionType.AUNIONB);
         var grounds = loops.FindAll(FvShapeTools.CheckAntiClockwise);
         var outlines = loops.Except(grounds).ToList();
-        var least = MathF.Max(Geometric.PolyArea(hole), Geometric.PolyArea(other)) - NearSquared;
-        if (!outlines.Exists(outline => Geometric.PolyArea(outline) >= least))
+        var walked = outlines.MaxBy(Geometric.PolyArea);
+        if (walked is null || !hole.Concat(other).All(corner => Holds(walked, corner)))
         {
             (outlines, grounds) = UniteExactly(hole, other);
         }
@@ -235,6 +236,25 @@ public sealed partial class BodySlicer : Behaviour
             AddFixtures(CreateSceneObject(), [island]);
         }
         return largest;
+    }
+
+    /// <summary>Whether a corner lies in an outline or, short of the rounding of crossings, on it.</summary>
+    private static bool Holds(List<Vector3> outline, Vector3 corner)
+    {
+        if (Geometric.PointInPoly(corner, outline) != PointWithPoly.OUTPOLY)
+        {
+            return true;
+        }
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (from, edge) = (outline[i], outline.After(i) - outline[i]);
+            var along = Math.Clamp(Vector3.Dot(corner - from, edge) / MathF.Max(edge.SqrMagnitude, 1e-12f), 0, 1);
+            if ((from + (edge * along) - corner).SqrMagnitude < NearSquared)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The outlines of two polygons' union, and the ground that they enclose.</summary>
