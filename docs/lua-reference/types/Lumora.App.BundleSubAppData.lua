@@ -39,6 +39,10 @@ function Lumora.App.BundleSubAppData.RequestForLua(callback) end
 ---@return Lumora.App.BundleSubAppDataModel.SubAppModel?
 function Lumora.App.BundleSubAppData.GetSubAppData(subAppId) end
 
+---Starts reading the cache file on the pool, so that the menu's first scene, which asks the catalogue about its banner, finds it read and converted rather than doing that on the way to the first frame.
+---@return Awaitable
+function Lumora.App.BundleSubAppData.StartReading() end
+
 ---A sub-app's entry in the catalogue in memory, or null.
 ---@param subAppId? string
 ---@return Lumora.App.BundleSubAppDataModel.SubAppModel?

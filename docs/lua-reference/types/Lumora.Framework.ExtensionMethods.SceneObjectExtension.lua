@@ -101,58 +101,6 @@ function Lumora.Framework.ExtensionMethods.SceneObjectExtension.HandleOnTriggerE
 ---@param callback? fun(obj?: any)
 function Lumora.Framework.ExtensionMethods.SceneObjectExtension.UnHandleOnTriggerExit2DEvent(target, callback) end
 
----The instance of the object's first script with that file or module name; of any script for null.
----@param target Omnir.SceneObject
----@param name? string
----@return table?
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTable(target, name) end
-
----@param target Omnir.SceneObject
----@param name? string
----@return Sequence<table>
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTables(target, name) end
-
----@param target Omnir.SceneObject
----@param name? string
----@param includeInactive? boolean
----@return table?
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTableInChildren(target, name, includeInactive) end
-
----@param target Omnir.SceneObject
----@param name? string
----@param includeInactive? boolean
----@return Sequence<table>
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTablesInChildren(target, name, includeInactive) end
-
----@param target Omnir.SceneObject
----@param name? string
----@param includeInactive? boolean
----@return table?
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTableInParent(target, name, includeInactive) end
-
----@param target Omnir.SceneObject
----@param name? string
----@param includeInactive? boolean
----@return Sequence<table>
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTablesInParent(target, name, includeInactive) end
-
----@param key any
----@return boolean
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.HasLuaData(key) end
-
----The table that scripts keep for an object, a text or a number; made on first use.
----@param key any
----@return table
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaData(key) end
-
----@param key any
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.DeleteLuaData(key) end
-
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.DeleteAllLuaData() end
-
----Deletes the tables of the engine objects that have been destroyed.
-function Lumora.Framework.ExtensionMethods.SceneObjectExtension.DeleteDieLuaData() end
-
 ---@param target Omnir.SceneObject
 ---@param callback? fun()
 function Lumora.Framework.ExtensionMethods.SceneObjectExtension.HandleStartEvent(target, callback) end
@@ -232,3 +180,55 @@ function Lumora.Framework.ExtensionMethods.SceneObjectExtension.HandleOnDrawGizm
 ---@param target Omnir.SceneObject
 ---@param callback? fun()
 function Lumora.Framework.ExtensionMethods.SceneObjectExtension.UnHandleOnDrawGizmosSelectedEvent(target, callback) end
+
+---The instance of the object's first script with that file or module name; of any script for null.
+---@param target Omnir.SceneObject
+---@param name? string
+---@return table?
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTable(target, name) end
+
+---@param target Omnir.SceneObject
+---@param name? string
+---@return Sequence<table>
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTables(target, name) end
+
+---@param target Omnir.SceneObject
+---@param name? string
+---@param includeInactive? boolean
+---@return table?
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTableInChildren(target, name, includeInactive) end
+
+---@param target Omnir.SceneObject
+---@param name? string
+---@param includeInactive? boolean
+---@return Sequence<table>
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTablesInChildren(target, name, includeInactive) end
+
+---@param target Omnir.SceneObject
+---@param name? string
+---@param includeInactive? boolean
+---@return table?
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTableInParent(target, name, includeInactive) end
+
+---@param target Omnir.SceneObject
+---@param name? string
+---@param includeInactive? boolean
+---@return Sequence<table>
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaTablesInParent(target, name, includeInactive) end
+
+---@param key any
+---@return boolean
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.HasLuaData(key) end
+
+---The table that scripts keep for an object, a text or a number; made on first use.
+---@param key any
+---@return table
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.GetLuaData(key) end
+
+---@param key any
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.DeleteLuaData(key) end
+
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.DeleteAllLuaData() end
+
+---Deletes the tables of the engine objects that have been destroyed.
+function Lumora.Framework.ExtensionMethods.SceneObjectExtension.DeleteDieLuaData() end

@@ -50,36 +50,6 @@ function Lumora.Framework.ExtensionMethods.TransformExtension.EqualsInHierarchy(
 ---@return boolean
 function Lumora.Framework.ExtensionMethods.TransformExtension.IsInCamera(target, width, height, anchor, camera) end
 
----@param transform Omnir.Transform
----@param name? string
----@return table?
-function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTable(transform, name) end
-
----@param transform Omnir.Transform
----@param name? string
----@return Sequence<table>
-function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTables(transform, name) end
-
----@param transform Omnir.Transform
----@param name? string
----@return table?
-function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTableInChildren(transform, name) end
-
----@param transform Omnir.Transform
----@param name? string
----@return Sequence<table>
-function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTablesInChildren(transform, name) end
-
----@param transform Omnir.Transform
----@param name? string
----@return table?
-function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTableInParent(transform, name) end
-
----@param transform Omnir.Transform
----@param name? string
----@return Sequence<table>
-function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTablesInParent(transform, name) end
-
 ---@param target Omnir.Transform
 ---@param x number
 function Lumora.Framework.ExtensionMethods.TransformExtension.SetX(target, x) end
@@ -166,3 +136,33 @@ function Lumora.Framework.ExtensionMethods.TransformExtension.SetLocalScaleZ(tar
 ---@param y number
 ---@param z number
 function Lumora.Framework.ExtensionMethods.TransformExtension.SetLocalScaleXYZ(target, x, y, z) end
+
+---@param transform Omnir.Transform
+---@param name? string
+---@return table?
+function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTable(transform, name) end
+
+---@param transform Omnir.Transform
+---@param name? string
+---@return Sequence<table>
+function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTables(transform, name) end
+
+---@param transform Omnir.Transform
+---@param name? string
+---@return table?
+function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTableInChildren(transform, name) end
+
+---@param transform Omnir.Transform
+---@param name? string
+---@return Sequence<table>
+function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTablesInChildren(transform, name) end
+
+---@param transform Omnir.Transform
+---@param name? string
+---@return table?
+function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTableInParent(transform, name) end
+
+---@param transform Omnir.Transform
+---@param name? string
+---@return Sequence<table>
+function Lumora.Framework.ExtensionMethods.TransformExtension.GetLuaTablesInParent(transform, name) end

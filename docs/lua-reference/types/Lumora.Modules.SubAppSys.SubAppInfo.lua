@@ -12,9 +12,9 @@
 ---@field EntryScene string # (static) The address of the scene to load after a switch; when empty, that of the module's entry.
 ---@field ScreenTexture2D Omnir.Texture2D? # (static) The last screen capture, waiting for the transition to show it.
 ---@field IsReLuaEnv boolean # (static) A flag that the scripts keep here across Lua environments.
+---@field IsSwitching boolean # (static, read-only) Whether a module switch, on any road, has begun and not yet shown its module's scene.
 ---@field TransitionScene string # (static, read-only) The name of the transition scene.
 ---@field EnterSubmoduleEvent string # (static, read-only) The event that tells the scripts which module they are in now.
----@field IsSwitching boolean # (static, read-only) Whether a module switch, on any road, has begun and not yet shown its module's scene.
 Lumora.Modules.SubAppSys.SubAppInfo = {}
 
 ---Puts the preference stores in files and empties those that live for one run.

@@ -28,6 +28,9 @@ function Omnir.Application.HasPermission(permission) end
 ---@return Omnir.PermissionRequest
 function Omnir.Application.RequestPermission(permission) end
 
+---Paces every frame from now on. Until then the frames of the start run back to back, so that the first screen waits for no frame's turn; an app that never calls this is paced from its 120th frame.
+function Omnir.Application.StartPacing() end
+
 ---Ends the application after this frame.
 ---@param exitCode? integer
 function Omnir.Application.Quit(exitCode) end

@@ -160,35 +160,6 @@ function Omnir.SceneObject:HandleOnTriggerExit2DEvent(callback) end
 ---@param callback? fun(obj?: any)
 function Omnir.SceneObject:UnHandleOnTriggerExit2DEvent(callback) end
 
----The instance of the object's first script with that file or module name; of any script for null.
----@param name? string
----@return table?
-function Omnir.SceneObject:GetLuaTable(name) end
-
----@param name? string
----@return Sequence<table>
-function Omnir.SceneObject:GetLuaTables(name) end
-
----@param name? string
----@param includeInactive? boolean
----@return table?
-function Omnir.SceneObject:GetLuaTableInChildren(name, includeInactive) end
-
----@param name? string
----@param includeInactive? boolean
----@return Sequence<table>
-function Omnir.SceneObject:GetLuaTablesInChildren(name, includeInactive) end
-
----@param name? string
----@param includeInactive? boolean
----@return table?
-function Omnir.SceneObject:GetLuaTableInParent(name, includeInactive) end
-
----@param name? string
----@param includeInactive? boolean
----@return Sequence<table>
-function Omnir.SceneObject:GetLuaTablesInParent(name, includeInactive) end
-
 ---@param callback? fun()
 function Omnir.SceneObject:HandleStartEvent(callback) end
 
@@ -248,3 +219,32 @@ function Omnir.SceneObject:HandleOnDrawGizmosSelectedEvent(callback) end
 
 ---@param callback? fun()
 function Omnir.SceneObject:UnHandleOnDrawGizmosSelectedEvent(callback) end
+
+---The instance of the object's first script with that file or module name; of any script for null.
+---@param name? string
+---@return table?
+function Omnir.SceneObject:GetLuaTable(name) end
+
+---@param name? string
+---@return Sequence<table>
+function Omnir.SceneObject:GetLuaTables(name) end
+
+---@param name? string
+---@param includeInactive? boolean
+---@return table?
+function Omnir.SceneObject:GetLuaTableInChildren(name, includeInactive) end
+
+---@param name? string
+---@param includeInactive? boolean
+---@return Sequence<table>
+function Omnir.SceneObject:GetLuaTablesInChildren(name, includeInactive) end
+
+---@param name? string
+---@param includeInactive? boolean
+---@return table?
+function Omnir.SceneObject:GetLuaTableInParent(name, includeInactive) end
+
+---@param name? string
+---@param includeInactive? boolean
+---@return Sequence<table>
+function Omnir.SceneObject:GetLuaTablesInParent(name, includeInactive) end

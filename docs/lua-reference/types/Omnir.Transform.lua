@@ -144,30 +144,6 @@ function Omnir.Transform:EqualsInHierarchy(other) end
 ---@return boolean
 function Omnir.Transform:IsInCamera(width, height, anchor, camera) end
 
----@param name? string
----@return table?
-function Omnir.Transform:GetLuaTable(name) end
-
----@param name? string
----@return Sequence<table>
-function Omnir.Transform:GetLuaTables(name) end
-
----@param name? string
----@return table?
-function Omnir.Transform:GetLuaTableInChildren(name) end
-
----@param name? string
----@return Sequence<table>
-function Omnir.Transform:GetLuaTablesInChildren(name) end
-
----@param name? string
----@return table?
-function Omnir.Transform:GetLuaTableInParent(name) end
-
----@param name? string
----@return Sequence<table>
-function Omnir.Transform:GetLuaTablesInParent(name) end
-
 ---@param x number
 function Omnir.Transform:SetX(x) end
 
@@ -235,6 +211,30 @@ function Omnir.Transform:SetLocalScaleZ(z) end
 ---@param y number
 ---@param z number
 function Omnir.Transform:SetLocalScaleXYZ(x, y, z) end
+
+---@param name? string
+---@return table?
+function Omnir.Transform:GetLuaTable(name) end
+
+---@param name? string
+---@return Sequence<table>
+function Omnir.Transform:GetLuaTables(name) end
+
+---@param name? string
+---@return table?
+function Omnir.Transform:GetLuaTableInChildren(name) end
+
+---@param name? string
+---@return Sequence<table>
+function Omnir.Transform:GetLuaTablesInChildren(name) end
+
+---@param name? string
+---@return table?
+function Omnir.Transform:GetLuaTableInParent(name) end
+
+---@param name? string
+---@return Sequence<table>
+function Omnir.Transform:GetLuaTablesInParent(name) end
 
 ---@param end_ Omnir.Vector3
 ---@param duration number
