@@ -27,10 +27,8 @@ public sealed class DebugToolsTests
         var menu = window.WaitForPicture(picture => IsSky(picture, (5, 300))
             && IsDark(picture, OnOverlay) == isDebug, isDebug ? "the menu with the overlay" : "the plain menu");
 
-        for (var tap = 0; tap < 3; tap++)
-        {
-            window.Click(Trigger.X, Trigger.Y);
-        }
+        // In one burst: three clicks started one by one can come further apart than a triple tap on a busy machine.
+        window.Taps(Trigger, 3);
 
         if (isDebug)
         {

@@ -46,6 +46,10 @@ public sealed class DesktopWindow
     public void Drag(params (int X, int Y)[] path) =>
         Send($"{Moves(path[0])} mousedown 1 {Moves(path[1..])} mouseup 1");
 
+    /// <summary>Taps a place some times over in one burst, as a finger does that means a triple tap.</summary>
+    public void Taps((int X, int Y) place, int taps) =>
+        Send($"{Moves(place)} {string.Join(' ', Enumerable.Repeat("mousedown 1 mouseup 1", taps))}");
+
     /// <summary>
     /// Taps a place, then a key, each some times over, in one burst: far quicker than the app can answer them.
     /// </summary>
