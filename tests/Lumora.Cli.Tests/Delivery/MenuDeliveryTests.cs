@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumora.Testing;
 using Omnir;
 
@@ -60,6 +61,7 @@ public sealed class MenuDeliveryTests : IDisposable
             Assert.Equal(0, app.WaitForExit());
         }
 
+        int refusals;
         using (var app = Play(display, url, "4g", "second"))
         {
             var window = display.WaitForWindow(app);
@@ -70,12 +72,7 @@ public sealed class MenuDeliveryTests : IDisposable
             window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered after a refusal");
             Assert.False(Directory.Exists(folder["second/persistent/Q2dApp/Stars"]));
 
-            window.Click(StarsCard.X, StarsCard.Y);
-            var digits = Wait.For(
-                () => window.Screenshot() is var picture && IsCheck(picture)
-                    ? ParentalCheckReader.TryRead(picture, CheckRequest)
-                    : null,
-                "the check again, with four number words");
+            (var digits, refusals) = ReadTheCheck(window);
             foreach (var digit in digits)
             {
                 var (row, column) = Math.DivRem(digit - 1, 3);
@@ -91,7 +88,32 @@ public sealed class MenuDeliveryTests : IDisposable
             Assert.Equal(0, app.WaitForExit());
         }
         var trace = File.ReadAllText(folder["second.jsonl"]);
-        Assert.Equal(2, trace.Split("business/showVerify").Length - 1);
+        Assert.Equal(2 + refusals, trace.Split("business/showVerify").Length - 1);
+    }
+
+    /// <summary>
+    /// Asks for the check and reads its digits. The reader tells number words apart by their shapes: should one
+    /// request defeat it, the check is refused and asked for again, with other words.
+    /// </summary>
+    private static (int[] Digits, int Refusals) ReadTheCheck(DesktopWindow window)
+    {
+        for (var refusals = 0; ; refusals++)
+        {
+            window.Click(StarsCard.X, StarsCard.Y);
+            window.WaitForPicture(IsCheck, "the check again");
+            var reading = Stopwatch.StartNew();
+            while (reading.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                if (window.Screenshot() is var picture && IsCheck(picture)
+                    && ParentalCheckReader.TryRead(picture, CheckRequest) is { } digits)
+                {
+                    return (digits, refusals);
+                }
+            }
+            Assert.True(refusals < 3, "The check's number words could not be read three times in a row.");
+            window.Click(CheckClose.X, CheckClose.Y);
+            window.WaitForPicture(picture => IsMenu(picture) && IsBlue(picture), "the game offered after a refusal");
+        }
     }
 
     [Fact]
