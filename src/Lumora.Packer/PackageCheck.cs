@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text.Json;
 using Lumora.App;
+using Lumora.Modules.Configurations;
 using Lumora.SubAppSys;
 using Omnir;
 
@@ -28,8 +29,9 @@ public static class PackageCheck
             using var archive = ZipFile.OpenRead(package);
             var files = archive.Entries.ToDictionary(entry => entry.FullName, StringComparer.Ordinal);
             RequireFiles(package, files);
-            CheckConfiguration(package, files);
-            foreach (var (id, folder) in ModulesIn(files.Keys))
+            var modules = ModulesIn(files.Keys).ToList();
+            CheckConfiguration(package, files, modules.Select(module => module.Id).ToHashSet(StringComparer.Ordinal));
+            foreach (var (id, folder) in modules)
             {
                 CheckModule(package, id, folder, files);
             }
@@ -54,15 +56,18 @@ public static class PackageCheck
         }
     }
 
-    private static void CheckConfiguration(string package, Dictionary<string, ZipArchiveEntry> files)
+    private static void CheckConfiguration(
+        string package, Dictionary<string, ZipArchiveEntry> files, IReadOnlySet<string> modules)
     {
+        var settings = new CompositeConfiguration();
         foreach (var name in AppConfiguration.PropertyFiles)
         {
             if (files.GetValueOrDefault(AssetsFolder + AppConfig.ConfigFolder + name) is { } entry)
             {
-                AppConfiguration.ReadProperties(Place(package, entry), Read(entry));
+                settings.AddConfiguration(AppConfiguration.ReadProperties(Place(package, entry), Read(entry)));
             }
         }
+        AppConfiguration.RequireFirstModule($"{package}!/{AssetsFolder}{AppConfig.ConfigFolder}", settings, modules);
     }
 
     private static void CheckModule(string package, string id, string folder, Dictionary<string, ZipArchiveEntry> files)

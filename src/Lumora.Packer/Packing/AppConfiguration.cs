@@ -11,6 +11,9 @@ internal sealed class AppConfiguration
 {
     private const string BuiltInKey = "BUILD_IN_MODULE";
 
+    /// <summary>The module that the app launches first, under the key prefix "application.".</summary>
+    private const string FirstModuleKey = "moduleName";
+
     /// <summary>The later one wins.</summary>
     internal static readonly string[] PropertyFiles =
         ["application.properties.txt", "application.android.properties.txt"];
@@ -44,6 +47,7 @@ internal sealed class AppConfiguration
                 : throw new ContentException(
                     $"{folder}: {BuiltInKey} names \"{id}\", which is no module. Write it as {{\"One\", \"Two\"}}."));
         }
+        RequireFirstModule(folder, settings, BuiltInIds);
     }
 
     public FileSet Files { get; } = [];
@@ -59,6 +63,22 @@ internal sealed class AppConfiguration
     /// <exception cref="ContentException">A line is malformed, or a key stands twice.</exception>
     internal static PropertiesConfiguration ReadProperties(string path, byte[] content) =>
         Read(path, () => new PropertiesConfiguration(new TextAsset(content).Text));
+
+    /// <summary>
+    /// The app launches its first module from the package, never from a download, so it must be one that goes in.
+    /// </summary>
+    /// <param name="place">Names the configuration in an error.</param>
+    /// <exception cref="ContentException">The first module is not among the packed ones.</exception>
+    internal static void RequireFirstModule(string place, IConfiguration settings, IReadOnlySet<string> packed)
+    {
+        var first = settings.Subset("application").GetString(FirstModuleKey, SubAppManageUtil.MAIN_NAME) ?? "";
+        if (!packed.Contains(first))
+        {
+            throw new ContentException(
+                $"{place}: application.{FirstModuleKey} names \"{first}\", which is no module that goes into the"
+                + $" package. Name {SubAppManageUtil.MAIN_NAME} or a module that {BuiltInKey} lists.");
+        }
+    }
 
     private static T Read<T>(string path, Func<T> read)
     {

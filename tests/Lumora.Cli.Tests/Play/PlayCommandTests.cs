@@ -123,6 +123,7 @@ public sealed class PlayCommandTests : IDisposable
     [Theory]
     [InlineData(Settings, "application.moduleName=Main\nno value", "properties.txt: This line is not formatted")]
     [InlineData(Settings, "application.moduleName=Main\napplication.moduleName=Paint", "key already exists")]
+    [InlineData(Settings, "application.moduleName=Paint", "moduleName names \"Paint\", which is no module that goes")]
     [InlineData(Entries, """[ { "label": "Menu", """, "Main/entries.json:1:")]
     [InlineData(Entries, """[ { "resKey": 7 } ]""", "Main/entries.json:1:15: Expected a text")]
     [InlineData(Version, """{ "VersionCode": "1.0.0" """, "Main/app.version.json:1:")]
@@ -157,9 +158,9 @@ public sealed class PlayCommandTests : IDisposable
         }
         using (var package = ZipFile.Open(folder["pack/package/base.apk"], ZipArchiveMode.Update))
         {
-            package.GetEntry(Settings)!.Delete();
-            using var settings = new StreamWriter(package.CreateEntry(Settings).Open());
-            settings.Write("application.moduleName=Nowhere");
+            package.GetEntry(Entries)!.Delete();
+            using var entries = new StreamWriter(package.CreateEntry(Entries).Open());
+            entries.Write("""[ { "label": "Menu" } ]""");
         }
 
         using var app = LumoraProcess.Run("play", "--headless", "--frames", "60", "--package", folder["pack"]);
