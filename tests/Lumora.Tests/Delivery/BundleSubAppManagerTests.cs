@@ -108,6 +108,18 @@ public sealed class BundleSubAppManagerTests : IDisposable
         Assert.Throws<ArgumentException>(() => manager.DeleteTemp(id));
     }
 
+    [Fact]
+    public void The_catalogue_offers_no_game_whose_id_is_not_one_plain_name()
+    {
+        using var log = new LogRecorder();
+        string?[] ids = ["..", "Paint", "a/b", "", null, "Stars"];
+
+        BundleSubAppData.ServerData = new() { SubApps = [.. ids.Select(id => new SubAppModel { Id = id }), null!] };
+
+        Assert.Equal(["Paint", "Stars"], BundleSubAppData.ServerData.SubApps!.Select(game => game.Id));
+        Assert.Equal(4, log.Warnings.Count(line => line.Contains("which is not a module id")));
+    }
+
     [Theory]
     [InlineData("""{ "VersionCode": "1.0.0", "KeyHashs": [ { "Key": "base", "FileHa""")]
     [InlineData("[]")]

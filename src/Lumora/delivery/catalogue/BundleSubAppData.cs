@@ -20,8 +20,17 @@ public static class BundleSubAppData
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(BundleSubAppData));
 
-    /// <summary>The catalogue in memory; null until one has been received or read from the cache file.</summary>
-    public static BundleSubAppDataModel? ServerData { get; internal set; }
+    private static BundleSubAppDataModel? serverData;
+
+    /// <summary>
+    /// The catalogue in memory; null until one has been received or read from the cache file. It offers only games
+    /// whose id is one plain name: no module could be installed under any other, so its card would do nothing.
+    /// </summary>
+    public static BundleSubAppDataModel? ServerData
+    {
+        get => serverData;
+        internal set => serverData = WithModuleIds(value);
+    }
 
     // The cache file read on the pool while the app starts; taken by the first look at the catalogue, once.
     private static EarlyRead? reading;
@@ -122,6 +131,21 @@ public static class BundleSubAppData
     /// <summary>A sub-app's entry in the catalogue in memory, or null.</summary>
     public static BundleSubAppDataModel.SubAppModel? GetDataInfo(string? subAppId) =>
         ServerData?.SubApps?.Find(subApp => subApp is not null && subApp.Id == subAppId);
+
+    private static BundleSubAppDataModel? WithModuleIds(BundleSubAppDataModel? model)
+    {
+        model?.SubApps?.RemoveAll(subApp =>
+        {
+            if (subApp is null || PathGuard.IsPlainSegment(subApp.Id))
+            {
+                return subApp is null;
+            }
+            Log.Warn($"The catalogue offers \"{subApp.Id}\", which is not a module id: it must be one plain name. "
+                + "It is left out.");
+            return true;
+        });
+        return model;
+    }
 
     /// <summary>Writes the catalogue to the host's preference and the cache file; a failure is only logged.</summary>
     public static void SaveServerData(object data)
