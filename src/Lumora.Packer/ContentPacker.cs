@@ -59,6 +59,8 @@ public static class ContentPacker
     private static PackOutput Build(string contentFolder, ESecurity protection, StagingFolder staging)
     {
         var configuration = new AppConfiguration(contentFolder);
+        AppConfiguration.RequirePackedFirstModule(
+            configuration.Folder, configuration.FirstModule, configuration.BuiltInIds);
         CipherSettings.Current = configuration.Keys;
 
         var output = new PackOutput(staging);

@@ -67,7 +67,8 @@ public static class PackageCheck
                 settings.AddConfiguration(AppConfiguration.ReadProperties(Place(package, entry), Read(entry)));
             }
         }
-        AppConfiguration.RequireFirstModule($"{package}!/{AssetsFolder}{AppConfig.ConfigFolder}", settings, modules);
+        AppConfiguration.RequirePackedFirstModule(
+            $"{package}!/{AssetsFolder}{AppConfig.ConfigFolder}", AppConfiguration.FirstModuleOf(settings), modules);
     }
 
     private static void CheckModule(string package, string id, string folder, Dictionary<string, ZipArchiveEntry> files)

@@ -47,8 +47,19 @@ internal sealed class AppConfiguration
                 : throw new ContentException(
                     $"{folder}: {BuiltInKey} names \"{id}\", which is no module. Write it as {{\"One\", \"Two\"}}."));
         }
-        RequireFirstModule(folder, settings, BuiltInIds);
+        Folder = folder;
+        FirstModule = FirstModuleOf(settings);
+        if (!BuiltInIds.Contains(FirstModule)
+            && !(PathGuard.IsPlainSegment(FirstModule) && Directory.Exists(Path.Join(contentFolder, FirstModule))))
+        {
+            throw new ContentException(
+                $"{folder}: application.{FirstModuleKey} names \"{FirstModule}\", which is no module. Name a module"
+                + " folder of the content.");
+        }
     }
+
+    /// <summary>The "Config" folder itself, which names the configuration in an error.</summary>
+    public string Folder { get; }
 
     public FileSet Files { get; } = [];
 
@@ -58,20 +69,25 @@ internal sealed class AppConfiguration
     /// <summary>The modules that go into the package.</summary>
     public HashSet<string> BuiltInIds { get; }
 
+    /// <summary>The module that the app launches first.</summary>
+    public string FirstModule { get; }
+
     /// <summary>Reads a properties file as the app will.</summary>
     /// <param name="path">Names the file in an error.</param>
     /// <exception cref="ContentException">A line is malformed, or a key stands twice.</exception>
     internal static PropertiesConfiguration ReadProperties(string path, byte[] content) =>
         Read(path, () => new PropertiesConfiguration(new TextAsset(content).Text));
 
+    internal static string FirstModuleOf(IConfiguration settings) =>
+        settings.Subset("application").GetString(FirstModuleKey, SubAppManageUtil.MAIN_NAME) ?? "";
+
     /// <summary>
-    /// The app launches its first module from the package, never from a download, so it must be one that goes in.
+    /// A package launches its first module from itself, never from a download, so it must be one that goes in.
     /// </summary>
     /// <param name="place">Names the configuration in an error.</param>
     /// <exception cref="ContentException">The first module is not among the packed ones.</exception>
-    internal static void RequireFirstModule(string place, IConfiguration settings, IReadOnlySet<string> packed)
+    internal static void RequirePackedFirstModule(string place, string first, IReadOnlySet<string> packed)
     {
-        var first = settings.Subset("application").GetString(FirstModuleKey, SubAppManageUtil.MAIN_NAME) ?? "";
         if (!packed.Contains(first))
         {
             throw new ContentException(

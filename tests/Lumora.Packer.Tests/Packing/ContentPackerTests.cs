@@ -210,7 +210,8 @@ public sealed class ContentPackerTests : IDisposable
         { "Paint/app.version.json", """{ "VersionCode": "new" }""", "app.version.json:1:18: Expected a version" },
         { Configuration, "no value", "application.properties.txt: This line is not formatted correctly" },
         { Configuration, """BUILD_IN_MODULE={"No"}""", "Config: BUILD_IN_MODULE names \"No\"" },
-        { Configuration, "application.moduleName=Paint", "Config: application.moduleName names \"Paint\"" },
+        { Configuration, "application.moduleName=Paint", "moduleName names \"Paint\", which is no module that goes" },
+        { Configuration, "application.moduleName=../Paint", "moduleName names \"../Paint\", which is no module." },
         { "Bad#Name/entries.json", "[]", "Bad#Name: name a module" },
     };
 
