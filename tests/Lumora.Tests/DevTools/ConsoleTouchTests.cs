@@ -12,22 +12,23 @@ public sealed class ConsoleTouchTests : IDisposable
     private readonly TestEngine engine = new();
     private readonly SceneObject events = new("Events");
 
-    public ConsoleTouchTests()
-    {
-        events.AddComponent<LumoraInputModule>();
-        EngineObject.KeepAcrossScenes(events);
-    }
+    public ConsoleTouchTests() => EngineObject.KeepAcrossScenes(events);
 
     public void Dispose() => engine.Dispose();
 
-    [Fact]
-    public void The_console_opens_to_touches_hands_itself_the_standard_module_and_gives_it_back_on_closing()
+    /// <param name="ex">Whether the scene runs the extended module, which clicks controls itself too.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_console_opens_on_the_third_tap_hands_itself_the_standard_module_and_gives_the_same_back(bool ex)
     {
+        var own = ex ? events.AddComponent<LumoraInputModuleEx>() : events.AddComponent<LumoraInputModule>();
         DebugConsoleManager.Init();
         engine.Step();
 
         engine.Click(Corner);
         engine.Click(Corner);
+        Assert.False(DevConsole.IsShown);
         engine.Click(Corner);
         engine.StepFor(0.5f);
         Assert.True(DevConsole.IsShown);
@@ -37,13 +38,17 @@ public sealed class ConsoleTouchTests : IDisposable
         engine.Click(Center(close));
         engine.StepFor(0.5f);
         Assert.False(DevConsole.IsShown);
-        Assert.IsType<LumoraInputModule>(EventSystem.Current!.CurrentModule);
+        Assert.IsType(own.GetType(), EventSystem.Current!.CurrentModule);
         Assert.Single(events.GetComponents<InputModule>());
     }
 
-    [Fact]
-    public void Adapters_work_their_controls_and_a_button_with_a_sleeping_receiver_never_clicks()
+    /// <param name="ex">Whether the scene runs the extended module, which clicks controls itself too.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_tap_works_a_console_control_once_and_a_sleeping_receiver_adds_no_click(bool ex)
     {
+        _ = ex ? events.AddComponent<LumoraInputModuleEx>() : events.AddComponent<LumoraInputModule>();
         var canvas = TestUI.CreateCanvas();
         var clicks = 0;
         var sleeping = canvas.Add<Image>(0, 0, 100, 100).With<Button>();
@@ -65,7 +70,8 @@ public sealed class ConsoleTouchTests : IDisposable
         engine.Click(new(450, 50));
         engine.Drag(new(650, 30), new(700, 30));
 
-        Assert.Equal(10, clicks);
+        // The extended module clicks the sleeping one too: it works controls whatever their receivers.
+        Assert.Equal(ex ? 11 : 10, clicks);
         Assert.True(toggle.IsOn);
         Assert.True(field.IsFocused);
     }
@@ -76,6 +82,7 @@ public sealed class ConsoleTouchTests : IDisposable
     [InlineData(3.5f, null)]
     public void A_touch_on_the_virtual_list_selects_the_item_under_it(float itemsDown, int? selected)
     {
+        events.AddComponent<LumoraInputModule>();
         var canvas = TestUI.CreateCanvas();
         var list = canvas.Add<Image>(0, 0, 300, 90).With<VirtualVerticalList>();
         list.LayoutRect.Pivot = new Vector2(0, 1);
@@ -97,6 +104,7 @@ public sealed class ConsoleTouchTests : IDisposable
     [Fact]
     public void A_trigger_switches_to_one_standard_module_and_a_hidden_canvas_switches_nothing()
     {
+        events.AddComponent<LumoraInputModule>();
         var trigger = new SceneObject("Trigger").AddComponent<IMCanvas>();
         trigger.ImInputMoudle = IMInputMoudle.StandardInputModule;
         trigger.OnHandle();

@@ -42,6 +42,12 @@ public abstract class TDebugConsoleTouchEvent<T> : Behaviour where T : Component
         return touchEvent;
     }
 
+    /// <summary>
+    /// Whether the working input module clicks controls itself, with the very release that the receiver hears: then a
+    /// click from the adapter as well would count each tap twice.
+    /// </summary>
+    protected static bool ModuleClicksControls => EventSystem.Current?.CurrentModule is LumoraInputModuleEx;
+
     /// <summary>A pointer event for the control, as the engine's input module would send it.</summary>
     protected static PointerEventData Pointer(Vector2 position, int fingerId) => new(EventSystem.Current)
     {

@@ -5,10 +5,13 @@ namespace Lumora.Modules.DebugConsole;
 /// <summary>Clicks a button when a touch on its graphic ends; that receiver keeps its own sleep flag.</summary>
 public sealed class TEButton : TDebugConsoleTouchEvent<Button>, IDebugConsoleTouchEnded
 {
-    /// <summary>Clicks the button.</summary>
+    /// <summary>Clicks the button, unless the input module has clicked it already.</summary>
     public int OnTouchEnded(Vector2 position, int fingerId)
     {
-        target?.OnClick.Invoke();
+        if (!ModuleClicksControls)
+        {
+            target?.OnClick.Invoke();
+        }
         return 0;
     }
 

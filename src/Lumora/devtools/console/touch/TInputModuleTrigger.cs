@@ -22,10 +22,14 @@ public abstract class TInputModuleTrigger<T> : Behaviour where T : Component
         switch (ImInputMoudle)
         {
             case IMInputMoudle.StandardInputModule:
+                if (owner.GetComponent<Touch.LumoraInputModule>() is { } own)
+                {
+                    AppInputModule.Kind = own.GetType();
+                }
                 ChangeComponent<Touch.LumoraInputModule, StandardInputModule>(owner);
                 break;
             case IMInputMoudle.LumoraInputModule:
-                ChangeComponent<StandardInputModule, Touch.LumoraInputModule>(owner);
+                GiveBackAppModule(owner);
                 break;
         }
     }
@@ -49,4 +53,22 @@ public abstract class TInputModuleTrigger<T> : Behaviour where T : Component
     }
 
     protected override void Start() => target = GetComponent<T>();
+
+    // The app's module comes back of the kind that was put aside: a scene whose controls the extended one works
+    // would otherwise be left with buttons that no longer click.
+    private static void GiveBackAppModule(SceneObject owner)
+    {
+        if (owner.GetComponent<StandardInputModule>() is { } standard)
+        {
+            Destroy(standard);
+        }
+        if (owner.GetComponent<Touch.LumoraInputModule>() is not { } app)
+        {
+            owner.AddComponent(AppInputModule.Kind);
+        }
+        else if (!app.Enabled)
+        {
+            app.Enabled = true;
+        }
+    }
 }
