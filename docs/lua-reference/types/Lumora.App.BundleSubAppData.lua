@@ -4,7 +4,7 @@
 ---Holds the server's catalogue for the process, and finds the last one on disk in a later run.
 ---@class Lumora.App.BundleSubAppData
 ---@field HostCopyKey string # (static, read-only) The host preference that keeps a copy of the catalogue for the host's own use.
----@field ServerData Lumora.App.BundleSubAppDataModel? # (static, read-only) The catalogue in memory; null until one has been received or read from the cache file.
+---@field ServerData Lumora.App.BundleSubAppDataModel? # (static, read-only) The catalogue in memory; null until one has been received or read from the cache file. It offers only games whose id is one plain name: no module could be installed under any other, so its card would do nothing.
 ---@field HasData boolean # (static, read-only) Whether the last finished request received and stored a catalogue.
 Lumora.App.BundleSubAppData = {}
 
