@@ -88,6 +88,12 @@ public readonly unsafe partial struct LuaStack
     /// </summary>
     public int Fit<T>(int index) => LuaConverter<T>.Instance.Fit(this, index);
 
+    /// <summary>Whether an argument can be taken as a type at all, which may be told more cheaply than its cost.</summary>
+    public bool Fits<T>(int index) => LuaConverter<T>.Instance.Accepts(this, index);
+
+    /// <summary>Whether an optional argument can be taken as a type: nil or a missing one always can.</summary>
+    public bool FitsOpt<T>(int index) => IsNil(index) || Fits<T>(index);
+
     /// <summary>What it costs to take an optional argument as a type: nil or a missing one fits perfectly.</summary>
     public int FitOpt<T>(int index) => IsNil(index) ? 0 : Fit<T>(index);
 
