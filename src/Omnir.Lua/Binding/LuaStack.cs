@@ -42,9 +42,18 @@ public readonly unsafe partial struct LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Read<T>(int index)
     {
-        if (!typeof(T).IsValueType && HeldObject(index) is T held)
+        if (!typeof(T).IsValueType)
         {
-            return held;
+            var held = HeldObject(index);
+            // Spares the general test of a class that may have subclasses, for the usual object of the class itself.
+            if (held is not null && held.GetType() == typeof(T))
+            {
+                return Unsafe.As<object, T>(ref held);
+            }
+            if (held is T subclassed)
+            {
+                return subclassed;
+            }
         }
         return LuaConverter<T>.Instance.TryRead(this, index, out var value)
             ? value
