@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Lumora.Framework.App;
 using Lumora.Host;
 using Lumora.Modules.EventListener;
@@ -13,7 +14,13 @@ namespace Lumora.Benchmarks;
 internal sealed class SwitchBenchmark : IBenchmark
 {
     private const int Switches = 500;
-    private const int Settling = 50;
+
+    // The runtime goes on compiling hotter versions of the methods that a switch runs for several hundred switches,
+    // and the code and its bookkeeping stay resident: growth in that time is the compiler's, not the switches'.
+    // Measuring starts once a stretch of switches has compiled next to nothing.
+    private const int Stretch = 50;
+    private const int QuietCompilations = 25;
+    private const int MostSettling = 3000;
     private const string First = "Ping";
     private const string Second = "Pong";
 
@@ -40,14 +47,10 @@ internal sealed class SwitchBenchmark : IBenchmark
             (_, _, type) => errors += type is LogType.Error or LogType.Exception ? 1 : 0;
 
         var (frames, times) = (new List<double>(), new List<double>());
-        var settled = default(Resources);
-        for (var index = 0; index < Switches; index++)
+        var index = 0;
+        void SwitchOnce()
         {
-            if (index == Settling)
-            {
-                settled = Resources.Now(engine);
-            }
-            var target = index % 2 == 0 ? Second : First;
+            var target = index++ % 2 == 0 ? Second : First;
             var (clock, steps) = (Stopwatch.StartNew(), 0);
             SubAppInfo.LoadModuleReLuaEnvAsync(target, "", false);
             while (entered != target || Scenes.Active.Name != target)
@@ -56,10 +59,31 @@ internal sealed class SwitchBenchmark : IBenchmark
                 steps++;
             }
             entered = "";
-            (frames, times) = ([.. frames, steps], [.. times, clock.Elapsed.TotalMilliseconds]);
+            frames.Add(steps);
+            times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+
+        long compiled;
+        do
+        {
+            compiled = JitInfo.GetCompiledMethodCount();
+            for (var each = 0; each < Stretch; each++)
+            {
+                SwitchOnce();
+            }
+        }
+        while (JitInfo.GetCompiledMethodCount() - compiled > QuietCompilations && index < MostSettling);
+        var settling = index;
+        var settled = Resources.Now(engine);
+        for (var each = 0; each < Switches; each++)
+        {
+            SwitchOnce();
         }
         var last = Resources.Now(engine);
 
+        // One that reached the cap never saw the compiler stop, and its memory figures are not to be trusted.
+        yield return Figure.AtMost(
+            "switches before the runtime stopped compiling", settling, "switches", MostSettling - Stretch);
         yield return Figure.AtMost("frames of a switch, the most", frames.Max(), "frames", 8);
         yield return Figure.AtMost("a switch, median", Measure.Median(times), "ms", 50);
         yield return Figure.Ratio("resident memory after 500", last.Memory, settled.Memory, "MiB", 1.05);

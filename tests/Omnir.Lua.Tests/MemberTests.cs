@@ -88,6 +88,8 @@ public sealed class MemberTests : ScriptTests
     [InlineData("Keeper.Herd({ 'a', {} })", "(table of string expected, got table)")]
     [InlineData("Keeper.Pick(true)", "bad arguments to 'Zoo.Keeper.Pick' ((Dog) or ")]
     [InlineData("Point(1)", "bad arguments to 'Zoo.Point' (() or (float, float) expected, got (number 1))")]
+    [InlineData("Point(1, '2')", "(() or (float, float) expected, got (number 1, string))")]
+    [InlineData("Animal('Rex', 'Calm', 1)", "(() or (string, Mood) expected, got (string, string, number 1))")]
     [InlineData("Animal().Mood = 'Sad'", "bad value to 'Zoo.Animal.Mood' (Zoo.Mood expected, got string)")]
     [InlineData("Animal().Id = 'x'", "Zoo.Animal.Id is read-only")]
     [InlineData("Animal().name = 'x'", "Zoo.Animal has no member 'name'")]

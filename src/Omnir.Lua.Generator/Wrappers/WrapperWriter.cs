@@ -55,14 +55,52 @@ internal static class WrapperWriter
         {
             return CallWriter.Write(overloads[0], member.Role);
         }
-        var cases = overloads.Select((overload, i) =>
-            $"\n        case {i}: {{ {CallWriter.Write(overload, member.Role)} }}");
         var signatures = Names.Literal(string.Join(" or ", overloads.Select(Describe)));
         var otherwise = isComparison
             ? "return s.Push(false);"
             : $"{SelfCheck(member)}throw s.NoOverload({overloads[0].FirstIndex}, {signatures});";
+        if (!isComparison && AreCountedApart(overloads))
+        {
+            return ByCount(member, overloads, otherwise);
+        }
+        var cases = overloads.Select((overload, i) =>
+            $"\n        case {i}: {{ {CallWriter.Write(overload, member.Role)} }}");
         return $"var n = s.Count; switch (LuaStack.Choose({string.Join(", ", overloads.Select(CostOf))})) {{"
             + $"{string.Concat(cases)}\n        default: {otherwise} }}";
+    }
+
+    // Where the number of arguments leaves one overload at most, that one is the cheapest as soon as every argument
+    // fits it at all, so the ranking can be skipped; it costs more than many a call.
+    private static string ByCount(ExportedMember member, List<Overload> overloads, string otherwise)
+    {
+        var cases = overloads.Select(overload =>
+        {
+            var (fewest, most) = CountsOf(overload);
+            var count = fewest == most ? $"{most}" : $">= {fewest} and <= {most}";
+            var fits = overload.Inputs.Select((parameter, i) => Overload.MayBeNil(parameter)
+                ? $"s.FitsOpt<{parameter.Type.InCode()}>({overload.FirstIndex + i})"
+                : $"s.Fits<{parameter.Type.InCode()}>({overload.FirstIndex + i})");
+            var condition = overload.Inputs.Count == 0 ? "" : $" when {string.Join(" && ", fits)}";
+            return $"\n        case {count}{condition}: {{ {CallWriter.Write(overload, member.Role)} }}";
+        });
+        return $"switch (s.Count) {{{string.Concat(cases)}\n        default: {otherwise} }}";
+    }
+
+    private static bool AreCountedApart(List<Overload> overloads)
+    {
+        if (overloads.Any(overload => overload.Inputs.Any(parameter => parameter.IsParams)))
+        {
+            return false;
+        }
+        var ranges = overloads.Select(CountsOf).OrderBy(range => range.Fewest).ToList();
+        return ranges.Skip(1).Select((range, i) => ranges[i].Most < range.Fewest).All(isApart => isApart);
+    }
+
+    /// <summary>The fewest and most values on the stack with which an overload can be called.</summary>
+    private static (int Fewest, int Most) CountsOf(Overload overload)
+    {
+        var (inputs, first) = (overload.Inputs, overload.FirstIndex);
+        return (first + inputs.FindLastIndex(parameter => !Overload.MayBeNil(parameter)), first + inputs.Count - 1);
     }
 
     // A forgotten self shifts every argument, and is the more useful thing to be told.
@@ -73,8 +111,7 @@ internal static class WrapperWriter
     private static string CostOf(Overload overload)
     {
         var (inputs, first) = (overload.Inputs, overload.FirstIndex);
-        var fewest = first + inputs.FindLastIndex(parameter => !Overload.MayBeNil(parameter));
-        var most = first + inputs.Count - 1;
+        var (fewest, most) = CountsOf(overload);
         var wrongCount = inputs.Any(parameter => parameter.IsParams) ? $"n < {fewest}"
             : fewest == most ? $"n != {most}"
             : $"n < {fewest} || n > {most}";

@@ -42,9 +42,18 @@ public readonly unsafe partial struct LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Read<T>(int index)
     {
-        if (!typeof(T).IsValueType && HeldObject(index) is T held)
+        if (!typeof(T).IsValueType)
         {
-            return held;
+            var held = HeldObject(index);
+            // Spares the general test of a class that may have subclasses, for the usual object of the class itself.
+            if (held is not null && held.GetType() == typeof(T))
+            {
+                return Unsafe.As<object, T>(ref held);
+            }
+            if (held is T subclassed)
+            {
+                return subclassed;
+            }
         }
         return LuaConverter<T>.Instance.TryRead(this, index, out var value)
             ? value
@@ -87,6 +96,12 @@ public readonly unsafe partial struct LuaStack
     /// What it costs to take an argument as a type: 0 for a perfect fit, up to <see cref="Mismatch"/>.
     /// </summary>
     public int Fit<T>(int index) => LuaConverter<T>.Instance.Fit(this, index);
+
+    /// <summary>Whether an argument can be taken as a type at all, which may be told more cheaply than its cost.</summary>
+    public bool Fits<T>(int index) => LuaConverter<T>.Instance.Accepts(this, index);
+
+    /// <summary>Whether an optional argument can be taken as a type: nil or a missing one always can.</summary>
+    public bool FitsOpt<T>(int index) => IsNil(index) || Fits<T>(index);
 
     /// <summary>What it costs to take an optional argument as a type: nil or a missing one fits perfectly.</summary>
     public int FitOpt<T>(int index) => IsNil(index) ? 0 : Fit<T>(index);

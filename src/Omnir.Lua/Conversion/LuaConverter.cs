@@ -67,6 +67,9 @@ internal abstract class LuaConverter
     /// <summary>What it costs to read the value at a position as this type.</summary>
     public abstract int Fit(LuaStack stack, int index);
 
+    /// <summary>Whether the value at a position can be read as this type: whether it fits at any cost.</summary>
+    public virtual bool Accepts(LuaStack stack, int index) => Fit(stack, index) < Mismatch;
+
     /// <summary>Reads the value at a position; nil gives the type's default.</summary>
     public abstract object? ReadBoxed(LuaStack stack, int index);
 

@@ -17,6 +17,8 @@ internal sealed unsafe class RealConverter<T> : LuaConverter<T>
         return (lua_isinteger(stack.State, index) == 0 ? Exact : Widening) + (typeof(T) == typeof(double) ? 0 : Close);
     }
 
+    public override bool Accepts(LuaStack stack, int index) => stack.KindOf(index) == LuaKind.Number;
+
     public override bool TryRead(LuaStack stack, int index, out T value)
     {
         int isNumber;
