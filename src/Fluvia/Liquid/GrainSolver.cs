@@ -7,15 +7,20 @@ namespace Fluvia;
 /// </summary>
 /// <remarks>
 /// The liquid's pressure is soft and acts over a reach, so on its own it lets grains slip between each other, and a
-/// heap runs flat however hard they rub. Grains that have stood still on their supports for a while come to rest, so
-/// that the slight stir of the pressure does not wear a heap down over the seconds.
+/// heap runs flat however hard they rub. Round grains hold on only where they lie in a hollow; one that sits on a
+/// single grain rolls off it, so a block of powder slumps instead of standing in rows and columns like a wall. Grains
+/// that have lain still in a hollow for a while come to rest, so that the slight stir of the pressure does not wear a
+/// heap down over the seconds.
 /// </remarks>
 internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
 {
     /// <summary>Gauss-Seidel sweeps over the contacts; each carries the weight a few grains further down.</summary>
     private const int Sweeps = 8;
 
-    private const float Friction = 1;
+    private const float Friction = 1.2f;
+
+    /// <summary>The share of the friction that holds a grain which does not lie in a hollow.</summary>
+    private const float RollingGrip = 0.25f;
 
     /// <summary>The share of an overlap that is undone each substep; more makes grains pop apart.</summary>
     private const float Correction = 0.2f;
@@ -23,11 +28,29 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
     /// <summary>In reaches per second: however deep their overlap, grains part no faster, or a block bursts.</summary>
     private const float FastestParting = 2;
 
-    /// <summary>In reaches per second: a supported grain slower than this is still.</summary>
-    private const float StillSpeed = 0.35f;
+    /// <summary>
+    /// The share of the last substep's impulses that a contact starts from. All of it, and the grains boil: the
+    /// contacts have turned a little since.
+    /// </summary>
+    private const float Remembrance = 0.8f;
+
+    /// <summary>The most contacts with other grains that a grain remembers from one substep to the next.</summary>
+    private const int Remembered = 8;
+
+    /// <summary>In reaches per second: a grain in a hollow that is slower than this is still.</summary>
+    private const float StillSpeed = 0.7f;
 
     /// <summary>Substeps for which a grain must have been still before it comes to rest.</summary>
     private const int StillSubsteps = 10;
+
+    /// <summary>How far a contact beneath a grain must lean from the vertical to hold it from one side.</summary>
+    private const float Lean = 0.1f;
+
+    /// <summary>
+    /// In reaches per second, each substep: how fast a grain perched on a single other starts to roll off it, to one
+    /// side or the other. A grain is never quite balanced; without this, a block of powder would stand in columns.
+    /// </summary>
+    private const float Toppling = 0.05f;
 
     // By pair, then by contact with a fixture: the impulses gathered over the sweeps, as changes of speed.
     private float[] pressed = [];
@@ -35,18 +58,33 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
     private float[] groundPressed = [];
     private float[] groundRubbed = [];
 
-    // By particle.
-    private bool[] supported = [];
+    // By particle: the sides from which the last substep's contacts held it up (Left, Right, both or Perched), and for
+    // how many substeps it has been still.
+    private byte[] holds = [];
     private int[] stillFor = [];
+
+    // What the last substep's contacts gathered, by particle, for this one to start from: the pairs that a particle
+    // leads, in Remembered places each, and its contact with a fixture.
+    private int[] partnerCounts = [];
+    private int[] partners = [];
+    private Vector2[] partnerImpulses = [];
+    private BodyFixture?[] grounds = [];
+    private Vector2[] groundImpulses = [];
+    private int remembered;
+
+    private const byte Left = 1;
+    private const byte Right = 2;
+    private const byte Hollow = Left | Right;
+
+    /// <summary>Held up from straight beneath.</summary>
+    private const byte Perched = 4;
 
     public void Solve(ReadOnlySpan<ParticlePair> pairs, ReadOnlySpan<BodyContact> contacts, float seconds)
     {
-        Reserve(ref pressed, pairs.Length);
-        Reserve(ref rubbed, pairs.Length);
-        Reserve(ref groundPressed, contacts.Length);
-        Reserve(ref groundRubbed, contacts.Length);
-        var touching = scale.Spacing / scale.Reach;
+        Reserve(pairs.Length, contacts.Length);
+        var size = scale.Spacing / scale.Reach;
         var fastest = FastestParting * scale.Reach;
+        Recall(pairs, contacts);
         for (var sweep = 0; sweep < Sweeps; sweep++)
         {
             for (var i = 0; i < contacts.Length; i++)
@@ -62,19 +100,105 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
             {
                 ref readonly var pair = ref pairs[i];
                 var gap = 1 - pair.Nearness;
-                if (gap < touching && particles.Has(pair.A, ParticleFlags.Powder)
+                if (gap < size && particles.Has(pair.A, ParticleFlags.Powder)
                     && particles.Has(pair.B, ParticleFlags.Powder))
                 {
-                    var parting = MathF.Min(Correction * (touching - gap) * scale.Reach / seconds, fastest);
+                    var parting = MathF.Min(Correction * (size - gap) * scale.Reach / seconds, fastest);
                     Touch(pair, parting, ref pressed[i], ref rubbed[i]);
                 }
             }
         }
         Settle(pairs, contacts);
+        Remember(pairs, contacts);
         pressed.AsSpan(0, pairs.Length).Clear();
         rubbed.AsSpan(0, pairs.Length).Clear();
         groundPressed.AsSpan(0, contacts.Length).Clear();
         groundRubbed.AsSpan(0, contacts.Length).Clear();
+    }
+
+    private void Reserve(int pairCount, int contactCount)
+    {
+        Reserve(ref pressed, pairCount);
+        Reserve(ref rubbed, pairCount);
+        Reserve(ref groundPressed, contactCount);
+        Reserve(ref groundRubbed, contactCount);
+        if (holds.Length < particles.Count)
+        {
+            var size = particles.Velocities.Length;
+            Array.Resize(ref holds, size);
+            Array.Resize(ref stillFor, size);
+            Array.Resize(ref partnerCounts, size);
+            Array.Resize(ref partners, size * Remembered);
+            Array.Resize(ref partnerImpulses, size * Remembered);
+            Array.Resize(ref grounds, size);
+            Array.Resize(ref groundImpulses, size);
+        }
+        if (particles.Count < remembered)
+        {
+            // Particles were removed and the others renumbered.
+            partnerCounts.AsSpan(0, remembered).Clear();
+            grounds.AsSpan(0, remembered).Clear();
+            holds.AsSpan(0, remembered).Clear();
+            stillFor.AsSpan(0, remembered).Clear();
+        }
+        else if (particles.Count > remembered)
+        {
+            holds.AsSpan(remembered, particles.Count - remembered).Clear();
+            stillFor.AsSpan(remembered, particles.Count - remembered).Clear();
+        }
+    }
+
+    /// <summary>Starts each contact from what it gathered in the last substep, so that a heap does not sag.</summary>
+    private void Recall(ReadOnlySpan<ParticlePair> pairs, ReadOnlySpan<BodyContact> contacts)
+    {
+        for (var i = 0; i < contacts.Length; i++)
+        {
+            ref readonly var contact = ref contacts[i];
+            if (contact.Particle < remembered && grounds[contact.Particle] == contact.Fixture)
+            {
+                var impulse = groundImpulses[contact.Particle] * Remembrance;
+                (groundPressed[i], groundRubbed[i]) = (impulse.X, impulse.Y);
+                Push(contact, contact.Normal * impulse.X + contact.Normal.Left() * impulse.Y);
+            }
+        }
+        for (var i = 0; i < pairs.Length; i++)
+        {
+            ref readonly var pair = ref pairs[i];
+            var found = pair.A < remembered
+                ? Array.IndexOf(partners, pair.B, pair.A * Remembered, partnerCounts[pair.A])
+                : -1;
+            if (found >= 0)
+            {
+                var impulse = partnerImpulses[found] * Remembrance;
+                (pressed[i], rubbed[i]) = (impulse.X, impulse.Y);
+                Exchange(pair, pair.Normal * impulse.X + pair.Normal.Left() * impulse.Y);
+            }
+        }
+    }
+
+    private void Remember(ReadOnlySpan<ParticlePair> pairs, ReadOnlySpan<BodyContact> contacts)
+    {
+        remembered = particles.Count;
+        partnerCounts.AsSpan(0, remembered).Clear();
+        grounds.AsSpan(0, remembered).Clear();
+        for (var i = 0; i < contacts.Length; i++)
+        {
+            if (groundPressed[i] > 0)
+            {
+                grounds[contacts[i].Particle] = contacts[i].Fixture;
+                groundImpulses[contacts[i].Particle] = new(groundPressed[i], groundRubbed[i]);
+            }
+        }
+        for (var i = 0; i < pairs.Length; i++)
+        {
+            var a = pairs[i].A;
+            if (pressed[i] > 0 && partnerCounts[a] < Remembered)
+            {
+                var at = a * Remembered + partnerCounts[a]++;
+                partners[at] = pairs[i].B;
+                partnerImpulses[at] = new(pressed[i], rubbed[i]);
+            }
+        }
     }
 
     private void Touch(in ParticlePair pair, float parting, ref float press, ref float rub)
@@ -89,11 +213,13 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
         press = total;
 
         var tangent = pair.Normal.Left();
-        var held = Math.Clamp(rub - RelativeVelocity(pair).Dot(tangent) / share, -Friction * press, Friction * press);
+        var limit = Friction * MathF.Min(Grip(pair.A), Grip(pair.B)) * press;
+        var held = Math.Clamp(rub - RelativeVelocity(pair).Dot(tangent) / share, -limit, limit);
         Exchange(pair, tangent * (held - rub));
         rub = held;
     }
 
+    /// <summary>The ground is a hollow of its own: a grain holds on to it with the whole friction.</summary>
     private void Rest(in BodyContact contact, float parting, ref float press, ref float rub)
     {
         var (body, point) = (contact.Fixture.Owner, particles.Positions[contact.Particle]);
@@ -111,31 +237,34 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
         rub = held;
     }
 
-    /// <summary>Brings to rest the grains that have long been slow while something beneath bore them.</summary>
+    private float Grip(int particle) => (holds[particle] & Hollow) == Hollow ? 1 : RollingGrip;
+
+    /// <summary>Notes which grains lie in a hollow, and brings to rest those that have lain still in one.</summary>
     private void Settle(ReadOnlySpan<ParticlePair> pairs, ReadOnlySpan<BodyContact> contacts)
     {
-        if (supported.Length < particles.Count)
-        {
-            (supported, stillFor) = (new bool[particles.Velocities.Length], new int[particles.Velocities.Length]);
-        }
-        supported.AsSpan(0, particles.Count).Clear();
+        holds.AsSpan(0, particles.Count).Clear();
         for (var i = 0; i < contacts.Length; i++)
         {
-            supported[contacts[i].Particle] |= groundPressed[i] > 0;
+            holds[contacts[i].Particle] |= groundPressed[i] > 0 ? Hollow : (byte)0;
         }
         for (var i = 0; i < pairs.Length; i++)
         {
-            // The normal points from A to B, so A bears B when it points up.
-            if (pressed[i] > 0)
+            // The normal points from A to B: turned to point up, it goes from the grain beneath to the one it holds.
+            var (above, up) = pairs[i].Normal.Y > 0 ? (pairs[i].B, pairs[i].Normal) : (pairs[i].A, -pairs[i].Normal);
+            if (pressed[i] > 0 && up.Y > Lean)
             {
-                supported[pairs[i].B] |= pairs[i].Normal.Y > 0.3f;
-                supported[pairs[i].A] |= pairs[i].Normal.Y < -0.3f;
+                holds[above] |= up.X > Lean ? Left : up.X < -Lean ? Right : Perched;
             }
         }
         var still = StillSpeed * scale.Reach;
         for (var i = 0; i < particles.Count; i++)
         {
-            var isStill = supported[i] && particles.Velocities[i].LengthSquared() < still * still;
+            if (holds[i] == Perched)
+            {
+                // Which side is a matter of chance, and the same on every run.
+                particles.Velocities[i].X += ((uint)i * 2654435769u >> 31 == 0 ? -Toppling : Toppling) * scale.Reach;
+            }
+            var isStill = (holds[i] & Hollow) == Hollow && particles.Velocities[i].LengthSquared() < still * still;
             stillFor[i] = isStill ? stillFor[i] + 1 : 0;
             if (stillFor[i] >= StillSubsteps)
             {

@@ -46,7 +46,7 @@ public class MaterialTests
     /// thirty degrees for dry sand. Once the trickle stops, the cone keeps its slope.
     /// </summary>
     [Theory]
-    [InlineData(ParticleFlags.Powder, 20, 35)]
+    [InlineData(ParticleFlags.Powder, 25, 35)]
     [InlineData(ParticleFlags.Water, 0, 5)]
     public void A_trickle_of_powder_builds_a_cone_that_keeps_its_slope(ParticleFlags flags, float least, float most)
     {
@@ -59,7 +59,7 @@ public class MaterialTests
         lab.Run(10);
 
         Assert.InRange(settled, least, most);
-        Assert.InRange(Slope(lab.Particles(), 3), settled - 1.5f, settled + 1.5f);
+        Assert.InRange(Slope(lab.Particles(), 3), settled - 1, settled + 1);
     }
 
     [Theory]
