@@ -52,6 +52,13 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
     /// </summary>
     private const float Toppling = 0.05f;
 
+    // The pairs that touch and the contacts with fixtures that bear a grain, by place in these lists.
+    private int[] touches = [];
+    private float[] touchPartings = [];
+    private float[] touchFrictions = [];
+    private int[] rests = [];
+    private float[] restPartings = [];
+
     // By pair, then by contact with a fixture: the impulses gathered over the sweeps, as changes of speed.
     private float[] pressed = [];
     private float[] rubbed = [];
@@ -82,30 +89,19 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
     public void Solve(ReadOnlySpan<ParticlePair> pairs, ReadOnlySpan<BodyContact> contacts, float seconds)
     {
         Reserve(pairs.Length, contacts.Length);
-        var size = scale.Spacing / scale.Reach;
-        var fastest = FastestParting * scale.Reach;
         Recall(pairs, contacts);
+        var (touchCount, restCount) = FindTouches(pairs, contacts, seconds);
         for (var sweep = 0; sweep < Sweeps; sweep++)
         {
-            for (var i = 0; i < contacts.Length; i++)
+            for (var k = 0; k < restCount; k++)
             {
-                ref readonly var contact = ref contacts[i];
-                if (particles.Has(contact.Particle, ParticleFlags.Powder) && contact.Distance < scale.Spacing / 2)
-                {
-                    var parting = MathF.Min(Correction * (scale.Spacing / 2 - contact.Distance) / seconds, fastest);
-                    Rest(contact, parting, ref groundPressed[i], ref groundRubbed[i]);
-                }
+                var i = rests[k];
+                Rest(contacts[i], restPartings[k], ref groundPressed[i], ref groundRubbed[i]);
             }
-            for (var i = 0; i < pairs.Length; i++)
+            for (var k = 0; k < touchCount; k++)
             {
-                ref readonly var pair = ref pairs[i];
-                var gap = 1 - pair.Nearness;
-                if (gap < size && particles.Has(pair.A, ParticleFlags.Powder)
-                    && particles.Has(pair.B, ParticleFlags.Powder))
-                {
-                    var parting = MathF.Min(Correction * (size - gap) * scale.Reach / seconds, fastest);
-                    Touch(pair, parting, ref pressed[i], ref rubbed[i]);
-                }
+                var i = touches[k];
+                Touch(pairs[i], touchPartings[k], touchFrictions[k], ref pressed[i], ref rubbed[i]);
             }
         }
         Settle(pairs, contacts);
@@ -116,8 +112,49 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
         groundRubbed.AsSpan(0, contacts.Length).Clear();
     }
 
+    /// <summary>
+    /// Lists the pairs of grains and the grains on fixtures that touch, with how fast each would part and how hard each
+    /// pair rubs, which stay the same over the sweeps.
+    /// </summary>
+    private (int Touches, int Rests) FindTouches(
+        ReadOnlySpan<ParticlePair> pairs, ReadOnlySpan<BodyContact> contacts, float seconds)
+    {
+        var size = scale.Spacing / scale.Reach;
+        var fastest = FastestParting * scale.Reach;
+        var restCount = 0;
+        for (var i = 0; i < contacts.Length; i++)
+        {
+            ref readonly var contact = ref contacts[i];
+            if (particles.Has(contact.Particle, ParticleFlags.Powder) && contact.Distance < scale.Spacing / 2)
+            {
+                rests[restCount] = i;
+                restPartings[restCount++] =
+                    MathF.Min(Correction * (scale.Spacing / 2 - contact.Distance) / seconds, fastest);
+            }
+        }
+        var touchCount = 0;
+        for (var i = 0; i < pairs.Length; i++)
+        {
+            ref readonly var pair = ref pairs[i];
+            var gap = 1 - pair.Nearness;
+            if (gap < size && particles.Has(pair.A, ParticleFlags.Powder) && particles.Has(pair.B, ParticleFlags.Powder)
+                && particles.Mobility(pair.A) + particles.Mobility(pair.B) > 0)
+            {
+                touches[touchCount] = i;
+                touchFrictions[touchCount] = Friction * MathF.Min(Grip(pair.A), Grip(pair.B));
+                touchPartings[touchCount++] = MathF.Min(Correction * (size - gap) * scale.Reach / seconds, fastest);
+            }
+        }
+        return (touchCount, restCount);
+    }
+
     private void Reserve(int pairCount, int contactCount)
     {
+        Reserve(ref touches, pairCount);
+        Reserve(ref touchPartings, pairCount);
+        Reserve(ref touchFrictions, pairCount);
+        Reserve(ref rests, contactCount);
+        Reserve(ref restPartings, contactCount);
         Reserve(ref pressed, pairCount);
         Reserve(ref rubbed, pairCount);
         Reserve(ref groundPressed, contactCount);
@@ -201,19 +238,15 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
         }
     }
 
-    private void Touch(in ParticlePair pair, float parting, ref float press, ref float rub)
+    private void Touch(in ParticlePair pair, float parting, float friction, ref float press, ref float rub)
     {
         var share = particles.Mobility(pair.A) + particles.Mobility(pair.B);
-        if (share == 0)
-        {
-            return;
-        }
         var total = MathF.Max(press + (parting - RelativeVelocity(pair).Dot(pair.Normal)) / share, 0);
         Exchange(pair, pair.Normal * (total - press));
         press = total;
 
         var tangent = pair.Normal.Left();
-        var limit = Friction * MathF.Min(Grip(pair.A), Grip(pair.B)) * press;
+        var limit = friction * press;
         var held = Math.Clamp(rub - RelativeVelocity(pair).Dot(tangent) / share, -limit, limit);
         Exchange(pair, tangent * (held - rub));
         rub = held;
@@ -223,15 +256,20 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
     private void Rest(in BodyContact contact, float parting, ref float press, ref float rub)
     {
         var (body, point) = (contact.Fixture.Owner, particles.Positions[contact.Particle]);
-        var share = 1 + scale.Mass * body.MobilityAt(point, contact.Normal);
-        var speed = (particles.Velocities[contact.Particle] - body.VelocityAt(point)).Dot(contact.Normal);
+
+        // The ground neither moves nor yields, and asking it costs more than the rest of the contact.
+        var isStatic = body.IsStatic;
+        var share = isStatic ? 1 : 1 + scale.Mass * body.MobilityAt(point, contact.Normal);
+        var ground = isStatic ? Vector2.Zero : body.VelocityAt(point);
+        var speed = (particles.Velocities[contact.Particle] - ground).Dot(contact.Normal);
         var total = MathF.Max(press + (parting - speed) / share, 0);
         Push(contact, contact.Normal * (total - press));
         press = total;
 
         var tangent = contact.Normal.Left();
-        share = 1 + scale.Mass * body.MobilityAt(point, tangent);
-        var slip = (particles.Velocities[contact.Particle] - body.VelocityAt(point)).Dot(tangent);
+        share = isStatic ? 1 : 1 + scale.Mass * body.MobilityAt(point, tangent);
+        ground = isStatic ? Vector2.Zero : body.VelocityAt(point);
+        var slip = (particles.Velocities[contact.Particle] - ground).Dot(tangent);
         var held = Math.Clamp(rub - slip / share, -Friction * press, Friction * press);
         Push(contact, tangent * (held - rub));
         rub = held;
@@ -291,11 +329,11 @@ internal sealed class GrainSolver(ParticleStore particles, ParticleScale scale)
         particles.Velocities[pair.B] += change * particles.Mobility(pair.B);
     }
 
-    private static void Reserve(ref float[] values, int count)
+    private static void Reserve<T>(ref T[] values, int count)
     {
         if (values.Length < count)
         {
-            values = new float[Math.Max(count, 2 * values.Length)];
+            values = new T[Math.Max(count, 2 * values.Length)];
         }
     }
 }
