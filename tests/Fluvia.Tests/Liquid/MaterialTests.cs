@@ -63,9 +63,9 @@ public class MaterialTests
     }
 
     [Theory]
-    [InlineData(ParticleFlags.Powder, 0.9f)]
-    [InlineData(ParticleFlags.Wall, 0)]
-    public void Powder_runs_out_of_a_hopper(ParticleFlags flags, float leastShare)
+    [InlineData(ParticleFlags.Powder, 0.9f, 1)]
+    [InlineData(ParticleFlags.Wall, 0, 0)]
+    public void Powder_runs_out_of_a_hopper(ParticleFlags flags, float least, float most)
     {
         using var lab = new Lab();
         lab.Tank(2);
@@ -77,7 +77,7 @@ public class MaterialTests
         lab.Run(5);
 
         var grains = lab.Particles();
-        Assert.InRange(grains.Count(grain => grain.Y < 1) / (float)grains.Length, leastShare, 1);
+        Assert.InRange(grains.Count(grain => grain.Y < 1) / (float)grains.Length, least, most);
     }
 
     /// <summary>The angle from the top of a heap to where nearly all of it lies on either side.</summary>
