@@ -80,6 +80,20 @@ public class MaterialTests
         Assert.InRange(grains.Count(grain => grain.Y < 1) / (float)grains.Length, least, most);
     }
 
+    [Fact]
+    public void Steps_of_a_heap_allocate_nothing()
+    {
+        using var lab = new Lab();
+        lab.Tank(1);
+        lab.Pour(Rectangle(0.3f, 0, 0.7f, 0.4f), ParticleFlags.Powder);
+        lab.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lab.Run(0.2f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     /// <summary>The angle from the top of a heap to where nearly all of it lies on either side.</summary>
     private static float Slope(Vector2[] grains, float middle)
     {
