@@ -12,6 +12,7 @@ internal sealed unsafe class Lab : IDisposable
     public const float Spacing = 0.0375f;
 
     private int bodies;
+    private int sprinkled;
 
     public Lab(float gravity = 10, float damping = 0.6f)
     {
@@ -74,6 +75,18 @@ internal sealed unsafe class Lab : IDisposable
         FvAPIParticleGroups.CreateParticleGroup(
             System, (int)flags, (int)groupFlags, 0, 1, spin, velocity.X, velocity.Y, shape, red, 20, 30, 255, 0,
             lifetime, kind);
+
+    /// <summary>Drops a few particles, one above another, near a point; once a step, they make a stream.</summary>
+    public void Sprinkle(ParticleFlags flags, Vector2 from, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            // Spread over a few radii so that the stream does not stand as one column.
+            var x = from.X + (sprinkled++ * 0.618034f % 1 - 0.5f) * 2.4f * Radius;
+            FvAPIParticles.CreateParticleInSystem(
+                System, (int)flags, x, from.Y + 2 * Radius * i, 0, -0.5f, 0, 0, 0, 255, 0);
+        }
+    }
 
     public void Step() => FvAPIWorld.StepWithParticleIterations(World, 1 / 60f, 8, 3, 4);
 

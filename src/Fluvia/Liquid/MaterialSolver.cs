@@ -8,7 +8,6 @@ internal sealed class MaterialSolver(ParticleStore particles, ParticleScale scal
         | ParticleFlags.ColorMixing | ParticleFlags.Repulsive;
 
     private const float Viscosity = 0.5f;
-    private const float GrainFriction = 3f;
     private const float MixingPerSecond = 3f;
 
     // In reaches per substep, like pressure.
@@ -19,8 +18,13 @@ internal sealed class MaterialSolver(ParticleStore particles, ParticleScale scal
     /// <summary>Depths beyond this many reaches expel no harder.</summary>
     private const float GreatestDepth = 8;
 
-    /// <summary>Treats the pairs one after another, which keeps the drag between them from overshooting.</summary>
-    public void Apply(ReadOnlySpan<ParticlePair> pairs, float seconds, float gravity)
+    private readonly GrainSolver grains = new(particles, scale);
+
+    /// <summary>
+    /// Treats the pairs one after another, which keeps the drag between them from overshooting; powder also rests on
+    /// the fixtures of <paramref name="contacts"/>.
+    /// </summary>
+    public void Apply(ReadOnlySpan<ParticlePair> pairs, ReadOnlySpan<BodyContact> contacts, float seconds)
     {
         var unit = scale.Reach / seconds;
         foreach (ref readonly var pair in pairs)
@@ -30,10 +34,6 @@ internal sealed class MaterialSolver(ParticleStore particles, ParticleScale scal
             if ((either & ParticleFlags.Viscous) != 0)
             {
                 Exchange(pair, RelativeVelocity(pair) * (-Viscosity * pair.Nearness));
-            }
-            if ((both & ParticleFlags.Powder) != 0)
-            {
-                Rub(pair, unit, gravity * seconds);
             }
             if ((both & ParticleFlags.Tensile) != 0)
             {
@@ -49,26 +49,16 @@ internal sealed class MaterialSolver(ParticleStore particles, ParticleScale scal
                 Exchange(pair, pair.Normal * ((repulsion + Expel(pair.A) + Expel(pair.B)) * pair.Nearness * unit));
             }
         }
+        if (particles.Any(ParticleFlags.Powder))
+        {
+            grains.Solve(pairs, contacts, seconds);
+        }
     }
 
     /// <summary>Deeper particles push harder, so an intruder is handed on towards the rim.</summary>
     private float Expel(int particle) => particles.Groups[particle] is { IsSolid: true }
         ? Expulsion * (1 + MathF.Min(particles.Depths[particle], GreatestDepth))
         : 0;
-
-    /// <summary>
-    /// Coulomb friction: grains hold on as hard as they are pressed together, or by their own weight. It acts across
-    /// the contact only: were it to damp the approach too, it would fight the pressure that carries the grains, which
-    /// then builds up and bursts.
-    /// </summary>
-    private void Rub(in ParticlePair pair, float unit, float fall)
-    {
-        var pressure = PressureSolver.Pressure(particles, pair.A) + PressureSolver.Pressure(particles, pair.B);
-        var limit = GrainFriction * pair.Nearness * (pressure * unit + fall);
-        var relative = RelativeVelocity(pair);
-        var slip = relative - pair.Normal * Vector2.Dot(relative, pair.Normal);
-        Exchange(pair, (slip * -0.5f).AtMost(limit));
-    }
 
     /// <summary>
     /// Particles at the surface lack neighbours, and draw in those they have that are beyond rest spacing.

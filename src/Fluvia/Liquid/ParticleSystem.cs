@@ -146,7 +146,7 @@ internal sealed class ParticleSystem
         if (hasSolids || Particles.Any(MaterialSolver.Flags))
         {
             var neighbours = pairs.Find(hasSolids ? null : MaterialSolver.Flags);
-            materials.Apply(neighbours, seconds, (gravity * gravityScale).Length());
+            materials.Apply(neighbours, nearby.Contacts, seconds);
         }
         bonds.Pull(seconds);
         coupling.Push(seconds);

@@ -41,6 +41,66 @@ public class MaterialTests
         Assert.InRange(MathF.Atan2(grains.Max(grain => grain.Y), spread) * 180 / MathF.PI, 12, 45);
     }
 
+    /// <summary>
+    /// Grains trickled onto a floor from a point, as sand from a funnel, build a cone at their angle of repose: about
+    /// thirty degrees for dry sand. Once the trickle stops, the cone keeps its slope.
+    /// </summary>
+    [Theory]
+    [InlineData(ParticleFlags.Powder, 25, 35)]
+    [InlineData(ParticleFlags.Water, 0, 5)]
+    public void A_trickle_of_powder_builds_a_cone_that_keeps_its_slope(ParticleFlags flags, float least, float most)
+    {
+        using var lab = new Lab();
+        lab.Tank(6);
+        lab.Run(6, () => lab.Sprinkle(flags, new(3, 0.8f), 2));
+        lab.Run(4);
+        var settled = Slope(lab.Particles(), 3);
+
+        lab.Run(10);
+
+        Assert.InRange(settled, least, most);
+        Assert.InRange(Slope(lab.Particles(), 3), settled - 1, settled + 1);
+    }
+
+    [Theory]
+    [InlineData(ParticleFlags.Powder, 0.9f, 1)]
+    [InlineData(ParticleFlags.Wall, 0, 0)]
+    public void Powder_runs_out_of_a_hopper(ParticleFlags flags, float least, float most)
+    {
+        using var lab = new Lab();
+        lab.Tank(2);
+        var hopper = lab.Body(Static);
+        Attach(hopper, FvAPIShape.GetEdgeShapeDef(0.2f, 2, 0.85f, 1));
+        Attach(hopper, FvAPIShape.GetEdgeShapeDef(1.8f, 2, 1.15f, 1));
+        lab.Pour(Rectangle(0.6f, 1.45f, 1.4f, 1.9f), flags);
+
+        lab.Run(5);
+
+        var grains = lab.Particles();
+        Assert.InRange(grains.Count(grain => grain.Y < 1) / (float)grains.Length, least, most);
+    }
+
+    [Fact]
+    public void Steps_of_a_heap_allocate_nothing()
+    {
+        using var lab = new Lab();
+        lab.Tank(1);
+        lab.Pour(Rectangle(0.3f, 0, 0.7f, 0.4f), ParticleFlags.Powder);
+        lab.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lab.Run(0.2f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>The angle from the top of a heap to where nearly all of it lies on either side.</summary>
+    private static float Slope(Vector2[] grains, float middle)
+    {
+        var spread = grains.Select(grain => MathF.Abs(grain.X - middle)).Order().ElementAt(grains.Length * 49 / 50);
+        return MathF.Atan2(grains.Max(grain => grain.Y), spread) * 180 / MathF.PI;
+    }
+
     [Fact]
     public void A_rigid_group_flies_and_spins_without_changing_shape()
     {
