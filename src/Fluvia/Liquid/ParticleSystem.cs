@@ -138,8 +138,9 @@ internal sealed class ParticleSystem
             return;
         }
         grid.Build();
-        nearby.Find(world.Bodies);
+        nearby.BeginFind(world.Bodies);
         pressure.Weigh();
+        nearby.EndFind();
         coupling.AddWeights();
 
         ApplyForces(seconds, gravity * gravityScale);
