@@ -106,14 +106,19 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
         }
     }
 
-    private Vector2 RelativeVelocity(in BodyContact contact) =>
-        particles.Velocities[contact.Particle]
-        - contact.Fixture.Owner.VelocityAt(particles.Positions[contact.Particle]);
+    // Most contacts are with the ground and walls, which neither move nor take impulses: they skip both questions.
+    private Vector2 RelativeVelocity(in BodyContact contact)
+    {
+        var (particle, body) = (contact.Particle, contact.Fixture.Owner);
+        return body.IsStatic
+            ? particles.Velocities[particle]
+            : particles.Velocities[particle] - body.VelocityAt(particles.Positions[particle]);
+    }
 
     private void Exchange(in BodyContact contact, Vector2 change)
     {
         particles.Velocities[contact.Particle] += change;
-        if (change != Vector2.Zero)
+        if (change != Vector2.Zero && !contact.Fixture.Owner.IsStatic)
         {
             contact.Fixture.Owner.ApplyImpulse(change * -scale.Mass, particles.Positions[contact.Particle]);
         }

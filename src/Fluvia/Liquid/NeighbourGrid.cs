@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Fluvia;
 
@@ -41,24 +43,14 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
     public Box Bounds { get; private set; }
 
     /// <summary>Sorts the particles as they are now: a counting sort, stable and linear in time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Build()
     {
         var positions = particles.Positions.AsSpan(0, particles.Count);
         Reserve(positions.Length);
-        Bounds = Box.Around(positions);
+        Bounds = BoxAround(positions);
         CountCells(positions);
-
-        var (order, xs, ys) = (Order, X, Y);
-        var (firstSlots, particleCells, cellsBySlot) = (starts, cells, slotCells);
-        for (var i = positions.Length - 1; i >= 0; i--)
-        {
-            var cell = particleCells[i];
-            var slot = --firstSlots[cell];
-            order[slot] = i;
-            cellsBySlot[slot] = cell;
-            xs[slot] = positions[i].X * cellsPerUnit;
-            ys[slot] = positions[i].Y * cellsPerUnit;
-        }
+        GiveSlots(positions);
         RepeatFirstSlots(positions.Length);
     }
 
@@ -109,10 +101,27 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
     }
 
     /// <summary>Replaces counts by their running totals.</summary>
+    /// <remarks>Most counts are zero, in long stretches: a vector of them takes the total as it stands.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Accumulate(Span<int> counts)
     {
         var total = 0;
-        foreach (ref var count in counts)
+        var vectors = counts.Length / Vector256<int>.Count;
+        ref var first = ref MemoryMarshal.GetReference(counts);
+        for (var i = 0; i < vectors; i++)
+        {
+            var at = i * Vector256<int>.Count;
+            if (Vector256.LoadUnsafe(ref first, (nuint)at) == Vector256<int>.Zero)
+            {
+                Vector256.Create(total).StoreUnsafe(ref first, (nuint)at);
+                continue;
+            }
+            foreach (ref var count in counts.Slice(at, Vector256<int>.Count))
+            {
+                count = total += count;
+            }
+        }
+        foreach (ref var count in counts[(vectors * Vector256<int>.Count)..])
         {
             count = total += count;
         }
@@ -134,18 +143,69 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
     }
 
     /// <summary>Leaves in each cell's entry the slot after its last particle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CountCells(ReadOnlySpan<Vector2> positions)
     {
         var table = starts.AsSpan(0, mask + 1);
-        var particleCells = cells;
+        var particleCells = cells.AsSpan(0, positions.Length);
         table.Clear();
+        ref var counts = ref MemoryMarshal.GetReference(table);
         for (var i = 0; i < positions.Length; i++)
         {
             var cell = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
             particleCells[i] = cell;
-            table[cell]++;
+
+            // A cell is masked, so always inside the table.
+            Unsafe.Add(ref counts, cell)++;
         }
         Accumulate(table);
+    }
+
+    /// <summary>Fills each cell's run from its end, so that in a cell the particles keep their order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void GiveSlots(ReadOnlySpan<Vector2> positions)
+    {
+        var particleCells = cells.AsSpan(0, positions.Length);
+
+        // Unchecked: cells are masked, and there are as many slots as particles.
+        ref var firstSlots = ref MemoryMarshal.GetArrayDataReference(starts);
+        ref var order = ref MemoryMarshal.GetArrayDataReference(Order);
+        ref var cellsBySlot = ref MemoryMarshal.GetArrayDataReference(slotCells);
+        ref var xs = ref MemoryMarshal.GetArrayDataReference(X);
+        ref var ys = ref MemoryMarshal.GetArrayDataReference(Y);
+        for (var i = positions.Length - 1; i >= 0; i--)
+        {
+            var cell = particleCells[i];
+            var slot = (nint)(uint)--Unsafe.Add(ref firstSlots, cell);
+            Unsafe.Add(ref order, slot) = i;
+            Unsafe.Add(ref cellsBySlot, slot) = cell;
+            Unsafe.Add(ref xs, slot) = positions[i].X * cellsPerUnit;
+            Unsafe.Add(ref ys, slot) = positions[i].Y * cellsPerUnit;
+        }
+    }
+
+    /// <summary>The same as <see cref="Box.Around"/>, a vector of coordinates at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Box BoxAround(ReadOnlySpan<Vector2> positions)
+    {
+        var coordinates = MemoryMarshal.Cast<Vector2, float>(positions);
+        var (least, most) = (Vector256.Create(float.MaxValue), Vector256.Create(float.MinValue));
+        var vectors = coordinates.Length / Vector256<float>.Count;
+        ref var first = ref MemoryMarshal.GetReference(coordinates);
+        for (var i = 0; i < vectors; i++)
+        {
+            var values = Vector256.LoadUnsafe(ref first, (nuint)(i * Vector256<float>.Count));
+            (least, most) = (Vector256.MinNative(least, values), Vector256.MaxNative(most, values));
+        }
+
+        // Even lanes hold x and odd ones y: fold them into one pair.
+        var (lower, upper) = (Vector128.MinNative(least.GetLower(), least.GetUpper()),
+            Vector128.MaxNative(most.GetLower(), most.GetUpper()));
+        var swap = Vector128.Create(2, 3, 0, 1);
+        var rest = Box.Around(positions[(vectors * Vector256<float>.Count / 2)..]);
+        var min = Vector2.MinNative(rest.Min, Vector128.MinNative(lower, Vector128.Shuffle(lower, swap)).AsVector2());
+        var max = Vector2.MaxNative(rest.Max, Vector128.MaxNative(upper, Vector128.Shuffle(upper, swap)).AsVector2());
+        return new(min, max);
     }
 
     private void RepeatFirstSlots(int count)

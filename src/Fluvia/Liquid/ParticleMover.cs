@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Fluvia;
 
 /// <summary>
@@ -9,29 +13,80 @@ internal sealed class ParticleMover(ParticleStore particles, NearbySurfaces near
     /// <summary>A deflection can lead into another surface; after this many rounds the particle is wedged.</summary>
     private const int Rounds = 4;
 
+    private Vector2[] origins = [];
+
     /// <summary>Call once the bodies have been advanced by the same time.</summary>
     public void Move(float seconds)
     {
-        var (positions, velocities) = (particles.Positions, particles.Velocities);
-        var topSpeed = scale.Reach / seconds;
         var entries = nearby.Entries;
-        for (var i = 0; i < particles.Count; i++)
+        var count = Remember(entries);
+        MoveFreely(seconds);
+
+        // Those near a surface go back to where they were and move again, among the surfaces.
+        var positions = particles.Positions;
+        for (var (first, group) = (0, 0); group < count; group++)
         {
-            var count = 0;
-            while (count < entries.Length && entries[count].Particle == i)
+            var particle = entries[first].Particle;
+            var end = first + 1;
+            while (end < entries.Length && entries[end].Particle == particle)
             {
-                count++;
+                end++;
             }
-            var velocity = velocities[i] = velocities[i].AtMost(topSpeed);
-            if (count == 0)
+            positions[particle] = origins[group];
+            MoveAmong(particle, entries[first..end], seconds);
+            first = end;
+        }
+    }
+
+    /// <summary>Notes where each particle near a surface starts, in the entries' order; returns how many.</summary>
+    private int Remember(ReadOnlySpan<NearbySurfaces.Entry> entries)
+    {
+        if (origins.Length < entries.Length)
+        {
+            origins = new Vector2[Math.Max(entries.Length, 2 * origins.Length)];
+        }
+        var count = 0;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (i == 0 || entries[i].Particle != entries[i - 1].Particle)
             {
-                positions[i] += velocity * seconds;
+                origins[count++] = particles.Positions[entries[i].Particle];
             }
-            else
-            {
-                MoveAmong(i, entries[..count], seconds);
-                entries = entries[count..];
-            }
+        }
+        return count;
+    }
+
+    /// <summary>Limits every particle's speed and moves it straight on, a vector of coordinates at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void MoveFreely(float seconds)
+    {
+        var count = particles.Count;
+        var topSpeed = scale.Reach / seconds;
+        var positions = MemoryMarshal.Cast<Vector2, float>(particles.Positions.AsSpan(0, count));
+        var velocities = MemoryMarshal.Cast<Vector2, float>(particles.Velocities.AsSpan(0, count));
+        var (top, squaredTop, step) = (Vector256.Create(topSpeed), Vector256.Create(topSpeed * topSpeed),
+            Vector256.Create(seconds));
+
+        // Even lanes hold x and odd ones y: a swap of neighbours pairs each with the other.
+        var partner = Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6);
+        ref var position = ref MemoryMarshal.GetReference(positions);
+        ref var velocity = ref MemoryMarshal.GetReference(velocities);
+        var vectors = positions.Length / Vector256<float>.Count;
+        for (var i = 0; i < vectors; i++)
+        {
+            var at = (nuint)(i * Vector256<float>.Count);
+            var speed = Vector256.LoadUnsafe(ref velocity, at);
+            var squares = speed * speed;
+            var squared = squares + Vector256.Shuffle(squares, partner);
+            speed = Vector256.ConditionalSelect(
+                Vector256.GreaterThan(squared, squaredTop), speed * (top / Vector256.Sqrt(squared)), speed);
+            speed.StoreUnsafe(ref velocity, at);
+            (Vector256.LoadUnsafe(ref position, at) + speed * step).StoreUnsafe(ref position, at);
+        }
+        for (var i = vectors * Vector256<float>.Count / 2; i < count; i++)
+        {
+            var speed = particles.Velocities[i] = particles.Velocities[i].AtMost(topSpeed);
+            particles.Positions[i] += speed * seconds;
         }
     }
 

@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Fluvia;
 
 /// <summary>Particles of one size that push each other and the bodies of their world.</summary>
@@ -134,8 +138,9 @@ internal sealed class ParticleSystem
             return;
         }
         grid.Build();
-        nearby.Find(world.Bodies);
+        nearby.BeginFind(world.Bodies);
         pressure.Weigh();
+        nearby.EndFind();
         coupling.AddWeights();
 
         ApplyForces(seconds, gravity * gravityScale);
@@ -159,13 +164,29 @@ internal sealed class ParticleSystem
 
     public void EndStep() => Array.Clear(Particles.Forces, 0, Particles.Count);
 
+    /// <summary>Adds gravity and the forces of the step, a vector of coordinates at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ApplyForces(float seconds, Vector2 gravity)
     {
-        var (velocities, forces) = (Particles.Velocities, Particles.Forces);
         var (fall, response) = (gravity * seconds, seconds / Scale.Mass);
-        for (var i = 0; i < Particles.Count; i++)
+        var velocities = MemoryMarshal.Cast<Vector2, float>(Particles.Velocities.AsSpan(0, Particles.Count));
+        var forces = MemoryMarshal.Cast<Vector2, float>(Particles.Forces.AsSpan(0, Particles.Count));
+        ref var velocity = ref MemoryMarshal.GetReference(velocities);
+        ref var force = ref MemoryMarshal.GetReference(forces);
+
+        // Even lanes hold x and odd ones y.
+        var (falls, responses) = (Vector256.Create(fall.X, fall.Y, fall.X, fall.Y, fall.X, fall.Y, fall.X, fall.Y),
+            Vector256.Create(response));
+        var vectors = velocities.Length / Vector256<float>.Count;
+        for (var i = 0; i < vectors; i++)
         {
-            velocities[i] += fall + forces[i] * response;
+            var at = (nuint)(i * Vector256<float>.Count);
+            var change = falls + Vector256.LoadUnsafe(ref force, at) * responses;
+            (Vector256.LoadUnsafe(ref velocity, at) + change).StoreUnsafe(ref velocity, at);
+        }
+        for (var i = vectors * Vector256<float>.Count / 2; i < Particles.Count; i++)
+        {
+            Particles.Velocities[i] += fall + Particles.Forces[i] * response;
         }
     }
 

@@ -76,6 +76,39 @@ public class ParticleTests
         Assert.Equal(7, Assert.Single(lab.Particles()).X, 0.02f);
     }
 
+    /// <summary>Particles go four at a time, and the rest one by one: the last few count as the others.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(9)]
+    public void Whatever_their_number_lone_particles_fly_straight_at_most_at_the_top_speed_and_meet_walls(int count)
+    {
+        using var lab = new Lab(gravity: 0);
+        lab.Tank(9);
+        for (var i = 0; i < count; i++)
+        {
+            // One a metre above the other, each faster, and the last beside the right wall.
+            var x = i == count - 1 ? 9 - Radius : 4;
+            FvAPIParticles.CreateParticleInSystem(lab.System, 0, x, 1 + i, 5 * (i + 1), 0, 0, 0, 0, 0, 0);
+        }
+
+        Assert.Equal([count - 1], Records<float>(FvAPIParticleSystems.GetParticleSystemBodyContacts(lab.System), 7)
+            .Select(contact => (int)contact[0]));
+        lab.Step();
+
+        // Three radii in each of the four substeps of a sixtieth of a second.
+        const float TopSpeed = 3 * Radius * 4 * 60;
+        var moved = lab.Particles().Select((particle, i) => particle.X - (i == count - 1 ? 9 - Radius : 4));
+        var expected = Enumerable.Range(0, count).Select(i => MathF.Min(5 * (i + 1), TopSpeed) / 60);
+        Assert.Equal(expected.SkipLast(1), moved.SkipLast(1), (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.InRange(lab.Particles()[^1].X, 9 - 2 * Radius, 9);
+    }
+
     [Fact]
     public void The_system_lists_every_contact_and_the_listener_those_of_flagged_particles()
     {
