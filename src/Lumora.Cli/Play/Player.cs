@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Lumora.App;
 using Lumora.Framework.App;
 using Lumora.Host;
+using Lumora.Packer;
 using Omnir;
 using Omnir.Sdl;
 
@@ -76,7 +77,9 @@ internal static class Player
     // complete only then.
     private static LocalCatalogue Serve(PlaySettings settings)
     {
+        // Made while the pack is checked, since it depends on nothing in it.
+        var listening = Task.Run(CatalogueServer.Listen);
         Blocking.Wait(settings.PackageReady);
-        return new LocalCatalogue(settings.Package?.ServerFolder);
+        return new LocalCatalogue(settings.Package?.ServerFolder, Blocking.Wait(listening));
     }
 }
