@@ -38,7 +38,7 @@ public sealed unsafe class SdlWindow : IWindow
         refreshRateBeforeOpening = mode != null && mode->refresh_rate >= 1 ? mode->refresh_rate : FallbackRefreshRate;
         displayScaleBeforeOpening = SDL_GetDisplayContentScale(primary) is > 0 and var scale ? scale : 1;
 
-        opener = new Opener(title, width, height, isOffscreen, waitForRefresh);
+        opener = new Opener(title, width, height, isOffscreen, waitForRefresh, compilesAhead: inBackground);
         if (inBackground)
         {
             openingThread = opener.Start();
@@ -339,7 +339,8 @@ public sealed unsafe class SdlWindow : IWindow
     }
 
     /// <summary>Makes the window and its context, on the calling thread or on a thread of its own.</summary>
-    private sealed class Opener(string title, int width, int height, bool isOffscreen, bool waitForRefresh)
+    private sealed class Opener(
+        string title, int width, int height, bool isOffscreen, bool waitForRefresh, bool compilesAhead)
     {
         private Thread? thread;
         private volatile bool isFinished;
@@ -401,6 +402,22 @@ public sealed unsafe class SdlWindow : IWindow
             return SDL_CreateWindow(title, width, height, Flags);
         }
 
+        // Here, while the engine starts elsewhere, rather than in the first frame. One that does not compile is left
+        // for the frame that needs it, which reports it as it reports any shader's failure.
+        private static void CompileAhead(GlDevice device, PixelRect screen)
+        {
+            foreach (var (vertex, fragment) in Graphics.FirstFrameShaders)
+            {
+                try
+                {
+                    device.CompileAhead(vertex, fragment, screen);
+                }
+                catch (GraphicsException)
+                {
+                }
+            }
+        }
+
         private void Make()
         {
             // The unseen window only carries the context: it cannot be resized, so the device draws into a texture.
@@ -413,6 +430,10 @@ public sealed unsafe class SdlWindow : IWindow
             }
             Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
             Device = new GlDevice(Gl);
+            if (compilesAhead)
+            {
+                CompileAhead(Device, new PixelRect(0, 0, width, height));
+            }
             if (!isOffscreen)
             {
                 // On the context just made current: the interval belongs to it, and a display without vsync ignores it.

@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
 using Lumora.Testing;
+using Omnir.Sdl;
 
 namespace Omnir.Tests;
 
-public sealed class WindowOpeningTests
+public sealed partial class WindowOpeningTests
 {
     // The start's frames run on while the window opens, and none of them touches the device until it is open; the
     // frame that starts pacing shows the first screen, so it waits for the window if it has to.
@@ -48,6 +50,32 @@ public sealed class WindowOpeningTests
         Assert.Same(window.Failure, failure);
         Assert.Empty(window.Presented);
     }
+
+    // Made on another thread, with the sprite shader compiled and drawn with there, then taken over by this one.
+    [Fact]
+    public void Draws_on_and_hears_a_desktop_window_that_opened_on_another_thread()
+    {
+        using var display = new VirtualDisplay();
+        // The runtime keeps its own copy of the environment, which native code does not see.
+        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        var window = SdlWindow.Open("Opened aside", Stage.Size, Stage.Size, inBackground: true);
+        using var test = new TestEngine(options => options with { Window = window });
+        Stage.AddCamera().BackgroundColor = Color.Blue;
+        Stage.Show(Color.Red);
+
+        Application.StartPacing();
+        var picture = test.Draw();
+
+        Assert.True(window.IsReady);
+        Assert.Equal(Color.Red, picture.GetPixel(50, 50));
+        Assert.Equal(Color.Blue, picture.GetPixel(2, 2));
+        var shown = Wait.For(() => display.FindWindow("Opened aside"), "the window");
+        shown.Click(20, 30);
+        test.StepUntil(() => Input.GetMouseButtonUp(0));
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetNativeVariable(string name, string value, int overwrite);
 
     /// <summary>Opens by itself at the start of a frame, or at once when its device is asked for before that.</summary>
     private sealed class OpeningWindow(int opensAt) : IWindow
