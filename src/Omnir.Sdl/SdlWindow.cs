@@ -406,7 +406,7 @@ public sealed unsafe class SdlWindow : IWindow
         // for the frame that needs it, which reports it as it reports any shader's failure.
         private static void CompileAhead(GlDevice device, PixelRect screen)
         {
-            foreach (var (vertex, fragment) in Graphics.FirstFrameShaders)
+            foreach (var (vertex, fragment) in BuiltInShaderStages.OfFirstFrame)
             {
                 try
                 {

@@ -16,13 +16,6 @@ public static class Graphics
     /// <summary>Puts (0, 0) at the target's lower-left corner and (1, 1) at its upper-right one.</summary>
     public static Matrix4x4 UnitProjection { get; } = Matrix4x4.Orthographic(0, 1, 0, 1, -1, 1);
 
-    /// <summary>
-    /// The vertex and fragment stages of the built-in shaders that nearly every first frame draws with, for a device
-    /// that can compile them ahead, before any engine asks for them.
-    /// </summary>
-    public static IReadOnlyList<(string Vertex, string Fragment)> FirstFrameShaders =>
-        [(BuiltInShaders.DefaultSource.Vertex, BuiltInShaders.DefaultSource.Fragment)];
-
     /// <summary>Whether the engine has a graphics device, to draw and to copy textures with.</summary>
     public static bool HasDevice => System.Batch is not null;
 
