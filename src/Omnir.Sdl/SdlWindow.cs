@@ -1,5 +1,5 @@
-using SDL;
 using System.Runtime.ExceptionServices;
+using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
@@ -11,11 +11,12 @@ public sealed unsafe class SdlWindow : IWindow
     private const float FallbackRefreshRate = 60;
     private const float DpiAtNormalScale = 96;
 
+    // The last window that began to open on a thread of its own, which SDL's other subsystems wait for.
+    private static Thread? openingThread;
+
     private readonly bool isOffscreen;
     private readonly float refreshRateBeforeOpening;
     private readonly float displayScaleBeforeOpening;
-    // The last window that began to open on a thread of its own, which SDL's other subsystems wait for.
-    private static Thread? openingThread;
     private Opener? opener;
     private SDL_Window* window;
     private SDL_GLContextState* context;
