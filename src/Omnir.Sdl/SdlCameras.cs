@@ -75,6 +75,7 @@ public sealed unsafe class SdlCameras : ICameraDevices
         if (!isStarted)
         {
             isStarted = true;
+            SdlWindow.FinishOpening();
             hasFailed = !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA);
         }
         return !hasFailed;

@@ -22,6 +22,7 @@ public sealed unsafe class SdlSoundDevice : ISoundDevice
     public bool TryOpen(SoundCallback render)
     {
         AlsaMessages.Silence();
+        SdlWindow.FinishOpening();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return false;

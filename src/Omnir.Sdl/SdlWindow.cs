@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -10,40 +11,71 @@ public sealed unsafe class SdlWindow : IWindow
     private const float FallbackRefreshRate = 60;
     private const float DpiAtNormalScale = 96;
 
+    // The last window that began to open on a thread of its own, which SDL's other subsystems wait for.
+    private static Thread? openingThread;
+
     private readonly bool isOffscreen;
-    private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* context;
-    private readonly GlDevice device;
+    private readonly float refreshRateBeforeOpening;
+    private readonly float displayScaleBeforeOpening;
+    private Opener? opener;
+    private SDL_Window* window;
+    private SDL_GLContextState* context;
+    private GlDevice? device;
+    private GL? gl;
+    private ExceptionDispatchInfo? failure;
+    private bool isAwakeWanted;
     private bool isDisposed;
 
-    private SdlWindow(string title, int width, int height, bool isOffscreen)
+    private SdlWindow(string title, int width, int height, bool isOffscreen, bool waitForRefresh, bool inBackground)
     {
         this.isOffscreen = isOffscreen;
         NativeHeap.KeepLargeBlocksApart();
         StartVideo(isOffscreen);
+        (Width, Height) = (width, height);
 
-        // The unseen window only carries the context: it cannot be resized, so the device draws into a texture.
-        window = isOffscreen ? CreateWindow(title, 1, 1) : CreateWindow(title, width, height);
-        context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null)
+        // Read now, for what asks before the window is there: it opens on the primary display.
+        var primary = SDL_GetPrimaryDisplay();
+        var mode = SDL_GetCurrentDisplayMode(primary);
+        refreshRateBeforeOpening = mode != null && mode->refresh_rate >= 1 ? mode->refresh_rate : FallbackRefreshRate;
+        displayScaleBeforeOpening = SDL_GetDisplayContentScale(primary) is > 0 and var scale ? scale : 1;
+
+        opener = new Opener(title, width, height, isOffscreen, waitForRefresh, compilesAhead: inBackground);
+        if (inBackground)
         {
-            var reason = SDL_GetError();
+            openingThread = opener.Start();
+            return;
+        }
+        opener.Run();
+        try
+        {
+            Adopt();
+        }
+        catch (GraphicsException)
+        {
             Close();
-            throw new GraphicsException(
-                $"OpenGL 3.3 is not available ({reason}). Install a graphics driver, such as libgl1-mesa-dri.");
+            throw;
         }
+    }
 
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        device = new GlDevice(Gl);
-        if (isOffscreen)
+    /// <summary>
+    /// Whether the window and its device are there to use without waiting. A window opened in the background is not
+    /// at first; until it is, it reports no events and the size that was asked for.
+    /// </summary>
+    public bool IsReady
+    {
+        get
         {
-            Resize(width, height);
+            failure?.Throw();
+            if (opener is { IsFinished: true })
+            {
+                Adopt();
+            }
+            return opener is null;
         }
-        ReadSize();
     }
 
     /// <summary>The graphics device on the window's context.</summary>
-    public IGraphicsDevice Device => device;
+    public IGraphicsDevice Device => Opened().device!;
 
     /// <summary>The width of the drawing area, in pixels.</summary>
     public int Width { get; private set; }
@@ -56,6 +88,10 @@ public sealed unsafe class SdlWindow : IWindow
     {
         get
         {
+            if (!IsReady)
+            {
+                return refreshRateBeforeOpening;
+            }
             // A virtual display reports no rate.
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
             return mode != null && mode->refresh_rate >= 1 ? mode->refresh_rate : FallbackRefreshRate;
@@ -63,36 +99,40 @@ public sealed unsafe class SdlWindow : IWindow
     }
 
     /// <summary>The display's pixels to an inch, from its scale.</summary>
-    public float Dpi => DpiAtNormalScale * SDL_GetWindowDisplayScale(window);
+    public float Dpi => DpiAtNormalScale * (IsReady ? SDL_GetWindowDisplayScale(window) : displayScaleBeforeOpening);
 
     /// <summary>The bare context, which benchmarks measure the engine against.</summary>
-    internal GL Gl { get; }
+    internal GL Gl => Opened().gl!;
 
     /// <summary>Opens a window on the desktop.</summary>
     /// <param name="waitForRefresh">Whether a frame is shown only between two refreshes of the display.</param>
+    /// <param name="inBackground">
+    /// Whether the window and its context are made on a thread of their own while this one goes on, to be taken over
+    /// by this thread when it first needs them. A failure to make them is then thrown there.
+    /// </param>
     /// <exception cref="GraphicsException">There is no display, or no OpenGL.</exception>
-    public static SdlWindow Open(string title, int width, int height, bool waitForRefresh = true)
+    public static SdlWindow Open(
+        string title, int width, int height, bool waitForRefresh = true, bool inBackground = false)
     {
         // Before SDL touches X, so that a display without GL fails the call instead of ending the process.
         X11Errors.Tolerate();
-        var opened = new SdlWindow(title, width, height, isOffscreen: false);
-        // On the context just made current: the interval belongs to it, and a display without vsync ignores it.
-        SDL_GL_SetSwapInterval(waitForRefresh ? 1 : 0);
-        return opened;
+        return new SdlWindow(title, width, height, isOffscreen: false, waitForRefresh, inBackground);
     }
 
     /// <summary>Opens a window that nobody sees. Its last frame can still be read after it is presented.</summary>
     /// <exception cref="GraphicsException">There is no OpenGL.</exception>
-    public static SdlWindow OpenOffscreen(int width, int height) => new("", width, height, isOffscreen: true);
+    public static SdlWindow OpenOffscreen(int width, int height) =>
+        new("", width, height, isOffscreen: true, waitForRefresh: false, inBackground: false);
 
     /// <summary>
     /// Asks for a drawing area of a size in pixels; a desktop window shows the change in a later frame.
     /// </summary>
     public void Resize(int width, int height)
     {
+        Opened();
         if (isOffscreen)
         {
-            (Width, Height) = (Math.Min(width, device.MaxTextureSize), Math.Min(height, device.MaxTextureSize));
+            (Width, Height) = (Math.Min(width, device!.MaxTextureSize), Math.Min(height, device.MaxTextureSize));
             device.UseTextureAsScreen(Width, Height);
             return;
         }
@@ -101,17 +141,31 @@ public sealed unsafe class SdlWindow : IWindow
     }
 
     /// <summary>Keeps the screen saver away, or lets it come again.</summary>
-    public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    public void KeepAwake(bool awake)
+    {
+        // Kept until the window is there, since SDL's X connection belongs to the opening thread until then.
+        isAwakeWanted = awake;
+        if (IsReady)
+        {
+            ApplyAwake();
+        }
+    }
 
     /// <summary>Starts or stops text input, which may show an input method.</summary>
-    public void AcceptText(bool accept) => _ = accept ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    public void AcceptText(bool accept) =>
+        _ = accept ? SDL_StartTextInput(Opened().window) : SDL_StopTextInput(Opened().window);
 
     /// <summary>Hides the cursor and reports only its motion, or frees it again.</summary>
-    public void LockCursor(bool isLocked) => SDL_SetWindowRelativeMouseMode(window, isLocked);
+    public void LockCursor(bool isLocked) => SDL_SetWindowRelativeMouseMode(Opened().window, isLocked);
 
     /// <summary>Takes the window's pending events to a listener, after reading its size.</summary>
     public void PollEvents(IWindowListener listener)
     {
+        // Nothing can have happened to a window that is not there yet.
+        if (!IsReady)
+        {
+            return;
+        }
         SDL_PumpEvents();
         ReadSize();
         var input = new SdlInput(Width, Height, SDL_GetWindowPixelDensity(window));
@@ -129,10 +183,11 @@ public sealed unsafe class SdlWindow : IWindow
     /// <summary>Shows the frame drawn since the last one.</summary>
     public void Present()
     {
+        Opened();
         if (isOffscreen)
         {
             // No swap holds the driver back, so frames would queue up without end.
-            Gl.Finish();
+            gl!.Finish();
         }
         else
         {
@@ -146,6 +201,14 @@ public sealed unsafe class SdlWindow : IWindow
         if (!isDisposed)
         {
             isDisposed = true;
+            if (opener is not null)
+            {
+                // A window still opening is closed once it is open; one that failed to open left nothing to close.
+                opener.Join();
+                window = opener.Window;
+                context = opener.Context;
+                opener = null;
+            }
             Close();
         }
     }
@@ -182,19 +245,6 @@ public sealed unsafe class SdlWindow : IWindow
     private static bool HasDesktop() =>
         !OperatingSystem.IsLinux() || NativeEnvironment.Has("DISPLAY") || NativeEnvironment.Has("XDG_RUNTIME_DIR");
 
-    private static SDL_Window* CreateWindow(string title, int width, int height)
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        // The screen's depth and stencil buffers, for what draws with depth and for masks.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow(title, width, height, Flags);
-    }
-
     private static void Report(in SDL_Event polled, SdlInput input, IWindowListener listener)
     {
         switch (polled.Type)
@@ -220,6 +270,52 @@ public sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    /// <summary>
+    /// Waits until no window is being opened on another thread: SDL's state is not to be changed from two threads at
+    /// once.
+    /// </summary>
+    internal static void FinishOpening() => openingThread?.Join();
+
+    /// <summary>Takes over the window and its context from the thread that made them, waiting for it if need be.</summary>
+    private SdlWindow Opened()
+    {
+        failure?.Throw();
+        if (opener is not null)
+        {
+            opener.Join();
+            Adopt();
+        }
+        return this;
+    }
+
+    private void Adopt()
+    {
+        var made = opener!;
+        made.Join();
+        opener = null;
+        window = made.Window;
+        context = made.Context;
+        (gl, device) = (made.Gl, made.Device);
+        // Kept, so that whatever asks for the window later hears of the failure too.
+        failure = made.Failure;
+        failure?.Throw();
+        if (!SDL_GL_MakeCurrent(window, context))
+        {
+            throw new GraphicsException($"The window's OpenGL context cannot be used ({SDL_GetError()}).");
+        }
+        if (isOffscreen)
+        {
+            Resize(Width, Height);
+        }
+        ReadSize();
+        if (isAwakeWanted)
+        {
+            ApplyAwake();
+        }
+    }
+
+    private void ApplyAwake() => _ = isAwakeWanted ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
     private void ReadSize()
     {
         int width, height;
@@ -241,5 +337,109 @@ public sealed unsafe class SdlWindow : IWindow
             SDL_DestroyWindow(window);
         }
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Makes the window and its context, on the calling thread or on a thread of its own.</summary>
+    private sealed class Opener(
+        string title, int width, int height, bool isOffscreen, bool waitForRefresh, bool compilesAhead)
+    {
+        private Thread? thread;
+        private volatile bool isFinished;
+
+        public bool IsFinished => isFinished;
+
+        public SDL_Window* Window { get; private set; }
+
+        public SDL_GLContextState* Context { get; private set; }
+
+        public GL? Gl { get; private set; }
+
+        public GlDevice? Device { get; private set; }
+
+        public ExceptionDispatchInfo? Failure { get; private set; }
+
+        public Thread Start()
+        {
+            thread = new Thread(() =>
+            {
+                Run();
+                // Free for the thread that takes it over: a context is current on one thread at a time.
+                SDL_GL_MakeCurrent(Window, null);
+            })
+            {
+                IsBackground = true,
+                Name = "Window opening",
+            };
+            thread.Start();
+            return thread;
+        }
+
+        public void Run()
+        {
+            try
+            {
+                Make();
+            }
+            catch (Exception caught)
+            {
+                Failure = ExceptionDispatchInfo.Capture(caught);
+            }
+            isFinished = true;
+        }
+
+        /// <summary>Waits until the window is made, if it is being made on another thread.</summary>
+        public void Join() => thread?.Join();
+
+        private static SDL_Window* CreateWindow(string title, int width, int height)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+            // The screen's depth and stencil buffers, for what draws with depth and for masks.
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+            const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            return SDL_CreateWindow(title, width, height, Flags);
+        }
+
+        // Here, while the engine starts elsewhere, rather than in the first frame. One that does not compile is left
+        // for the frame that needs it, which reports it as it reports any shader's failure.
+        private static void CompileAhead(GlDevice device, PixelRect screen)
+        {
+            foreach (var (vertex, fragment) in BuiltInShaderStages.OfFirstFrame)
+            {
+                try
+                {
+                    device.CompileAhead(vertex, fragment, screen);
+                }
+                catch (GraphicsException)
+                {
+                }
+            }
+        }
+
+        private void Make()
+        {
+            // The unseen window only carries the context: it cannot be resized, so the device draws into a texture.
+            Window = isOffscreen ? CreateWindow(title, 1, 1) : CreateWindow(title, width, height);
+            Context = Window == null ? null : SDL_GL_CreateContext(Window);
+            if (Context == null)
+            {
+                throw new GraphicsException(
+                    $"OpenGL 3.3 is not available ({SDL_GetError()}). Install a graphics driver, such as libgl1-mesa-dri.");
+            }
+            Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+            Device = new GlDevice(Gl);
+            if (compilesAhead)
+            {
+                CompileAhead(Device, new PixelRect(0, 0, width, height));
+            }
+            if (!isOffscreen)
+            {
+                // On the context just made current: the interval belongs to it, and a display without vsync ignores it.
+                SDL_GL_SetSwapInterval(waitForRefresh ? 1 : 0);
+            }
+        }
     }
 }

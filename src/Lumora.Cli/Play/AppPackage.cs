@@ -30,13 +30,19 @@ internal static class AppPackage
 
     private static void PackOwnContent(string content, PackFolder pack)
     {
-        if (!ContentPacker.IsCurrent(content, pack))
-        {
-            ContentPacker.Pack(content, pack);
-        }
-        RequirePackage(pack);
-
         // The framework reads the package on its own thread of events, where a fault would only leave a blank window.
+        // The package is mostly current, so it is checked while that is found out, and checked again if packed anew.
+        var check = Task.Run(() => PackageCheck.Check(pack.PackagePath));
+        if (ContentPacker.IsCurrent(content, pack))
+        {
+            Blocking.Wait(check);
+            return;
+        }
+
+        // Not packed over while the check still reads it; what it found of the old package no longer counts.
+        Blocking.Wait(Task.WhenAny(check));
+        ContentPacker.Pack(content, pack);
+        RequirePackage(pack);
         PackageCheck.Check(pack.PackagePath);
     }
 

@@ -11,17 +11,20 @@ internal sealed class LocalCatalogue : IDisposable
     private readonly Task<CatalogueServer>? starting;
     private readonly string? url;
 
-    public LocalCatalogue(string? serverFolder)
+    /// <param name="listening">A socket listening on loopback, from <see cref="CatalogueServer.Listen"/>, which this
+    /// catalogue then owns.</param>
+    public LocalCatalogue(string? serverFolder, Socket listening)
     {
         Exists = serverFolder is not null && File.Exists(Path.Join(serverFolder, ServerCatalogue.FileName));
         if (!Exists)
         {
+            listening.Dispose();
             return;
         }
 
-        // The socket listens at once, and the server starts on the thread pool: the host hands out the address
+        // The socket listens already, and the server starts on the thread pool: the host hands out the address
         // without waiting, and a request that comes before the server is up waits in the socket's queue.
-        listening = CatalogueServer.Listen();
+        this.listening = listening;
         url = CatalogueServer.UrlOf(listening);
         starting = Task.Run(() => CatalogueServer.StartAsync(serverFolder!, listening));
         starting.ContinueWith(

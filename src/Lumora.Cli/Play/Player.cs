@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Lumora.App;
 using Lumora.Framework.App;
 using Lumora.Host;
+using Lumora.Packer;
 using Omnir;
 using Omnir.Sdl;
 
@@ -15,14 +16,20 @@ internal static class Player
     public static int Play(PlaySettings settings)
     {
         EngineLog.MessageReceivedOnAnyThread += ConsoleLog.Write;
-        // While this thread opens the window, the pool loads what the first frames would otherwise wait for.
+        // While the window opens, the pool loads what the first frames would otherwise wait for.
         Font.WarmUp();
         StartupWarmUp.Start(settings.Folders.Persistent);
         var serving = Task.Run(() => Serve(settings));
         var (width, height) = settings.Size;
         using var window = settings.IsHeadless
             ? SdlWindow.OpenOffscreen(width, height)
-            : SdlWindow.Open(Title, width, height, waitForRefresh: !settings.IsUncapped);
+            : SdlWindow.Open(
+                Title,
+                width,
+                height,
+                waitForRefresh: !settings.IsUncapped,
+                // While the engine and the app start on this thread; a screenshot's frames are each to be drawn.
+                inBackground: settings.ScreenshotPath is null);
 
         // A pack that does not read ends the program here, window or not.
         using var catalogue = Blocking.Wait(serving);
@@ -70,7 +77,9 @@ internal static class Player
     // complete only then.
     private static LocalCatalogue Serve(PlaySettings settings)
     {
+        // Made while the pack is checked, since it depends on nothing in it.
+        var listening = Task.Run(CatalogueServer.Listen);
         Blocking.Wait(settings.PackageReady);
-        return new LocalCatalogue(settings.Package?.ServerFolder);
+        return new LocalCatalogue(settings.Package?.ServerFolder, Blocking.Wait(listening));
     }
 }

@@ -11,6 +11,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly Dictionary<int, GlProgram> programs = [];
+    private readonly Dictionary<(string Vertex, string Fragment), GlProgram> compiledAhead = [];
 
     /// <summary>
     /// Takes over a current context, and binds the one vertex array and pair of buffers that every draw streams
@@ -41,7 +42,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>
     /// The driver's objects made here: the stream buffers, textures with their framebuffers, and programs.
     /// </summary>
-    public int ObjectCount => StreamObjectCount + textures.ObjectCount + programs.Count;
+    public int ObjectCount => StreamObjectCount + textures.ObjectCount + programs.Count + compiledAhead.Count;
 
     /// <summary>Has everything meant for the screen go into a texture of the given size instead.</summary>
     public void UseTextureAsScreen(int width, int height)
@@ -88,9 +89,43 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Compiles and links a program, and gives its name for draw calls.</summary>
     public int CreateProgram(string vertexSource, string fragmentSource)
     {
-        var program = new GlProgram(gl, vertexSource, fragmentSource);
+        if (!compiledAhead.Remove((vertexSource, fragmentSource), out var program))
+        {
+            program = new GlProgram(gl, vertexSource, fragmentSource);
+        }
         programs[(int)program.Name] = program;
         return (int)program.Name;
+    }
+
+    /// <summary>
+    /// Compiles a program before it is asked for, on a thread that holds the context while another has other work:
+    /// the first <see cref="CreateProgram"/> of the same stages then takes it. It counts among the objects from then.
+    /// It also draws with it once, unseen, so that a driver that makes its own code at the first draw does so now.
+    /// </summary>
+    public void CompileAhead(string vertexSource, string fragmentSource, PixelRect screen)
+    {
+        var program = new GlProgram(gl, vertexSource, fragmentSource);
+        compiledAhead[(vertexSource, fragmentSource)] = program;
+
+        // A clear quad on the screen, with the state that sprites are drawn with; the first frame clears it anyway.
+        var picture = CreateTexture(1, 1);
+        SetSampling(picture, new Sampling(FilterMode.Bilinear, TextureWrapMode.Clamp, HasMips: false, FirstMip: 0));
+        var clear = new Color32(0, 0, 0, 0);
+        programs[(int)program.Name] = program;
+        Draw(new DrawCall
+        {
+            Viewport = screen,
+            Clip = screen,
+            Program = (int)program.Name,
+            ViewProjection = Matrix4x4.Identity,
+            MainTexture = picture,
+            Vertices = (Vertex[])[
+                new(new Vector3(-1, -1, 0), Vector2.Zero, clear), new(new Vector3(1, -1, 0), new Vector2(1, 0), clear),
+                new(new Vector3(1, 1, 0), Vector2.One, clear), new(new Vector3(-1, 1, 0), new Vector2(0, 1), clear)],
+            Indices = (int[])[0, 1, 2, 0, 2, 3],
+        });
+        programs.Remove((int)program.Name);
+        DeleteTexture(picture);
     }
 
     /// <summary>Deletes a program made by <see cref="CreateProgram"/>.</summary>

@@ -10,12 +10,13 @@ internal sealed class GraphicsSystem : EngineSystem
     private readonly OverlayList hostOverlays = new();
     private long drawCallsBeforeFrame;
     private bool hasDrawnDrawables;
+    private bool isSkippingFrame;
 
     public GraphicsSystem()
     {
         if (window is not null)
         {
-            resources = new DeviceResources(window.Device);
+            resources = new DeviceResources(window);
             Batch = new DrawBatch(resources);
         }
         Engine.Current.On(FramePhase.Draw, DrawGame);
@@ -46,6 +47,10 @@ internal sealed class GraphicsSystem : EngineSystem
     public int DrawCallsOfLastFrame { get; private set; }
 
     public int DeviceObjectCount => window?.Device.ObjectCount ?? 0;
+
+    /// <summary>Takes over the window if it has opened since the last frame.</summary>
+    /// <exception cref="GraphicsException">The window could not be opened.</exception>
+    public void BeginFrame() => _ = window?.IsReady;
 
     public OverlayList Overlays(OverlayStage stage) => stage == OverlayStage.Host ? hostOverlays : gameOverlays;
 
@@ -95,7 +100,11 @@ internal sealed class GraphicsSystem : EngineSystem
 
     private void DrawGame()
     {
-        if (Batch is null)
+        // Start frames, which nobody waits to see, go undrawn while the window is still opening, so that the app's
+        // start goes on meanwhile; the first paced frame, which shows the first screen, and all after it wait for it.
+        var engine = Engine.Current;
+        isSkippingFrame = window is { IsReady: false } && !engine.State.IsPaced(engine.Clock.FrameCount);
+        if (Batch is null || isSkippingFrame)
         {
             return;
         }
@@ -126,6 +135,11 @@ internal sealed class GraphicsSystem : EngineSystem
             Drawables.Prune();
         }
         (hasDrawnDrawables, ActiveTarget) = (false, ActiveTarget.OrNull());
+        if (isSkippingFrame)
+        {
+            EngineLog.GuardEach(FrameFinished, static listener => listener());
+            return;
+        }
         if (Batch is not null)
         {
             // Here rather than in the overlay phase itself, so that the host can prepare its overlays in that phase.

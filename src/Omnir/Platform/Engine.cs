@@ -99,6 +99,8 @@ public sealed class Engine : IDisposable
     public void Step()
     {
         Clock.BeginFrame(State.IsPaused);
+        // Unguarded: a window that could not open ends the run, as it would have done had it opened before the engine.
+        GetSystem<GraphicsSystem>().BeginFrame();
         HostMessages.RunPending();
         RunPhase(FramePhase.Input);
 

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Omnir;
 
 /// <summary>Makes and frees what one device holds, and keeps the spare textures behind temporary targets.</summary>
-internal sealed class DeviceResources(IGraphicsDevice device)
+internal sealed class DeviceResources(IWindow window)
 {
     private const int SpareLifetimeInFrames = 30;
 
@@ -12,20 +12,21 @@ internal sealed class DeviceResources(IGraphicsDevice device)
     private readonly List<(DeviceObject Texture, int Width, int Height, long Since)> spares = [];
     private long frame;
 
-    public IGraphicsDevice Device => device;
+    // Asked for only when something is made or drawn, so that the engine can start while its window opens.
+    public IGraphicsDevice Device => window.Device;
 
     public DeviceObject CreateTexture(int width, int height)
     {
-        if (Math.Max(width, height) > device.MaxTextureSize)
+        if (Math.Max(width, height) > Device.MaxTextureSize)
         {
             throw new GraphicsException(
-                $"A texture of {width} x {height} is too large: this device's limit is {device.MaxTextureSize}.");
+                $"A texture of {width} x {height} is too large: this device's limit is {Device.MaxTextureSize}.");
         }
-        return new DeviceObject(this, device.CreateTexture(width, height), isProgram: false);
+        return new DeviceObject(this, Device.CreateTexture(width, height), isProgram: false);
     }
 
     public DeviceObject CreateProgram(string vertexSource, string fragmentSource) =>
-        new(this, device.CreateProgram(vertexSource, fragmentSource), isProgram: true);
+        new(this, Device.CreateProgram(vertexSource, fragmentSource), isProgram: true);
 
     public DeviceObject? TakeSpare(int width, int height)
     {
@@ -57,11 +58,11 @@ internal sealed class DeviceResources(IGraphicsDevice device)
         {
             if (item.IsProgram)
             {
-                device.DeleteProgram(item.Handle);
+                Device.DeleteProgram(item.Handle);
             }
             else
             {
-                device.DeleteTexture(item.Handle);
+                Device.DeleteTexture(item.Handle);
             }
         }
     }

@@ -19,6 +19,9 @@ internal static class BuiltInShaders
 
     public static Shader Error { get; } = new("Error", "void main() { FragColor = vec4(1.0, 0.0, 1.0, 1.0); }");
 
+    /// <summary>The stages of the shader that sprites, images and text draw with unless told otherwise.</summary>
+    public static ShaderSource DefaultSource => ShaderSource.Parse("Sprites/Default", Tinted);
+
     public static Shader? Find(string name)
     {
         // A script may have destroyed the one that it was given.

@@ -3,7 +3,14 @@ namespace Omnir;
 /// <summary>Where the engine draws and whence its input comes. Sizes and positions are in pixels.</summary>
 public interface IWindow : IDisposable
 {
+    /// <summary>The device to draw with. A window that is still opening makes its caller wait until it is open.</summary>
     IGraphicsDevice Device { get; }
+
+    /// <summary>
+    /// Whether the window is open, so that its device is there without waiting. Until then it reports no events.
+    /// </summary>
+    /// <exception cref="GraphicsException">The window could not be opened.</exception>
+    bool IsReady => true;
 
     int Width { get; }
 
