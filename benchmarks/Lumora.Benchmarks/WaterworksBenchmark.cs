@@ -20,7 +20,8 @@ internal sealed class WaterworksBenchmark : IBenchmark
     {
         using var engine = new TestEngine(options => options with { Window = new DiscardingWindow(1280, 720) });
         Time.FixedDeltaTime = 1 / 60f;
-        ContentScene.Open("Assets/MainGame/Waterworks/Level1.scene", "Game");
+        // Without the scene's start, which asks the app's package, and without the game's script: the finger digs.
+        ContentScene.Open("Assets/MainGame/Waterworks/Level1.scene", "Scene", "Game");
         engine.Step(2);
         var knife = SceneObject.Find("Physics")!.GetComponent<SliceManager>()!;
         var water = SceneObject.Find("Water")!.GetComponent<FvParticleSystem>()!;
