@@ -39,8 +39,10 @@ internal static class AppPackage
             return;
         }
 
-        // Not packed over while the check still reads it; what it found of the old package no longer counts.
+        // Not packed over while the check still reads it; what it found of the old package, or that there was none, no
+        // longer counts, and is taken here so that it is not reported as a failure nobody saw.
         Blocking.Wait(Task.WhenAny(check));
+        _ = check.Exception;
         ContentPacker.Pack(content, pack);
         RequirePackage(pack);
         PackageCheck.Check(pack.PackagePath);
