@@ -249,19 +249,12 @@ public class BundleSubAppDownloader : ISubAppDownloadDetail, IDisposable
                 _onProgress?.Invoke(Progress);
                 return true;
             });
-        switch (attempt)
+        if (attempt == UrlAttempt.GaveUp && failure is not null)
         {
-            case UrlAttempt.GaveUp when failure is not null:
-                Error(failure);
-                return (attempt, null);
-            case UrlAttempt.Brought:
-                _zipFiles.Add(zipfile!);
-                _finishedSize += info.FileSize;
-                break;
-            case UrlAttempt.Failed:
-                _lastSize = _receiveSize;
-                break;
+            Error(failure);
+            return (attempt, null);
         }
+        EngineArchiveTransfer.Book(attempt, zipfile, info, _zipFiles, ref _finishedSize, ref _lastSize, _receiveSize);
         return (attempt, failure);
 
         void Started(DL.IDownloadDetail? running)

@@ -55,19 +55,12 @@ public class BundleSubAppDownloaderSingle(string subAppId, string resRoot)
                 ReportProgress((_unzipPercent * 0.2f + _downPercent * 0.8f) / 100);
                 return true;
             });
-        switch (attempt)
+        if (attempt == UrlAttempt.GaveUp && failure is not null)
         {
-            case UrlAttempt.GaveUp when failure is not null:
-                Error(failure);
-                return (attempt, null);
-            case UrlAttempt.Brought:
-                _zipFiles.Add(zipfile!);
-                _finishedSize += info.FileSize;
-                break;
-            case UrlAttempt.Failed:
-                _lastSize = _receiveSize;
-                break;
+            Error(failure);
+            return (attempt, null);
         }
+        EngineArchiveTransfer.Book(attempt, zipfile, info, _zipFiles, ref _finishedSize, ref _lastSize, _receiveSize);
         return (attempt, failure);
 
         void Started(DL.IDownloadDetail? running)

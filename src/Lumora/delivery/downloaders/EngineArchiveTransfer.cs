@@ -66,6 +66,31 @@ internal static class EngineArchiveTransfer
         return (UrlAttempt.Failed, error);
     }
 
+    /// <summary>
+    /// Books an attempt that did not give up: a brought archive joins the list of archives to unzip and its size the
+    /// finished ones; after a failed one, the next URL's progress starts from what this one received.
+    /// </summary>
+    public static void Book(
+        UrlAttempt attempt,
+        string? zipfile,
+        KeyResourceModel info,
+        List<string> zipFiles,
+        ref long finishedSize,
+        ref long lastSize,
+        long receiveSize)
+    {
+        switch (attempt)
+        {
+            case UrlAttempt.Brought:
+                zipFiles.Add(zipfile!);
+                finishedSize += info.FileSize;
+                break;
+            case UrlAttempt.Failed:
+                lastSize = receiveSize;
+                break;
+        }
+    }
+
     /// <summary>Waits for a transfer at a fixed beat, then disposes it.</summary>
     /// <param name="poll">Called after every wait; false gives the transfer up, its caller having said why.</param>
     /// <returns>
