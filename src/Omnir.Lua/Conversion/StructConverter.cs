@@ -12,6 +12,8 @@ internal sealed unsafe class StructConverter<T> : LuaConverter<T>
 
     internal override LuaConverter? MapOf(Type map, Type key) => CollectionsOf<T>.Map(map, key) ?? base.MapOf(map, key);
 
+    internal override LuaConverter NullableOf() => new NullableConverter<T>();
+
     public override bool IsStoredInLua => !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
 
     public override int Fit(LuaStack stack, int index)

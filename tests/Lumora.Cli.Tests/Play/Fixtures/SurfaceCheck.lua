@@ -49,6 +49,10 @@ check("lists of structs", #outline:GetPath(0) == 3 and near(outline.Paths[0][1].
 local copy = Omnir.Texture2D(1, 1)
 check("pictures from bytes", copy:LoadImage(picture:EncodeToPng()) and copy.Width == 4)
 check("enumerations by name", Omnir.Texture2D(2, 2, "Alpha8").Format == Omnir.TextureFormat.Alpha8)
+local mesh = probe:AddComponent(Lumora.Modules.MeshSprite)
+mesh:SetMeshData(2, 2, 2, 1, Omnir.Vector2(0, 0))
+local corners = mesh:GetVertices()
+check("nullable structs", #corners == 4 and near(math.abs(corners[0].X - corners[3].X), 2))
 
 -- What exists for scripts alone.
 local camera = Omnir.SceneObject("Surface camera"):AddComponent(Omnir.Camera)
