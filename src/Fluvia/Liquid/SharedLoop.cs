@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Fluvia;
 
 /// <summary>
@@ -5,18 +8,21 @@ namespace Fluvia;
 /// allocating. The parts depend only on the length of the loop, never on who runs them, so a part that writes what
 /// only it writes gives the same bits on any number of threads.
 /// </summary>
-internal sealed class SharedLoop(Action<int, int, int> runPart) : IThreadPoolWorkItem
+internal sealed class SharedLoop(Action<int, int, int> runPart)
 {
     /// <summary>With fewer items than this for each part, waking a thread costs more than it saves.</summary>
     private const int ItemsPerPart = 2500;
 
     private static readonly int MostParts = Math.Min(Environment.ProcessorCount, 4);
 
+    // The loops of one thread run one at a time, so they can share the threads that help them.
+    [ThreadStatic]
+    private static Crew? crew;
+
     private int length;
     private int parts;
     private int unclaimed;
     private int unfinished;
-    private int invited;
 
     /// <summary>The number of parts that a loop of this length is cut into.</summary>
     public static int PartsFor(int count) => Math.Clamp(count / ItemsPerPart, 1, MostParts);
@@ -29,12 +35,9 @@ internal sealed class SharedLoop(Action<int, int, int> runPart) : IThreadPoolWor
 
         // Last, because a thread that came too late for the previous run may join this one at any moment.
         Volatile.Write(ref unclaimed, parts);
-
-        // Earlier invitations that are still open count, or they would pile up in a busy pool.
-        while (Volatile.Read(ref invited) < parts - 1 && Volatile.Read(ref unclaimed) > 0)
+        if (parts > 1)
         {
-            Interlocked.Increment(ref invited);
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            (crew ??= new()).Call(this, parts - 1);
         }
         RunParts();
         for (var wait = new SpinWait(); Volatile.Read(ref unfinished) > 0;)
@@ -43,12 +46,9 @@ internal sealed class SharedLoop(Action<int, int, int> runPart) : IThreadPoolWor
         }
     }
 
-    public void Execute()
-    {
-        RunParts();
-        Interlocked.Decrement(ref invited);
-    }
-
+    // Not tiered: with profile data the runtime inlines the part's action here and then runs out of room to inline
+    // the vector helpers inside it, which made the parts on pool threads far slower than those on the caller's.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RunParts()
     {
         while (Interlocked.Decrement(ref unclaimed) is >= 0 and var part)
@@ -56,6 +56,56 @@ internal sealed class SharedLoop(Action<int, int, int> runPart) : IThreadPoolWor
             var size = (length + parts - 1) / parts;
             runPart(part, part * size, Math.Min((part + 1) * size, length));
             Interlocked.Decrement(ref unfinished);
+        }
+    }
+
+    /// <summary>
+    /// Pool threads that help one thread's loops. A helper stays a moment after its loop, since the next one follows
+    /// soon: it then joins at once, where a thread woken anew would come when most of the parts are taken.
+    /// </summary>
+    private sealed class Crew : IThreadPoolWorkItem
+    {
+        private static readonly long StayTicks = Stopwatch.Frequency / 2000;
+
+        private SharedLoop? loop;
+        private int calls;
+        private int helpers;
+
+        /// <summary>Offers a loop whose parts are ready to the helpers there are, and asks for more if too few.</summary>
+        public void Call(SharedLoop next, int wanted)
+        {
+            Volatile.Write(ref loop, next);
+            Interlocked.Increment(ref calls);
+            while (Volatile.Read(ref helpers) < wanted && Volatile.Read(ref next.unclaimed) > 0)
+            {
+                Interlocked.Increment(ref helpers);
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            }
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Execute()
+        {
+            var (answered, idleSince) = (0, 0L);
+            for (var wait = new SpinWait(); ; wait.SpinOnce(sleep1Threshold: -1))
+            {
+                if (Volatile.Read(ref calls) is var call && call != answered)
+                {
+                    answered = call;
+                    Volatile.Read(ref loop)!.RunParts();
+                    (idleSince, wait) = (Stopwatch.GetTimestamp(), default);
+                }
+                else if (Stopwatch.GetTimestamp() - idleSince > StayTicks)
+                {
+                    // A call made while this helper was leaving did not ask for another: it stays for that one.
+                    Interlocked.Decrement(ref helpers);
+                    if (Volatile.Read(ref calls) == answered)
+                    {
+                        return;
+                    }
+                    Interlocked.Increment(ref helpers);
+                }
+            }
         }
     }
 }
