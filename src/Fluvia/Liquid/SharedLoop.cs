@@ -30,19 +30,36 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
     /// <summary>Calls the loop's action with each part's number and range of items.</summary>
     public void Run(int count)
     {
+        Offer(count, callerRuns: true);
+        Finish();
+    }
+
+    /// <summary>
+    /// Offers the parts to other threads and returns at once, so that the caller can do other work meanwhile;
+    /// <see cref="Finish"/> then runs the parts that nobody took.
+    /// </summary>
+    public void Begin(int count) => Offer(count, callerRuns: false);
+
+    /// <summary>Runs the parts that are left and waits for those that other threads run.</summary>
+    public void Finish()
+    {
+        RunParts();
+        for (var wait = new SpinWait(); Volatile.Read(ref unfinished) > 0;)
+        {
+            wait.SpinOnce(sleep1Threshold: -1);
+        }
+    }
+
+    private void Offer(int count, bool callerRuns)
+    {
         parts = PartsFor(count);
         (length, unfinished) = (count, parts);
 
         // Last, because a thread that came too late for the previous run may join this one at any moment.
         Volatile.Write(ref unclaimed, parts);
-        if (parts > 1)
+        if (Math.Min(callerRuns ? parts - 1 : parts, MostParts - 1) is > 0 and var helpers)
         {
-            (crew ??= new()).Call(this, parts - 1);
-        }
-        RunParts();
-        for (var wait = new SpinWait(); Volatile.Read(ref unfinished) > 0;)
-        {
-            wait.SpinOnce(sleep1Threshold: -1);
+            (crew ??= new()).Call(this, helpers);
         }
     }
 
@@ -68,12 +85,17 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
         private static readonly long StayTicks = Stopwatch.Frequency / 2000;
 
         private SharedLoop? loop;
+        private SharedLoop? earlier;
         private int calls;
         private int helpers;
 
-        /// <summary>Offers a loop whose parts are ready to the helpers there are, and asks for more if too few.</summary>
+        /// <summary>
+        /// Offers a loop whose parts are ready to the helpers there are, and asks for more if too few. The loop
+        /// called before stays on offer, since it may still be running meanwhile.
+        /// </summary>
         public void Call(SharedLoop next, int wanted)
         {
+            Volatile.Write(ref earlier, loop);
             Volatile.Write(ref loop, next);
             Interlocked.Increment(ref calls);
             while (Volatile.Read(ref helpers) < wanted && Volatile.Read(ref next.unclaimed) > 0)
@@ -92,6 +114,7 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
                 if (Volatile.Read(ref calls) is var call && call != answered)
                 {
                     answered = call;
+                    Volatile.Read(ref earlier)?.RunParts();
                     Volatile.Read(ref loop)!.RunParts();
                     (idleSince, wait) = (Stopwatch.GetTimestamp(), default);
                 }
