@@ -57,14 +57,14 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
 
         // Last, because a thread that came too late for the previous run may join this one at any moment.
         Volatile.Write(ref unclaimed, parts);
-        if (Math.Min(callerRuns ? parts - 1 : parts, MostParts - 1) is > 0 and var helpers)
+        if (Math.Min(callerRuns ? parts - 1 : parts, MostParts - 1) is > 0 and var wanted)
         {
-            (crew ??= new()).Call(this, helpers);
+            (crew ??= new()).Call(this, wanted);
         }
     }
 
     // Not tiered: with profile data the runtime inlines the part's action here and then runs out of room to inline
-    // the vector helpers inside it, which made the parts on pool threads far slower than those on the caller's.
+    // the small vector methods inside it, which made the parts on pool threads far slower than those on the caller's.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RunParts()
     {
@@ -77,7 +77,7 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
     }
 
     /// <summary>
-    /// Pool threads that help one thread's loops. A helper stays a moment after its loop, since the next one follows
+    /// Pool threads that help one thread's loops. Each stays a moment after its loop, since the next one follows
     /// soon: it then joins at once, where a thread woken anew would come when most of the parts are taken.
     /// </summary>
     private sealed class Crew : IThreadPoolWorkItem
@@ -87,10 +87,10 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
         private SharedLoop? loop;
         private SharedLoop? earlier;
         private int calls;
-        private int helpers;
+        private int members;
 
         /// <summary>
-        /// Offers a loop whose parts are ready to the helpers there are, and asks for more if too few. The loop
+        /// Offers a loop whose parts are ready to the threads of the crew, and asks for more if too few. The loop
         /// called before stays on offer, since it may still be running meanwhile.
         /// </summary>
         public void Call(SharedLoop next, int wanted)
@@ -98,9 +98,9 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
             Volatile.Write(ref earlier, loop);
             Volatile.Write(ref loop, next);
             Interlocked.Increment(ref calls);
-            while (Volatile.Read(ref helpers) < wanted && Volatile.Read(ref next.unclaimed) > 0)
+            while (Volatile.Read(ref members) < wanted && Volatile.Read(ref next.unclaimed) > 0)
             {
-                Interlocked.Increment(ref helpers);
+                Interlocked.Increment(ref members);
                 ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
             }
         }
@@ -120,13 +120,13 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
                 }
                 else if (Stopwatch.GetTimestamp() - idleSince > StayTicks)
                 {
-                    // A call made while this helper was leaving did not ask for another: it stays for that one.
-                    Interlocked.Decrement(ref helpers);
+                    // A call made while this thread was leaving did not ask for another: it stays for that one.
+                    Interlocked.Decrement(ref members);
                     if (Volatile.Read(ref calls) == answered)
                     {
                         return;
                     }
-                    Interlocked.Increment(ref helpers);
+                    Interlocked.Increment(ref members);
                 }
             }
         }
