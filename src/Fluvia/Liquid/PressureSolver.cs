@@ -42,7 +42,9 @@ internal sealed class PressureSolver
     private readonly float reach;
     private readonly float viscosity;
     private readonly SharedLoop weighing;
+    private readonly SharedLoop arranging;
     private readonly SharedLoop pushing;
+    private float velocityScale;
 
     // By slot of the grid.
     private float[] velocityX = [];
@@ -62,6 +64,7 @@ internal sealed class PressureSolver
         reach = scale.Reach;
         viscosity = 0.4f * Math.Clamp(damping, 0, 1);
         weighing = new(GatherDensities);
+        arranging = new(Arrange);
         pushing = new(GatherPushes);
     }
 
@@ -90,7 +93,8 @@ internal sealed class PressureSolver
     public void Push(float seconds)
     {
         var unit = reach / seconds;
-        Arrange(1 / unit);
+        velocityScale = 1 / unit;
+        arranging.Run(grid.SlotCount);
         pushing.Run(particles.Count);
         var totalX = pushesX.Total(grid, particles.Count);
         var totalY = pushesY.Total(grid, particles.Count);
@@ -113,12 +117,16 @@ internal sealed class PressureSolver
         pushesY.Reserve(slots);
     }
 
-    private void Arrange(float velocityScale)
+    /// <summary>
+    /// Copies what the pushes read into arrays by slot. In parts, on the threads that read them next: from a single
+    /// thread, the writes waited on the other cores to give up their copies of the arrays.
+    /// </summary>
+    private void Arrange(int part, int firstSlot, int endSlot)
     {
         var (order, velocities, weights) = (grid.Order, particles.Velocities, particles.Weights);
         var (slotVelocitiesX, slotVelocitiesY, slotPressures, slotShares) = (velocityX, velocityY, pressures, shares);
         var isStatic = particles.Any(ParticleFlags.StaticPressure);
-        for (var slot = 0; slot < grid.SlotCount; slot++)
+        for (var slot = firstSlot; slot < endSlot; slot++)
         {
             var particle = order[slot];
             slotVelocitiesX[slot] = velocities[particle].X * velocityScale;
