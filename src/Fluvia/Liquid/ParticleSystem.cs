@@ -141,6 +141,7 @@ internal sealed class ParticleSystem
         nearby.BeginFind(world.Bodies);
         pressure.Weigh();
         nearby.EndFind();
+        pressure.Gauge(seconds, gravity * gravityScale, nearby.Contacts);
         coupling.AddWeights();
 
         ApplyForces(seconds, gravity * gravityScale);
