@@ -23,6 +23,9 @@ internal sealed class ParticleStore
     /// </summary>
     public float[] Heads = [];
 
+    /// <summary>The part of that pressure, deep down, that lifts each particle without pushing its neighbours.</summary>
+    public float[] Lifts = [];
+
     /// <summary>For a particle of a rigid group, its place in the group's shape.</summary>
     public Vector2[] RestPlaces = [];
 
@@ -59,7 +62,7 @@ internal sealed class ParticleStore
         Groups[i] = group;
         UserData[i] = seed.UserData;
         Lifetimes[i] = seed.Lifetime > 0 ? seed.Lifetime : float.PositiveInfinity;
-        Weights[i] = Heads[i] = Depths[i] = 0;
+        Weights[i] = Heads[i] = Lifts[i] = Depths[i] = 0;
         flagsInUse |= seed.Flags;
         group?.Members.Add(i);
     }
@@ -111,6 +114,7 @@ internal sealed class ParticleStore
         Lifetimes[to] = Lifetimes[from];
         Weights[to] = Weights[from];
         Heads[to] = Heads[from];
+        Lifts[to] = Lifts[from];
         RestPlaces[to] = RestPlaces[from];
         Depths[to] = Depths[from];
     }
@@ -127,6 +131,7 @@ internal sealed class ParticleStore
         Array.Resize(ref Lifetimes, capacity);
         Array.Resize(ref Weights, capacity);
         Array.Resize(ref Heads, capacity);
+        Array.Resize(ref Lifts, capacity);
         Array.Resize(ref RestPlaces, capacity);
         Array.Resize(ref Depths, capacity);
         Array.Resize(ref newIndices, capacity);

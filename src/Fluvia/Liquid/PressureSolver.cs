@@ -33,10 +33,10 @@ internal sealed class PressureSolver
     private const float CoreStiffness = 0.1f;
 
     /// <summary>
-    /// The most head that the pressure carries, some 3.5 m of water; the rest lifts without pushing, for deep liquid
+    /// The most head that the pressure carries, some 4.5 m of water; the rest lifts without pushing, for deep liquid
     /// pushed much harder would begin to boil.
     /// </summary>
-    private const float HighestHead = 0.12f;
+    private const float HighestHead = 0.16f;
 
     /// <summary>
     /// On a square lattice at rest spacing, the sum over all neighbours of nearness times elevation squared over
@@ -48,13 +48,15 @@ internal sealed class PressureSolver
     private const float HeadGain = 1.03f;
 
     /// <summary>
-    /// The part of its head that water carries by it; the rest squeezes it a little, which particles with static
-    /// pressure do not give way to.
+    /// The part of its head that water carries by it; the rest squeezes it a little. Particles with static pressure
+    /// carry nearly all of theirs, and so give way less.
     /// </summary>
     private const float WaterShare = 0.97f;
 
-    /// <summary>The part of the way to a deeper head that a particle's pressure rises in a substep.</summary>
-    private const float HeadRise = 0.05f;
+    private const float StaticPressureShare = 0.99f;
+
+    /// <summary>The part of the way to a deeper head that a particle's pressure rises in a step.</summary>
+    private const float HeadRise = 0.2f;
 
     /// <summary>The head, in reaches, for each cell of a particle's distance from an open side of its row.</summary>
     private const float SideShare = 0.5f;
@@ -83,8 +85,8 @@ internal sealed class PressureSolver
     private readonly SharedLoop lifting;
 
     // By slot of the grid: the part of a particle's head beyond what the pressure may carry.
-    private float[] excess = [];
-    private bool hasExcess;
+    private float[] lifts = [];
+    private bool hasLifts;
 
     // By slot of the grid.
     private float[] velocityX = [];
@@ -92,15 +94,18 @@ internal sealed class PressureSolver
     private float[] pressures = [];
     private float[] shares = [];
 
-    // By slot of the grid: each particle's cell in the column table and its height, in reaches; by particle, its slot.
+    // By slot of the grid: each particle's cell in the table by columns and by rows, and its height, in reaches.
     private int[] columnCells = [];
+    private int[] rowCells = [];
     private float[] levels = [];
-    private int[] slots = [];
 
-    // By cell of the column table, which runs up each column and then on to the next.
+    // The cells of the table, which runs up each column and then on to the next, or along each row.
     private float[] columnTops = [];
-    private float[] columnSpans = [];
-    private byte[] columnSides = [];
+    private float[] rowSpans = [];
+    private byte[] rowSides = [];
+
+    // By column of the table: the highest row that holds a particle.
+    private int[] columnHeights = [];
     private bool acrossIsX;
     private int upwards;
     private float firstColumn;
@@ -151,7 +156,7 @@ internal sealed class PressureSolver
     {
         var unit = reach / seconds;
         Arrange(1 / unit);
-        (hasExcess ? lifting : pushing).Run(particles.Count);
+        (hasLifts ? lifting : pushing).Run(particles.Count);
         var totalX = pushesX.Total(grid, particles.Count);
         var totalY = pushesY.Total(grid, particles.Count);
         var (order, velocities) = (grid.Order, particles.Velocities);
@@ -170,20 +175,22 @@ internal sealed class PressureSolver
     /// without being squeezed for it, and the crowding pressure need only keep particles apart.
     /// </summary>
     /// <remarks>
-    /// The particles are sorted afresh into cells one reach wide, column by column over the box around them, and each
-    /// column is walked from the top down to find the top of each run of liquid; two empty cells in a row end a run,
-    /// so spray above the surface and pockets of air weigh nothing. A particle's head is its depth below that top, but
-    /// no more than half its distance along its row to an open side: the liquid at a free face, a sheet thrown up a
-    /// wall or a drop in flight carries almost none, as in water that moves, while a wall closes a row. This needs
-    /// gravity along an axis of the plane; any other way, or when the particles are spread over far more cells than
-    /// the table holds, the liquid does without heads.
+    /// The particles are sorted afresh into cells one reach wide over the box around them, and each column of cells is
+    /// walked from the top down to find the top of each run of liquid; two empty cells in a row end a run, so spray
+    /// above the surface and pockets of air weigh nothing. A particle's head is its depth below that top, but no more
+    /// than half its distance along its row to an open side: the liquid at a free face, a sheet thrown up a wall or a
+    /// drop in flight carries almost none, as in water that moves, while a wall closes a row. This needs gravity along
+    /// an axis of the plane; any other way, or when the particles are spread over far more cells than the table holds,
+    /// the liquid does without heads.
     /// </remarks>
     public void Gauge(float seconds, Vector2 gravity, ReadOnlySpan<BodyContact> contacts)
     {
-        hasExcess = false;
+        var count = particles.Count;
         if (!LayColumns(gravity))
         {
-            Array.Clear(particles.Heads, 0, particles.Count);
+            Array.Clear(particles.Heads, 0, count);
+            Array.Clear(particles.Lifts, 0, count);
+            hasLifts = false;
             return;
         }
         FindTops();
@@ -201,6 +208,7 @@ internal sealed class PressureSolver
             return false;
         }
         (acrossIsX, upwards) = (gravity.X == 0, (gravity.X == 0 ? gravity.Y : gravity.X) < 0 ? 1 : -1);
+
         // Scaled as the grid scales each particle, so that the box holds them all.
         var perUnit = 1 / reach;
         var (least, most) = (grid.Bounds.Min * perUnit, grid.Bounds.Max * perUnit);
@@ -215,19 +223,22 @@ internal sealed class PressureSolver
             return false;
         }
         (columns, rows) = ((int)columnCount, (int)rowCount);
-        var cellCount = columns * rows;
-        columnTops.AsSpan(0, cellCount).Fill(float.NegativeInfinity);
-        columnSides.AsSpan(0, cellCount).Clear();
+        columnTops.AsSpan(0, columns * rows).Fill(float.NegativeInfinity);
+        rowSides.AsSpan(0, columns * rows).Clear();
+        columnHeights.AsSpan(0, columns).Fill(-1);
 
         var (across, up) = acrossIsX ? (grid.X, grid.Y) : (grid.Y, grid.X);
-        var (order, cells, levels, tops, sides) = (grid.Order, columnCells, this.levels, columnTops, columnSides);
+        var (tops, sides, byColumn, byRow) = (columnTops, rowSides, columnCells, rowCells);
+        var heights = columnHeights;
         for (var slot = 0; slot < particles.Count; slot++)
         {
             var level = upwards * up[slot];
-            var cell = (int)(MathF.Floor(across[slot]) - firstColumn) * rows + (int)(MathF.Floor(level) - firstRow);
-            (cells[slot], levels[slot], slots[order[slot]]) = (cell, level, slot);
+            var (column, row) = ((int)(MathF.Floor(across[slot]) - firstColumn), (int)(MathF.Floor(level) - firstRow));
+            var (cell, rowCell) = (column * rows + row, row * columns + column);
+            (byColumn[slot], byRow[slot], levels[slot]) = (cell, rowCell, level);
             tops[cell] = float.MaxNative(tops[cell], level);
-            sides[cell] = Occupied;
+            sides[rowCell] = Occupied;
+            heights[column] = Math.Max(heights[column], row);
         }
         return true;
     }
@@ -237,11 +248,11 @@ internal sealed class PressureSolver
     private void FindTops()
     {
         var tops = columnTops.AsSpan(0, columns * rows);
-        for (var column = 0; column < tops.Length; column += rows)
+        for (var column = 0; column < columns; column++)
         {
-            // One empty cell is a gap in jumbled liquid, two are air.
-            var (top, above) = (float.NegativeInfinity, false);
-            for (var cell = column + rows - 1; cell >= column; cell--)
+            // One empty cell is a gap in jumbled liquid, two are air. Above the highest particle no one asks.
+            var (top, above, bottom) = (float.NegativeInfinity, false, column * rows);
+            for (var cell = bottom + columnHeights[column]; cell >= bottom; cell--)
             {
                 var isEmpty = tops[cell] == float.NegativeInfinity;
                 top = isEmpty && !above ? float.NegativeInfinity : float.MaxNative(top, tops[cell]);
@@ -254,11 +265,22 @@ internal sealed class PressureSolver
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MarkWalls(ReadOnlySpan<BodyContact> contacts)
     {
+        var perUnit = 1 / reach;
+        var sides = rowSides.AsSpan(0, columns * rows);
         foreach (ref readonly var contact in contacts)
         {
             var along = acrossIsX ? contact.Normal.X : contact.Normal.Y;
-            columnSides[columnCells[slots[contact.Particle]]] |=
-                along > WallSlope ? WallBefore : along < -WallSlope ? WallAfter : (byte)0;
+            if (MathF.Abs(along) <= WallSlope)
+            {
+                continue;
+            }
+            var place = particles.Positions[contact.Particle] * perUnit;
+            var (across, level) = acrossIsX ? (place.X, upwards * place.Y) : (place.Y, upwards * place.X);
+            var (column, row) = ((int)(MathF.Floor(across) - firstColumn), (int)(MathF.Floor(level) - firstRow));
+            if ((uint)column < (uint)columns && (uint)row < (uint)rows)
+            {
+                sides[row * columns + column] |= along > 0 ? WallBefore : WallAfter;
+            }
         }
     }
 
@@ -266,18 +288,18 @@ internal sealed class PressureSolver
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MeasureSpans()
     {
-        var sides = columnSides.AsSpan(0, columns * rows);
-        var spans = columnSpans.AsSpan(0, columns * rows);
-        for (var row = 0; row < rows; row++)
+        var sides = rowSides.AsSpan(0, columns * rows);
+        var spans = rowSpans.AsSpan(0, columns * rows);
+        for (var first = 0; first < sides.Length; first += columns)
         {
             var span = 0f;
-            for (var cell = row; cell < sides.Length; cell += rows)
+            for (var cell = first; cell < first + columns; cell++)
             {
                 span = Span(sides[cell], WallBefore, span);
                 spans[cell] = span - 0.5f;
             }
             span = 0;
-            for (var cell = row + sides.Length - rows; cell >= 0; cell -= rows)
+            for (var cell = first + columns - 1; cell >= first; cell--)
             {
                 span = Span(sides[cell], WallAfter, span);
                 spans[cell] = float.MinNative(spans[cell], span - 0.5f);
@@ -289,37 +311,38 @@ internal sealed class PressureSolver
         (side & Occupied) == 0 ? 0 : (side & wall) != 0 ? float.PositiveInfinity : before + 1;
 
     /// <summary>
-    /// Turns depths into pressures. The pressure that a particle keeps rises only a little way towards a deeper head
-    /// in each substep, and falls to a shallower one at once: water that piles up, as a wave strikes a wall, is not
+    /// Turns depths into pressures. The pressure that a particle keeps rises only part of the way towards a deeper
+    /// head in each step, and falls to a shallower one at once: water that piles up, as a wave strikes a wall, is not
     /// thrown back harder than it came.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void GiveHeads(float perHead)
     {
-        var (order, heads, cells) = (grid.Order, particles.Heads, columnCells);
-        var (tops, spans) = (columnTops, columnSpans);
+        var (order, heads, lifts) = (grid.Order, particles.Heads, particles.Lifts);
+        var (tops, spans, byColumn, byRow) = (columnTops, rowSpans, columnCells, rowCells);
         var (hasPowder, hasStatic) = (particles.Any(ParticleFlags.Powder), particles.Any(ParticleFlags.StaticPressure));
         var most = 0f;
         for (var slot = 0; slot < particles.Count; slot++)
         {
-            var (particle, cell) = (order[slot], cells[slot]);
-            var head = perHead * float.MinNative(tops[cell] - levels[slot], SideShare * spans[cell]);
+            var particle = order[slot];
+            var head = perHead * float.MinNative(tops[byColumn[slot]] - levels[slot], SideShare * spans[byRow[slot]]);
             if (hasPowder && particles.Has(particle, ParticleFlags.Powder))
             {
                 // Grains stand on each other: they weigh on the liquid below them but carry no head themselves.
                 head = 0;
             }
-            else if (!hasStatic || !particles.Has(particle, ParticleFlags.StaticPressure))
+            else
             {
-                head *= WaterShare;
+                head *= hasStatic && particles.Has(particle, ParticleFlags.StaticPressure)
+                    ? StaticPressureShare
+                    : WaterShare;
             }
             var kept = heads[particle];
             heads[particle] = float.MinNative(float.MinNative(head, kept + HeadRise * (head - kept)), HighestHead);
-            excess[slot] = float.MaxNative(head - HighestHead, 0);
+            lifts[particle] = float.MaxNative(head - HighestHead, 0);
             most = float.MaxNative(most, head);
         }
-        hasExcess = most > HighestHead;
-        Array.Copy(excess, 0, excess, particles.Count, grid.SlotCount - particles.Count);
+        hasLifts = most > HighestHead;
     }
 
     private void Reserve(int slots)
@@ -328,9 +351,10 @@ internal sealed class PressureSolver
         {
             (velocityX, velocityY) = (new float[slots], new float[slots]);
             (pressures, shares) = (new float[slots], new float[slots]);
-            (columnCells, levels, excess, this.slots) = (new int[slots], new float[slots], new float[slots], new int[slots]);
+            (columnCells, rowCells, levels, lifts) = (new int[slots], new int[slots], new float[slots], new float[slots]);
             var cells = CellsPerSlot * slots + 4096;
-            (columnTops, columnSpans, columnSides) = (new float[cells], new float[cells], new byte[cells]);
+            (columnTops, rowSpans, rowSides) = (new float[cells], new float[cells], new byte[cells]);
+            columnHeights = new int[cells];
         }
         densities.Reserve(slots);
         pushesX.Reserve(slots);
@@ -355,6 +379,14 @@ internal sealed class PressureSolver
 
             // Among more neighbours than at rest each counts for less, or together they would overshoot.
             slotShares[slot] = 1 / float.MaxNative(weight, 1);
+        }
+        if (hasLifts)
+        {
+            var (slotLifts, particleLifts) = (lifts, particles.Lifts);
+            for (var slot = 0; slot < grid.SlotCount; slot++)
+            {
+                slotLifts[slot] = particleLifts[order[slot]];
+            }
         }
     }
 
@@ -390,14 +422,14 @@ internal sealed class PressureSolver
 
         // In locals, so that the loop need not load them again after every store.
         var (xs, ys, velocitiesX, velocitiesY) = (grid.X, grid.Y, velocityX, velocityY);
-        var (allPressures, allShares, allExcess) = (pressures, shares, excess);
+        var (allPressures, allShares, allLifts) = (pressures, shares, lifts);
         var (damping, core, nudge) = (Vector256.Create(viscosity), Vector256.Create(CoreSize), Vector256.Create(Nudge));
         for (var slot = firstSlot; slot < endSlot; slot++)
         {
             var (x, y) = (Vector256.Create(xs[slot]), Vector256.Create(ys[slot]));
             var (vx, vy) = (Vector256.Create(velocitiesX[slot]), Vector256.Create(velocitiesY[slot]));
             var (pressure, share) = (Vector256.Create(allPressures[slot]), Vector256.Create(allShares[slot]));
-            var head = TMode.Lifts ? Vector256.Create(allExcess[slot]) : default;
+            var head = TMode.Lifts ? Vector256.Create(allLifts[slot]) : default;
             var (pushX, pushY) = (Vector256<float>.Zero, Vector256<float>.Zero);
             for (var run = 0; run < 2; run++)
             {
@@ -419,7 +451,7 @@ internal sealed class PressureSolver
                     {
                         var scale = (inverse * Vector256.MinNative(share, Load(allShares, at))) & FirstLanes(to - at);
                         // Deep down, the weight above lifts both alike: no push between them, so no stiffer for it.
-                        var lift = nearness * (Load(allExcess, at) - head);
+                        var lift = nearness * (Load(allLifts, at) - head);
                         var (own, other) = ((push + lift) * scale, (lift - push) * scale);
                         pushX = Vector256.MultiplyAddEstimate(own, dx, pushX);
                         pushY = Vector256.MultiplyAddEstimate(own, dy, pushY);
