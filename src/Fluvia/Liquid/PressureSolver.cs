@@ -33,10 +33,10 @@ internal sealed class PressureSolver
     private const float CoreStiffness = 0.1f;
 
     /// <summary>
-    /// The most head that the pressure carries, some 4.5 m of water for particles of 2.5 cm in four substeps of a
-    /// sixtieth of a second; the rest lifts without pushing, for deep liquid pushed much harder would begin to boil.
+    /// The most head that the pressure carries, some 3.5 m of water for particles of 2.5 cm in four substeps of a
+    /// sixtieth of a second; the rest lifts without pushing, for deep liquid pushed much harder would begin to stir.
     /// </summary>
-    private const float HighestHead = 0.16f;
+    private const float HighestHead = 0.12f;
 
     /// <summary>
     /// On a square lattice at rest spacing, the sum over all neighbours of nearness times elevation squared over
