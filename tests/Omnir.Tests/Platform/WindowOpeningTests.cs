@@ -51,14 +51,20 @@ public sealed partial class WindowOpeningTests
         Assert.Empty(window.Presented);
     }
 
-    // Made on another thread, with the sprite shader compiled and drawn with there, then taken over by this one.
+    // Made on another thread, SDL's video started there too, with the sprite shader compiled and drawn with there, then
+    // taken over by this one; what the display is like is known long before the window is.
     [Fact]
     public void Draws_on_and_hears_a_desktop_window_that_opened_on_another_thread()
     {
         using var display = new VirtualDisplay();
         // The runtime keeps its own copy of the environment, which native code does not see.
         SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        SetNativeVariable(DisplayScaleVariable, "2", overwrite: 1);
         var window = SdlWindow.Open("Opened aside", Stage.Size, Stage.Size, inBackground: true);
+        var dpiBeforeOpening = window.Dpi;
+        var refreshRateBeforeOpening = window.RefreshRate;
+        UnsetNativeVariable(DisplayScaleVariable);
+        Assert.Equal((192, 60), (dpiBeforeOpening, refreshRateBeforeOpening));
         using var test = new TestEngine(options => options with { Window = window });
         Stage.AddCamera().BackgroundColor = Color.Blue;
         Stage.Show(Color.Red);
@@ -74,8 +80,13 @@ public sealed partial class WindowOpeningTests
         test.StepUntil(() => Input.GetMouseButtonUp(0));
     }
 
+    private const string DisplayScaleVariable = "SDL_VIDEO_X11_SCALING_FACTOR";
+
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNativeVariable(string name, string value, int overwrite);
+
+    [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int UnsetNativeVariable(string name);
 
     /// <summary>Opens by itself at the start of a frame, or at once when its device is asked for before that.</summary>
     private sealed class OpeningWindow(int opensAt) : IWindow
