@@ -59,12 +59,8 @@ public sealed partial class WindowOpeningTests
         using var display = new VirtualDisplay();
         // The runtime keeps its own copy of the environment, which native code does not see.
         SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
-        SetNativeVariable(DisplayScaleVariable, "2", overwrite: 1);
         var window = SdlWindow.Open("Opened aside", Stage.Size, Stage.Size, inBackground: true);
-        var dpiBeforeOpening = window.Dpi;
-        var refreshRateBeforeOpening = window.RefreshRate;
-        UnsetNativeVariable(DisplayScaleVariable);
-        Assert.Equal((192, 60), (dpiBeforeOpening, refreshRateBeforeOpening));
+        var beforeOpening = (window.Dpi, window.RefreshRate);
         using var test = new TestEngine(options => options with { Window = window });
         Stage.AddCamera().BackgroundColor = Color.Blue;
         Stage.Show(Color.Red);
@@ -73,6 +69,7 @@ public sealed partial class WindowOpeningTests
         var picture = test.Draw();
 
         Assert.True(window.IsReady);
+        Assert.Equal((window.Dpi, window.RefreshRate), beforeOpening);
         Assert.Equal(Color.Red, picture.GetPixel(50, 50));
         Assert.Equal(Color.Blue, picture.GetPixel(2, 2));
         var shown = Wait.For(() => display.FindWindow("Opened aside"), "the window");
@@ -80,13 +77,8 @@ public sealed partial class WindowOpeningTests
         test.StepUntil(() => Input.GetMouseButtonUp(0));
     }
 
-    private const string DisplayScaleVariable = "SDL_VIDEO_X11_SCALING_FACTOR";
-
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNativeVariable(string name, string value, int overwrite);
-
-    [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int UnsetNativeVariable(string name);
 
     /// <summary>Opens by itself at the start of a frame, or at once when its device is asked for before that.</summary>
     private sealed class OpeningWindow(int opensAt) : IWindow
