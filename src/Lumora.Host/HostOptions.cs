@@ -13,8 +13,11 @@ public sealed record HostOptions
 
     public NetworkKind Network { get; init; } = NetworkKind.Wifi;
 
-    /// <summary>The base URL of the catalogue server, asked for only when the app first needs it.</summary>
-    public Func<string>? ServerUrl { get; init; }
+    /// <summary>
+    /// The base URL of the catalogue server, asked for only when the app first needs it; null, or a null answer, when
+    /// there is none.
+    /// </summary>
+    public Func<string?>? ServerUrl { get; init; }
 
     /// <summary>A module folder to run in place of the app's main module.</summary>
     public string? SubPackage { get; init; }

@@ -10,13 +10,12 @@ public sealed unsafe class SdlWindow : IWindow
 {
     private const float FallbackRefreshRate = 60;
     private const float DpiAtNormalScale = 96;
+    private const string NoDisplayMessage = "There is no display to open a window on. Set DISPLAY, or pass --headless.";
 
     // The last window that began to open on a thread of its own, which SDL's other subsystems wait for.
     private static Thread? openingThread;
 
     private readonly bool isOffscreen;
-    private readonly float refreshRateBeforeOpening;
-    private readonly float displayScaleBeforeOpening;
     private Opener? opener;
     private SDL_Window* window;
     private SDL_GLContextState* context;
@@ -29,16 +28,12 @@ public sealed unsafe class SdlWindow : IWindow
     private SdlWindow(string title, int width, int height, bool isOffscreen, bool waitForRefresh, bool inBackground)
     {
         this.isOffscreen = isOffscreen;
+        if (!isOffscreen && !HasDesktop())
+        {
+            throw new GraphicsException(NoDisplayMessage);
+        }
         NativeHeap.KeepLargeBlocksApart();
-        StartVideo(isOffscreen);
         (Width, Height) = (width, height);
-
-        // Read now, for what asks before the window is there: it opens on the primary display.
-        var primary = SDL_GetPrimaryDisplay();
-        var mode = SDL_GetCurrentDisplayMode(primary);
-        refreshRateBeforeOpening = mode != null && mode->refresh_rate >= 1 ? mode->refresh_rate : FallbackRefreshRate;
-        displayScaleBeforeOpening = SDL_GetDisplayContentScale(primary) is > 0 and var scale ? scale : 1;
-
         opener = new Opener(title, width, height, isOffscreen, waitForRefresh, compilesAhead: inBackground);
         if (inBackground)
         {
@@ -90,7 +85,7 @@ public sealed unsafe class SdlWindow : IWindow
         {
             if (!IsReady)
             {
-                return refreshRateBeforeOpening;
+                return opener!.WaitForDisplay().RefreshRate;
             }
             // A virtual display reports no rate.
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
@@ -99,7 +94,7 @@ public sealed unsafe class SdlWindow : IWindow
     }
 
     /// <summary>The display's pixels to an inch, from its scale.</summary>
-    public float Dpi => DpiAtNormalScale * (IsReady ? SDL_GetWindowDisplayScale(window) : displayScaleBeforeOpening);
+    public float Dpi => DpiAtNormalScale * (IsReady ? SDL_GetWindowDisplayScale(window) : opener!.WaitForDisplay().Scale);
 
     /// <summary>The bare context, which benchmarks measure the engine against.</summary>
     internal GL Gl => Opened().gl!;
@@ -107,17 +102,14 @@ public sealed unsafe class SdlWindow : IWindow
     /// <summary>Opens a window on the desktop.</summary>
     /// <param name="waitForRefresh">Whether a frame is shown only between two refreshes of the display.</param>
     /// <param name="inBackground">
-    /// Whether the window and its context are made on a thread of their own while this one goes on, to be taken over
-    /// by this thread when it first needs them. A failure to make them is then thrown there.
+    /// Whether SDL's video is started, and the window and its context are made, on a thread of their own while this one
+    /// goes on, to be taken over by this thread when it first needs them. A failure to make them is then thrown there;
+    /// only a missing desktop is found at once.
     /// </param>
     /// <exception cref="GraphicsException">There is no display, or no OpenGL.</exception>
     public static SdlWindow Open(
-        string title, int width, int height, bool waitForRefresh = true, bool inBackground = false)
-    {
-        // Before SDL touches X, so that a display without GL fails the call instead of ending the process.
-        X11Errors.Tolerate();
-        return new SdlWindow(title, width, height, isOffscreen: false, waitForRefresh, inBackground);
-    }
+        string title, int width, int height, bool waitForRefresh = true, bool inBackground = false) =>
+        new(title, width, height, isOffscreen: false, waitForRefresh, inBackground);
 
     /// <summary>Opens a window that nobody sees. Its last frame can still be read after it is presented.</summary>
     /// <exception cref="GraphicsException">There is no OpenGL.</exception>
@@ -231,11 +223,11 @@ public sealed unsafe class SdlWindow : IWindow
             SDL_HINT_VIDEO_DRIVER,
             isOffscreen ? "offscreen" : "x11,wayland,windows,cocoa",
             isOffscreen ? SDL_HintPriority.SDL_HINT_OVERRIDE : SDL_HintPriority.SDL_HINT_NORMAL);
-        if ((!isOffscreen && !HasDesktop()) || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new GraphicsException(isOffscreen
                 ? $"Drawing off screen is not available ({SDL_GetError()})."
-                : "There is no display to open a window on. Set DISPLAY, or pass --headless.");
+                : NoDisplayMessage);
         }
     }
 
@@ -339,12 +331,16 @@ public sealed unsafe class SdlWindow : IWindow
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>Makes the window and its context, on the calling thread or on a thread of its own.</summary>
+    /// <summary>
+    /// Starts SDL's video and makes the window and its context, on the calling thread or on a thread of its own.
+    /// </summary>
     private sealed class Opener(
         string title, int width, int height, bool isOffscreen, bool waitForRefresh, bool compilesAhead)
     {
+        private readonly ManualResetEventSlim displayRead = new();
         private Thread? thread;
         private volatile bool isFinished;
+        private DisplayFacts display = new(FallbackRefreshRate, 1);
 
         public bool IsFinished => isFinished;
 
@@ -378,13 +374,26 @@ public sealed unsafe class SdlWindow : IWindow
         {
             try
             {
+                StartVideo();
                 Make();
             }
             catch (Exception caught)
             {
                 Failure = ExceptionDispatchInfo.Capture(caught);
             }
+            // Also when the video did not start: the failure is thrown where the window is first wanted.
+            displayRead.Set();
             isFinished = true;
+        }
+
+        /// <summary>
+        /// The facts of the display that the window opens on, for what asks before it is there; they are read as soon
+        /// as the video has started, well before the window is made.
+        /// </summary>
+        public DisplayFacts WaitForDisplay()
+        {
+            displayRead.Wait();
+            return display;
         }
 
         /// <summary>Waits until the window is made, if it is being made on another thread.</summary>
@@ -419,6 +428,24 @@ public sealed unsafe class SdlWindow : IWindow
             }
         }
 
+        private void StartVideo()
+        {
+            if (!isOffscreen)
+            {
+                // Before SDL touches X, so that a display without GL fails the call instead of ending the process.
+                X11Errors.Tolerate();
+            }
+            SdlWindow.StartVideo(isOffscreen);
+
+            // The window opens on the primary display.
+            var primary = SDL_GetPrimaryDisplay();
+            var mode = SDL_GetCurrentDisplayMode(primary);
+            display = new DisplayFacts(
+                mode != null && mode->refresh_rate >= 1 ? mode->refresh_rate : FallbackRefreshRate,
+                SDL_GetDisplayContentScale(primary) is > 0 and var scale ? scale : 1);
+            displayRead.Set();
+        }
+
         private void Make()
         {
             // The unseen window only carries the context: it cannot be resized, so the device draws into a texture.
@@ -442,4 +469,7 @@ public sealed unsafe class SdlWindow : IWindow
             }
         }
     }
+
+    /// <summary>What is known of a display before a window is open on it.</summary>
+    private readonly record struct DisplayFacts(float RefreshRate, float Scale);
 }

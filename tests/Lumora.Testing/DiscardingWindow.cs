@@ -14,6 +14,9 @@ public sealed class DiscardingWindow(int width = Screen.DefaultWidth, int height
     public int MaxTextureSize => Texture.MaxSize;
     public int ObjectCount { get; private set; }
 
+    /// <summary>How many pixels have been sent to textures on the device.</summary>
+    public long WrittenPixels { get; private set; }
+
     public void Resize(int width, int height) => (Width, Height) = (width, height);
     public int CreateTexture(int width, int height) => ++ObjectCount;
     public int CreateProgram(string vertexSource, string fragmentSource) => ++ObjectCount;
@@ -26,7 +29,8 @@ public sealed class DiscardingWindow(int width = Screen.DefaultWidth, int height
     public void LockCursor(bool isLocked) { }
     public void PollEvents(IWindowListener listener) { }
     public void Present() { }
-    public void Write(int texture, PixelRect area, ReadOnlySpan<Color32> pixels) { }
+    public void Write(int texture, PixelRect area, ReadOnlySpan<Color32> pixels) =>
+        WrittenPixels += (long)area.Width * area.Height;
     public void Copy(int source, PixelRect area, int destination, int x, int y) { }
     public void BuildMips(int texture) { }
     public void SetSampling(int texture, Sampling sampling) { }

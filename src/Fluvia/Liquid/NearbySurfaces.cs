@@ -4,17 +4,9 @@ namespace Fluvia;
 
 /// <summary>Finds, for each particle, the surfaces that it touches or could meet within one substep.</summary>
 internal sealed class NearbySurfaces(ParticleStore particles, NeighbourGrid grid, ParticleScale scale)
-    : IThreadPoolWorkItem
 {
     /// <summary>Surfaces whose normals agree this well (a cosine) are one wall to a particle.</summary>
     private const float SameWall = 0.8f;
-
-    // The states of a search begun on the pool.
-    private const int Idle = 0;
-    private const int Asked = 1;
-    private const int Searching = 2;
-
-    private static readonly bool HasOtherThreads = Environment.ProcessorCount > 1;
 
     private readonly List<Entry> entries = [];
     private readonly List<Entry> unsorted = [];
@@ -22,8 +14,7 @@ internal sealed class NearbySurfaces(ParticleStore particles, NeighbourGrid grid
     private readonly List<int> found = [];
     private int[] particleEnds = [];
     private List<RigidBody> askedFor = [];
-    private int state;
-    private int invited;
+    private SharedLoop? search;
 
     /// <summary>Every particle and surface near each other, by particle and then nearest first.</summary>
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
@@ -32,55 +23,18 @@ internal sealed class NearbySurfaces(ParticleStore particles, NeighbourGrid grid
     public ReadOnlySpan<BodyContact> Contacts => CollectionsMarshal.AsSpan(contacts);
 
     /// <summary>
-    /// Starts a search on a pool thread, if one comes before <see cref="EndFind"/>: the pressure can be weighed
-    /// meanwhile. Until then the grid, the positions and the bodies must stay as they are.
+    /// Offers the search to another thread: the pressure can be weighed meanwhile. Until <see cref="EndFind"/> the
+    /// grid, the positions and the bodies must stay as they are.
     /// </summary>
     public void BeginFind(List<RigidBody> bodies)
     {
-        if (!HasOtherThreads)
-        {
-            Find(bodies);
-            return;
-        }
         askedFor = bodies;
-
-        // An invitation from an earlier search that turns up late finds this one, which it may as well do: so one
-        // that is still open is enough, or they would pile up in a busy pool.
-        Volatile.Write(ref state, Asked);
-        if (Interlocked.Exchange(ref invited, 1) == 0)
-        {
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        }
+        search ??= new((_, _, _) => Find(askedFor));
+        search.Begin(1);
     }
 
     /// <summary>Does the search begun if no thread has taken it, or waits for the thread that has.</summary>
-    public void EndFind()
-    {
-        if (!HasOtherThreads)
-        {
-            return;
-        }
-        if (Interlocked.CompareExchange(ref state, Searching, Asked) == Asked)
-        {
-            Find(askedFor);
-            Volatile.Write(ref state, Idle);
-            return;
-        }
-        for (var wait = new SpinWait(); Volatile.Read(ref state) != Idle;)
-        {
-            wait.SpinOnce(sleep1Threshold: -1);
-        }
-    }
-
-    public void Execute()
-    {
-        Volatile.Write(ref invited, 0);
-        if (Interlocked.CompareExchange(ref state, Searching, Asked) == Asked)
-        {
-            Find(askedFor);
-            Volatile.Write(ref state, Idle);
-        }
-    }
+    public void EndFind() => search!.Finish();
 
     /// <summary>Searches the grid, which must be up to date.</summary>
     public void Find(List<RigidBody> bodies)

@@ -17,6 +17,15 @@ internal sealed class ParticleStore
     /// <summary>How crowded each particle is: 0 alone, 1 in liquid at rest, more under pressure.</summary>
     public float[] Weights = [];
 
+    /// <summary>
+    /// The pressure of the weight of the unbroken liquid above each particle, in reaches per substep; 0 where it is
+    /// not known.
+    /// </summary>
+    public float[] Heads = [];
+
+    /// <summary>The part of that pressure, deep down, that lifts each particle without pushing its neighbours.</summary>
+    public float[] Lifts = [];
+
     /// <summary>For a particle of a rigid group, its place in the group's shape.</summary>
     public Vector2[] RestPlaces = [];
 
@@ -53,7 +62,7 @@ internal sealed class ParticleStore
         Groups[i] = group;
         UserData[i] = seed.UserData;
         Lifetimes[i] = seed.Lifetime > 0 ? seed.Lifetime : float.PositiveInfinity;
-        Weights[i] = Depths[i] = 0;
+        Weights[i] = Heads[i] = Lifts[i] = Depths[i] = 0;
         flagsInUse |= seed.Flags;
         group?.Members.Add(i);
     }
@@ -104,6 +113,8 @@ internal sealed class ParticleStore
         UserData[to] = UserData[from];
         Lifetimes[to] = Lifetimes[from];
         Weights[to] = Weights[from];
+        Heads[to] = Heads[from];
+        Lifts[to] = Lifts[from];
         RestPlaces[to] = RestPlaces[from];
         Depths[to] = Depths[from];
     }
@@ -119,6 +130,8 @@ internal sealed class ParticleStore
         Array.Resize(ref UserData, capacity);
         Array.Resize(ref Lifetimes, capacity);
         Array.Resize(ref Weights, capacity);
+        Array.Resize(ref Heads, capacity);
+        Array.Resize(ref Lifts, capacity);
         Array.Resize(ref RestPlaces, capacity);
         Array.Resize(ref Depths, capacity);
         Array.Resize(ref newIndices, capacity);

@@ -21,6 +21,7 @@ internal sealed class ParticleSystem
     private readonly BondSolver bonds;
     private readonly BodyCoupling coupling;
     private readonly ParticleMover mover;
+    private bool isGaugeDue = true;
 
     public ParticleSystem(PhysicsWorld world, float radius, float damping, float gravityScale)
     {
@@ -114,6 +115,7 @@ internal sealed class ParticleSystem
     /// <summary>Ages the particles, removes the doomed ones and lets the reactive ones bond.</summary>
     public void BeginStep(float seconds)
     {
+        isGaugeDue = true;
         for (var i = 0; i < Particles.Count; i++)
         {
             if ((Particles.Lifetimes[i] -= seconds) <= 0)
@@ -141,6 +143,12 @@ internal sealed class ParticleSystem
         nearby.BeginFind(world.Bodies);
         pressure.Weigh();
         nearby.EndFind();
+        if (isGaugeDue)
+        {
+            // The weight above changes slowly next to the pushes: once a step is enough.
+            pressure.Gauge(seconds, gravity * gravityScale, nearby.Contacts);
+            isGaugeDue = false;
+        }
         coupling.AddWeights();
 
         ApplyForces(seconds, gravity * gravityScale);

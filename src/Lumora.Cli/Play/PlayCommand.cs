@@ -195,15 +195,16 @@ internal sealed class PlayCommand : Command
 
     private PlaySettings Read(ParseResult parsed)
     {
-        var pack = parsed.GetValue(dev) is null ? AppPackage.Find(parsed.GetValue(package)) : null;
+        var folders = parsed.GetValue(data) is { } folder
+            ? StorageFolders.Under(folder)
+            : StorageFolders.OfUser("lumora");
+        var pack = parsed.GetValue(dev) is null ? AppPackage.Find(parsed.GetValue(package), folders.Cache) : null;
         return new()
         {
             Package = pack?.Folder,
             PackageReady = pack?.Ready ?? Task.CompletedTask,
             DevelopmentFolder = parsed.GetValue(dev) is { } content ? DevelopmentFolderOf(content) : null,
-            Folders = parsed.GetValue(data) is { } folder
-                ? StorageFolders.Under(folder)
-                : StorageFolders.OfUser("lumora"),
+            Folders = folders,
             Size = parsed.GetValue(size) ?? (Screen.DefaultWidth, Screen.DefaultHeight),
             IsHeadless = parsed.GetValue(headless),
             IsUncapped = parsed.GetValue(uncapped),

@@ -31,10 +31,9 @@ internal static class Player
                 // While the engine and the app start on this thread; a screenshot's frames are each to be drawn.
                 inBackground: settings.ScreenshotPath is null);
 
-        // A pack that does not read ends the program here, window or not.
-        using var catalogue = Blocking.Wait(serving);
-        using var host = new DesktopHost(settings.Host.ServerUrl is null && catalogue.Exists
-            ? settings.Host with { ServerUrl = () => catalogue.Url }
+        using var catalogue = new PendingCatalogue(serving);
+        using var host = new DesktopHost(settings.Host.ServerUrl is null
+            ? settings.Host with { ServerUrl = catalogue.Url }
             : settings.Host);
         using var cameras = settings.IsHeadless ? null : new SdlCameras();
         using var engine = new Engine(new EngineOptions
@@ -64,6 +63,8 @@ internal static class Player
         {
             BuiltInScenes.Start();
         }
+        // Only now, for the first frame reads the pack: one that does not read ends the program here.
+        catalogue.Wait();
         var exitCode = engine.Run();
         ending.SaveScreenshot();
         if (host.Failure is { } failure)

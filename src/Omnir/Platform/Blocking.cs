@@ -24,6 +24,21 @@ public static class Blocking
         return Outcome(task);
     }
 
+    /// <summary>
+    /// Waits on the main thread of an engine that has not begun its first frame, or on a thread where
+    /// <see cref="Wait(Task)"/> may: for work on the pool that the first frame needs, and which needs no continuation
+    /// on the main thread, whose posts no frame runs meanwhile. Throws what the task threw.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">This is the main thread of an engine that has run frames.</exception>
+    public static T WaitBeforeFirstFrame<T>(Task<T> task)
+    {
+        if (Engine.Running is { IsMainThread: true, HasBegunFrames: true })
+        {
+            throw new InvalidOperationException("The main thread cannot wait for a task once frames run: await it.");
+        }
+        return Outcome(task);
+    }
+
     /// <summary>The outcome of a task that has ended, which therefore holds nobody up. Throws what it threw.</summary>
     /// <exception cref="InvalidOperationException">The task has not ended.</exception>
     public static T ResultOf<T>(Task<T> task) => task.IsCompleted

@@ -11,7 +11,8 @@ public sealed class Engine : IDisposable
     /// <summary>Written once, when the frame in which the app started pacing has been presented.</summary>
     public const string FirstScreenLine = "The first screen is shown.";
 
-    private readonly Action?[] phases = new Action?[Enum.GetValues<FramePhase>().Length];
+    // Counted from the last phase rather than by reflection over the enum, which costs a start some milliseconds.
+    private readonly Action?[] phases = new Action?[(int)FramePhase.Present + 1];
     private readonly OrderedDictionary<Type, EngineSystem> systems = [];
     private readonly MainThreadContext context = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
@@ -44,6 +45,9 @@ public sealed class Engine : IDisposable
     public EngineOptions Options { get; }
 
     public bool IsMainThread => context.IsCurrentThread;
+
+    /// <summary>Whether the first frame has begun.</summary>
+    public bool HasBegunFrames { get; private set; }
 
     internal FrameClock Clock { get; }
     internal ApplicationState State { get; } = new();
@@ -98,6 +102,7 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
+        HasBegunFrames = true;
         Clock.BeginFrame(State.IsPaused);
         // Unguarded: a window that could not open ends the run, as it would have done had it opened before the engine.
         GetSystem<GraphicsSystem>().BeginFrame();

@@ -99,7 +99,8 @@ internal sealed class GlyphAtlas : EngineSystem
         {
             if (pages.Count == 0 || usedHeight + shelfHeight > PageSize)
             {
-                pages.Add(new Texture2D(PageSize, PageSize) { Name = "Glyphs" });
+                // Sent to the device only where glyphs are: a whole page's upload would cost the first frame dearly.
+                pages.Add(new Texture2D(PageSize, PageSize) { Name = "Glyphs", IsDrawnOnlyWhereWritten = true });
                 shelfRests.Clear();
                 usedHeight = 0;
             }

@@ -13,13 +13,42 @@ public class LiquidTests
         lab.Tank(3 * Side);
         lab.Pour(Rectangle(0, 0, Side, Side));
 
-        // The waves run to and fro along frictionless walls for some seconds.
-        lab.Run(8);
+        // The waves run to and fro along frictionless walls for some seconds, as they do in water that keeps its volume.
+        lab.Run(14);
 
         var particles = lab.Particles();
         Assert.Equal(5041, particles.Length);
         Assert.All(particles, particle => Assert.True(particle is { X: > 0 and < 3 * Side, Y: > 0 }));
-        Assert.InRange(particles.Average(particle => particle.Y), 0.30, 0.46);
+        // Half the depth that the volume gives, and a little more for the waves that still run.
+        Assert.InRange(particles.Average(particle => particle.Y), Side / 3 / 2 * 0.95, Side / 3 / 2 * 1.06);
+    }
+
+    /// <summary>
+    /// A column poured into a tank as wide as itself settles as high as its volume spread over the width, as water that
+    /// hardly gives way under its own weight does, and comes to rest however deep.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.02f, 6)]
+    [InlineData(3.2f, 0.03f, 12)]
+    [InlineData(6, 0.05f, 16)]
+    [InlineData(10, 0.05f, 30)]
+    public void A_settled_column_stands_as_high_as_its_volume_however_deep(float depth, float loss, float seconds)
+    {
+        const float Width = 1.5f;
+        using var lab = new Lab();
+        lab.Tank(Width, depth + 1);
+        lab.Pour(Rectangle(0, 0, Width, depth));
+        var expected = lab.Count * Spacing * Spacing / Width;
+
+        lab.Run(seconds);
+        var before = lab.Particles();
+        lab.Step();
+
+        // The highest row, as wide as the tank, and half a spacing more to its top.
+        var surface = before.Select(particle => particle.Y).OrderDescending().Take((int)(Width / Spacing)).Average();
+        var speed = before.Zip(lab.Particles(), Vector2.Distance).Average() * 60;
+        Assert.InRange((surface + Spacing / 2) / expected, 1 - loss, 1 + loss);
+        Assert.InRange(speed, 0, 0.05f);
     }
 
     /// <summary>

@@ -149,6 +149,30 @@ public sealed class PlayCommandTests : IDisposable
         Assert.EndsWith("Pack the content again with \"lumora pack\".", line);
     }
 
+    // A start takes over from the last one the finding that its package reads, but only for that very file.
+    [Fact]
+    public void A_package_found_to_read_is_checked_again_once_it_has_changed()
+    {
+        (string Name, string Text)[] files =
+        [
+            (Settings, "application.moduleName=Main"),
+            (Entries, """[ { "label": "Menu", "resKey": "Assets/MainGame/Main/Main.scene" } ]"""),
+            (Version, """{ "VersionCode": "1.0.0" }"""),
+        ];
+        string[] play = ["play", "--headless", "--frames", "30", "--package", folder["pack"], "--data", folder["data"]];
+        TestZip.Write(folder["pack/package/base.apk"], files);
+        using (var first = LumoraProcess.Run(play))
+        {
+            Assert.Equal(0, first.ExitCode);
+        }
+
+        TestZip.Write(folder["pack/package/base.apk"], [.. files[..2], (Version, """{ "VersionCode": "1.0.0" """)]);
+        using var second = LumoraProcess.Run(play);
+
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("Main/app.version.json:1:", Assert.Single(second.Errors));
+    }
+
     [Fact]
     public void A_launch_that_fails_ends_play_with_exit_code_1()
     {

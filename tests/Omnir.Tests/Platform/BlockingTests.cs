@@ -23,4 +23,19 @@ public sealed class BlockingTests
         Assert.Equal(7, Blocking.ResultOf(unfinished.Task));
         Assert.Throws<TimeoutException>(() => Blocking.Wait(Task.FromException(new TimeoutException())));
     }
+
+    [Fact]
+    public void The_main_thread_waits_for_the_pool_before_its_first_frame_and_never_after()
+    {
+        var unfinished = new TaskCompletionSource<int>();
+        using var engine = new TestEngine();
+
+        _ = Task.Run(() => unfinished.SetResult(7));
+        Assert.Equal(7, Blocking.WaitBeforeFirstFrame(unfinished.Task));
+        Assert.Throws<InvalidOperationException>(() => Blocking.Wait(unfinished.Task));
+
+        engine.Step();
+        Assert.Throws<InvalidOperationException>(
+            () => Blocking.WaitBeforeFirstFrame(new TaskCompletionSource<int>().Task));
+    }
 }

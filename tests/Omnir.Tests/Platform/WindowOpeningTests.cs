@@ -51,7 +51,8 @@ public sealed partial class WindowOpeningTests
         Assert.Empty(window.Presented);
     }
 
-    // Made on another thread, with the sprite shader compiled and drawn with there, then taken over by this one.
+    // Made on another thread, SDL's video started there too, with the sprite shader compiled and drawn with there, then
+    // taken over by this one; what the display is like is known long before the window is.
     [Fact]
     public void Draws_on_and_hears_a_desktop_window_that_opened_on_another_thread()
     {
@@ -59,6 +60,7 @@ public sealed partial class WindowOpeningTests
         // The runtime keeps its own copy of the environment, which native code does not see.
         SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
         var window = SdlWindow.Open("Opened aside", Stage.Size, Stage.Size, inBackground: true);
+        var beforeOpening = (window.Dpi, window.RefreshRate);
         using var test = new TestEngine(options => options with { Window = window });
         Stage.AddCamera().BackgroundColor = Color.Blue;
         Stage.Show(Color.Red);
@@ -67,6 +69,7 @@ public sealed partial class WindowOpeningTests
         var picture = test.Draw();
 
         Assert.True(window.IsReady);
+        Assert.Equal((window.Dpi, window.RefreshRate), beforeOpening);
         Assert.Equal(Color.Red, picture.GetPixel(50, 50));
         Assert.Equal(Color.Blue, picture.GetPixel(2, 2));
         var shown = Wait.For(() => display.FindWindow("Opened aside"), "the window");

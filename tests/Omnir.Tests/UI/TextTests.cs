@@ -69,6 +69,22 @@ public sealed class TextTests
         Assert.Equal(expected, string.Join(' ', spans.Select(span => $"{span.Text}:{span.Style}")));
     }
 
+    // A page of glyphs is large, and a screen's few words fill a sliver of it: the first frame sent all of it.
+    [Fact]
+    public void A_page_of_glyphs_goes_to_the_device_only_as_far_as_it_holds_glyphs()
+    {
+        var window = new DiscardingWindow(200, 100);
+        using var engine = new TestEngine(options => options with { Window = window });
+        TestUI.CreateCanvas().Add<Text>(0, 0, 200, 100).Content = "Hello, world";
+        engine.Step();
+        var firstFrame = window.WrittenPixels;
+
+        engine.Step();
+
+        Assert.InRange(firstFrame, 1, 1024 * 1024 / 16);
+        Assert.Equal(firstFrame, window.WrittenPixels);
+    }
+
     [Fact]
     public void A_label_fitted_to_its_text_does_not_wrap_and_one_too_small_shrinks_its_text()
     {

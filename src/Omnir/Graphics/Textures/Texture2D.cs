@@ -12,6 +12,7 @@ public class Texture2D : Texture
     private Color32[]? pixels;
     private PixelRect edited;
     private PixelRect applied;
+    private PixelRect written;
     private bool areMipsStale;
 
     /// <summary>Makes a blank texture: transparent, if its format has alpha.</summary>
@@ -28,6 +29,12 @@ public class Texture2D : Texture
         : white = new Texture2D(1, 1) { Name = "White", pixels = [new Color32(255, 255, 255, 255)] };
 
     public TextureFormat Format { get; private set; }
+
+    /// <summary>
+    /// Whether nothing is ever drawn from outside the areas written to it, as in an atlas whose pictures keep a clear
+    /// margin: the device's copy is then made from those areas alone rather than from every blank pixel.
+    /// </summary>
+    internal bool IsDrawnOnlyWhereWritten { get; init; }
 
     /// <summary>All pixels, without a copy.</summary>
     public ReadOnlySpan<Color32> Pixels => Storage;
@@ -66,7 +73,7 @@ public class Texture2D : Texture
         {
             var (width, height, decoded) = ImageCodec.Decode(file, Name);
             Reinitialize(width, height);
-            (Format, pixels) = (TextureFormat.Rgba32, decoded);
+            (Format, pixels, written) = (TextureFormat.Rgba32, decoded, Area);
             return true;
         }
         catch (ContentException error)
@@ -85,7 +92,7 @@ public class Texture2D : Texture
     public void Reinitialize(int width, int height)
     {
         SetSize(width, height);
-        (pixels, edited, applied) = (null, default, default);
+        (pixels, edited, applied, written) = (null, default, default, default);
     }
 
     /// <summary>The colour of a pixel, or of the nearest one when the place is outside.</summary>
@@ -161,6 +168,7 @@ public class Texture2D : Texture
             FitToFormat(target);
         }
         areMipsStale = HasMips;
+        written = written.Union(area);
     }
 
     protected override void ReleaseResources()
@@ -179,7 +187,7 @@ public class Texture2D : Texture
 
     private protected override DeviceObject Create(DeviceResources resources)
     {
-        applied = Area;
+        applied = IsDrawnOnlyWhereWritten ? written : Area;
         return resources.CreateTexture(Width, Height);
     }
 
