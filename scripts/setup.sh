@@ -8,6 +8,8 @@ play_packages=(
   libasound2 libfontconfig1 fonts-noto-core fonts-wqy-microhei lua-cjson
 )
 test_packages=(xvfb xdotool x11-apps nginx-light rclone python3-pyftpdlib ffmpeg curl)
+# The app and the bare window are compiled to native code, which clang links.
+build_packages=(clang)
 
 fail() {
   echo "$1" >&2
@@ -49,6 +51,7 @@ publish() {
 }
 
 build_lumora() {
+  install_packages "${build_packages[@]}"
   publish src/Lumora.Cli lumora src
   # The assembly cannot be called "lumora": .NET would take it for the framework, "Lumora".
   ln -sf Lumora.Cli "$root/artifacts/lumora/lumora"

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -100,13 +101,14 @@ public sealed class CatalogueServer : IAsyncDisposable
         var request = context.Request;
         var language = request.Query["Lang"].FirstOrDefault() is { Length: > 0 } asked ? asked : "en";
         var root = $"{request.Scheme}://{request.Host}/";
-        JsonArray Urls(ServerFile? file) => file is null ? [] : [new JsonObject { ["fileUrl"] = root + file.Path }];
+        JsonArray Urls(ServerFile? file) => file is null ? [] : new(new JsonObject { ["fileUrl"] = root + file.Path });
 
         var modules = new JsonArray([.. ServerCatalogue.Load(folder).Modules.Select(m => entry(m, language, Urls))]);
         var data = request.Path == MatrixPath
             ? new JsonObject { ["packageName"] = "lumora", ["subPackageData"] = modules }
             : new JsonObject { ["packageDataList"] = modules };
-        return Results.Json(new JsonObject { ["resultCode"] = 0, ["resultMessage"] = "", ["data"] = data });
+        var answer = new JsonObject { ["resultCode"] = 0, ["resultMessage"] = "", ["data"] = data };
+        return Results.Text(answer.ToJsonString(), "application/json", Encoding.UTF8);
     }
 
     private static JsonObject Matrix(ServerModule module, string language, Func<ServerFile?, JsonArray> urls)

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Omnir;
 
 namespace Lumora.Packer;
@@ -29,7 +30,7 @@ public sealed partial record ServerCatalogue(IReadOnlyList<ServerModule> Modules
         var path = Path.Join(serverFolder, FileName);
         try
         {
-            return JsonSerializer.Deserialize<ServerCatalogue>(File.ReadAllBytes(path), Format)
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), Shape)
                 ?? throw new JsonException("It is empty.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
@@ -38,7 +39,10 @@ public sealed partial record ServerCatalogue(IReadOnlyList<ServerModule> Modules
         }
     }
 
-    internal byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
+    private static JsonTypeInfo<ServerCatalogue> Shape =>
+        (JsonTypeInfo<ServerCatalogue>)Format.GetTypeInfo(typeof(ServerCatalogue));
+
+    internal byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Shape);
 
     [JsonSerializable(typeof(ServerCatalogue))]
     private sealed partial class CatalogueJson : JsonSerializerContext;

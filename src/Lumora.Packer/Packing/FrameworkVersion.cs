@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using Lumora.App;
@@ -70,6 +71,7 @@ internal static class FrameworkVersion
     }
 
     // A program published as one file has no assembly path; its own file was built with it.
+    [UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = "An empty path is taken for the program's.")]
     private static DateTime BuildTime()
     {
         var location = typeof(SubAppManageUtil).Assembly.Location;

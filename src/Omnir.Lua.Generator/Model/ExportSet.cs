@@ -19,6 +19,12 @@ internal sealed class ExportSet
         "System.Collections.Generic.IReadOnlyDictionary`2",
     ];
 
+    private static readonly SpecialType[] Numbers =
+    [
+        SpecialType.System_Boolean, SpecialType.System_Byte, SpecialType.System_Int32, SpecialType.System_Int64,
+        SpecialType.System_Single, SpecialType.System_Double,
+    ];
+
     private readonly HashSet<INamedTypeSymbol> symbols = new(SymbolEqualityComparer.Default);
     private readonly Dictionary<INamedTypeSymbol, List<ISymbol>> declared = new(SymbolEqualityComparer.Default);
     private readonly MemberFilter filter;
@@ -50,7 +56,18 @@ internal sealed class ExportSet
             types[enumeration] = new ExportedType(enumeration, [], null);
         }
         Types = [.. types.Values.OrderBy(type => type.Name, StringComparer.Ordinal)];
+        Structs =
+        [
+            .. Numbers.Select(compilation.GetSpecialType),
+            .. Types.Select(type => type.Symbol).Where(type => type is { TypeKind: TypeKind.Struct, Arity: 0 }),
+        ];
     }
+
+    /// <summary>
+    /// The structs, numbers among them, over which the generic collections are closed in code written here: a program
+    /// compiled natively ahead of time can close a generic class over a struct only where its compiler saw it done.
+    /// </summary>
+    public List<INamedTypeSymbol> Structs { get; }
 
     /// <summary>The namespace of the generated code.</summary>
     public string Namespace { get; }

@@ -30,13 +30,13 @@ internal static class CatalogueWriter
             {
                 switch (name)
                 {
-        {{string.Join("\n", exports.Types.Select(CaseFor))}}
+        {{string.Join("\n", exports.Types.Select(type => CaseFor(exports, type)))}}
                 }
             }
         }
         """;
 
-    private static string CaseFor(ExportedType type)
+    private static string CaseFor(ExportSet exports, ExportedType type)
     {
         var symbol = type.Symbol;
         var arguments = string.Join(", ", symbol.TypeArguments.Select(Names.InCode));
@@ -44,10 +44,29 @@ internal static class CatalogueWriter
         {
             { Symbol.TypeKind: TypeKind.Enum } => $"t.Type = typeof({symbol.InCode()})",
             { Definition: { } definition } => $"{definition.WrapperName}<{arguments}>.Describe(t)",
-            _ when symbol.IsOpenGeneric() =>
-                $"t.Instantiate(typeof({type.WrapperName}<{new string(',', symbol.Arity - 1)}>))",
+            _ when symbol.IsOpenGeneric() => ClosingsOf(exports, type)
+                + $"t.Instantiate(typeof({type.WrapperName}<{new string(',', symbol.Arity - 1)}>))",
             _ => $"{type.WrapperName}.Describe(t)",
         };
         return $"            case {Names.Literal(type.Name)}: {statement}; break;";
     }
+
+    // Closed over a struct, the wrappers of a collection are named here, where the compiler sees them made; over a
+    // class, the run time closes them.
+    private static string ClosingsOf(ExportSet exports, ExportedType type)
+    {
+        var symbol = type.Symbol;
+        if (symbol.Arity != 1 || !IsUnconstrained(symbol.TypeParameters[0]))
+        {
+            return "";
+        }
+        return string.Concat(exports.Structs.Select(item =>
+            $"if (t.Type == typeof({symbol.Construct(item).InCode()})) {type.WrapperName}<{item.InCode()}>.Describe(t); else "));
+    }
+
+    private static bool IsUnconstrained(ITypeParameterSymbol parameter) => parameter is
+    {
+        HasReferenceTypeConstraint: false, HasValueTypeConstraint: false, HasUnmanagedTypeConstraint: false,
+        HasNotNullConstraint: false, HasConstructorConstraint: false, ConstraintTypes.Length: 0,
+    };
 }

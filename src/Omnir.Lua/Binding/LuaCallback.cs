@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Omnir.Lua;
 
@@ -20,11 +21,13 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         var adapter = Array.Find(typeof(LuaCallback).GetMethods(), method =>
             method.Name == (returnsValue ? nameof(Ask) : nameof(Tell))
             && method.GetParameters().Length == parameters.Length);
-        if (adapter is null || Array.Exists(parameters, type => type.IsByRef))
+        Type[] types = returnsValue ? [.. parameters, signature.ReturnType] : parameters;
+        // A program compiled natively ahead of time has an adapter over a struct only where its compiler saw one made.
+        var isMissing = !RuntimeFeature.IsDynamicCodeSupported && Array.Exists(types, type => type.IsValueType);
+        if (adapter is null || isMissing || Array.Exists(parameters, type => type.IsByRef))
         {
             return CompileFactory(delegateType, signature);
         }
-        Type[] types = returnsValue ? [.. parameters, signature.ReturnType] : parameters;
         adapter = types.Length == 0 ? adapter : adapter.MakeGenericMethod(types);
         return callback => adapter.CreateDelegate(delegateType, callback);
     }

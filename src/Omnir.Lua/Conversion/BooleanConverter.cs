@@ -4,6 +4,13 @@ namespace Omnir.Lua;
 
 internal sealed class BooleanConverter : LuaConverter<bool>
 {
+    internal override LuaConverter? SequenceOf(Type collection) =>
+        CollectionsOf<bool>.Sequence(collection) ?? base.SequenceOf(collection);
+
+    internal override LuaConverter? MapOf(Type map, Type key) => CollectionsOf<bool>.Map(map, key) ?? base.MapOf(map, key);
+
+    internal override LuaConverter NullableOf() => new NullableConverter<bool>();
+
     public override string Expected => "boolean";
 
     public override int Fit(LuaStack stack, int index) => stack.KindOf(index) == LuaKind.Boolean ? Exact : Mismatch;

@@ -2,6 +2,13 @@ namespace Omnir.Lua;
 
 internal sealed class CharacterConverter : LuaConverter<char>
 {
+    internal override LuaConverter? SequenceOf(Type collection) =>
+        CollectionsOf<char>.Sequence(collection) ?? base.SequenceOf(collection);
+
+    internal override LuaConverter? MapOf(Type map, Type key) => CollectionsOf<char>.Map(map, key) ?? base.MapOf(map, key);
+
+    internal override LuaConverter NullableOf() => new NullableConverter<char>();
+
     public override string Expected => "string of one character";
 
     public override int Fit(LuaStack stack, int index) => TryRead(stack, index, out _) ? Close : Mismatch;

@@ -38,6 +38,19 @@ internal abstract class ImplicitConversion<T>
         {
             return source == typeof(int) ? Create(typeof(float)) : null;
         }
+        // Numbers and text are named here, so that a program compiled natively ahead of time has their conversions.
+        if (source == typeof(float))
+        {
+            return new From<float>(method);
+        }
+        if (source == typeof(int))
+        {
+            return new From<int>(method);
+        }
+        if (source == typeof(string))
+        {
+            return new From<string>(method);
+        }
         var conversion = typeof(From<>).MakeGenericType(typeof(T), source);
         return (ImplicitConversion<T>?)Activator.CreateInstance(conversion, method);
     }

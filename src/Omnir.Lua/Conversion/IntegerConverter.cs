@@ -7,6 +7,13 @@ namespace Omnir.Lua;
 internal sealed unsafe class IntegerConverter<T> : LuaConverter<T>
     where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
 {
+    internal override LuaConverter? SequenceOf(Type collection) =>
+        CollectionsOf<T>.Sequence(collection) ?? base.SequenceOf(collection);
+
+    internal override LuaConverter? MapOf(Type map, Type key) => CollectionsOf<T>.Map(map, key) ?? base.MapOf(map, key);
+
+    internal override LuaConverter NullableOf() => new NullableConverter<T>();
+
     public override string Expected =>
         sizeof(long) > T.Zero.GetByteCount() && typeof(T) != typeof(int)
             ? FormattableString.Invariant($"integer from {T.MinValue} to {T.MaxValue}")

@@ -48,19 +48,27 @@ internal abstract class LuaConverter
     public static LuaConverter WithId(int id) => byId[id];
 
     /// <summary>The process's one converter of a type, made on first use.</summary>
-    public static LuaConverter For(Type type)
+    public static LuaConverter For(Type type) => For(type, Create);
+
+    /// <summary>The process's one converter of a type, made by the given function if there is none yet.</summary>
+    private protected static LuaConverter For(Type type, Func<Type, LuaConverter> create)
     {
         if (ByType.TryGetValue(type, out var converter))
         {
             return converter;
         }
         // Made outside the lock: a constructor may run static constructors, which take locks of their own.
-        converter = Create(type);
+        converter = create(type);
         lock (Creating)
         {
+            // The typed side may have made it meanwhile, or another thread.
+            if (ByType.TryGetValue(type, out var made))
+            {
+                return made;
+            }
             converter.Id = byId.Length;
             byId = [.. byId, converter];
-            return ByType.GetOrAdd(type, converter);
+            return ByType[type] = converter;
         }
     }
 
@@ -76,8 +84,14 @@ internal abstract class LuaConverter
     /// <summary>Pushes a boxed value of the type.</summary>
     public abstract void PushBoxed(LuaStack stack, object value);
 
-    private static LuaConverter Create(Type type) => type.IsEnum
-        ? Make(typeof(EnumConverter<,>), type, type.GetEnumUnderlyingType())
+    /// <summary>A struct that is neither a number nor nullable, which its userdata holds.</summary>
+    private protected static bool IsPlainStruct(Type type) =>
+        type is { IsValueType: true, IsEnum: false } && Type.GetTypeCode(type) == TypeCode.Object
+        && Nullable.GetUnderlyingType(type) is null;
+
+    /// <summary>Makes the converter of a type; that of an enumeration or a struct is made by its typed side.</summary>
+    private protected static LuaConverter Create(Type type) => type.IsEnum || IsPlainStruct(type)
+        ? (LuaConverter)typeof(LuaConverter<>).MakeGenericType(type).GetField("Instance")!.GetValue(null)!
         : Type.GetTypeCode(type) switch
         {
             TypeCode.Boolean => new BooleanConverter(),
@@ -88,7 +102,12 @@ internal abstract class LuaConverter
             TypeCode.Decimal => new RealConverter<decimal>(),
             TypeCode.Int32 => new IntegerConverter<int>(),
             TypeCode.Int64 => new IntegerConverter<long>(),
-            >= TypeCode.SByte and <= TypeCode.UInt64 => Make(typeof(IntegerConverter<>), type),
+            TypeCode.SByte => new IntegerConverter<sbyte>(),
+            TypeCode.Byte => new IntegerConverter<byte>(),
+            TypeCode.Int16 => new IntegerConverter<short>(),
+            TypeCode.UInt16 => new IntegerConverter<ushort>(),
+            TypeCode.UInt32 => new IntegerConverter<uint>(),
+            TypeCode.UInt64 => new IntegerConverter<ulong>(),
             _ => CreateComposite(type),
         };
 
@@ -97,23 +116,38 @@ internal abstract class LuaConverter
         var arguments = type.IsSZArray ? [type.GetElementType()!] : type.GenericTypeArguments;
         if (type.IsValueType)
         {
-            return Nullable.GetUnderlyingType(type) is null
-                ? Make(typeof(StructConverter<>), type)
-                : Make(typeof(NullableConverter<>), arguments);
+            return For(arguments[0]).NullableOf();
         }
         if (type.IsSubclassOf(typeof(MulticastDelegate)))
         {
             return Make(typeof(DelegateConverter<>), type);
         }
-        return arguments switch
+        var collection = arguments switch
         {
-            [var item] when type.IsSZArray || Accepts(typeof(List<>)) => Make(typeof(SequenceConverter<,>), type, item),
-            [var key, var item] when Accepts(typeof(Dictionary<,>)) => Make(typeof(MapConverter<,,>), type, key, item),
-            _ => Make(typeof(ObjectConverter<>), type),
+            [var item] => For(item).SequenceOf(type),
+            [var key, var item] => For(item).MapOf(type, key),
+            _ => null,
         };
-
-        bool Accepts(Type collection) => type.IsAssignableFrom(collection.MakeGenericType(arguments));
+        return collection ?? Make(typeof(ObjectConverter<>), type);
     }
+
+    // A converter of a collection or of a nullable number is made by that of its items. Those of structs name the
+    // generic classes over their own type, since a program compiled natively ahead of time has only those that its
+    // compiler saw; over classes, the code of one instantiation serves them all.
+    /// <summary>The converter of an array, a list or an interface of theirs with items of this type; null if none.</summary>
+    internal virtual LuaConverter? SequenceOf(Type collection) =>
+        collection.IsSZArray || collection.IsAssignableFrom(typeof(List<>).MakeGenericType(Type))
+            ? Make(typeof(SequenceConverter<,>), collection, Type)
+            : null;
+
+    /// <summary>The converter of a dictionary or an interface of one with values of this type; null if none.</summary>
+    internal virtual LuaConverter? MapOf(Type map, Type key) =>
+        map.IsAssignableFrom(typeof(Dictionary<,>).MakeGenericType(key, Type))
+            ? Make(typeof(MapConverter<,,>), map, key, Type)
+            : null;
+
+    /// <summary>The converter of the nullable form of this struct.</summary>
+    internal virtual LuaConverter NullableOf() => Make(typeof(NullableConverter<>), Type);
 
     /// <summary>Makes a converter of a generic converter type closed over the given types.</summary>
     protected static LuaConverter Make(Type converter, params Type[] arguments) =>

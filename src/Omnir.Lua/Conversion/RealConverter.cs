@@ -6,6 +6,13 @@ namespace Omnir.Lua;
 internal sealed unsafe class RealConverter<T> : LuaConverter<T>
     where T : struct, INumber<T>
 {
+    internal override LuaConverter? SequenceOf(Type collection) =>
+        CollectionsOf<T>.Sequence(collection) ?? base.SequenceOf(collection);
+
+    internal override LuaConverter? MapOf(Type map, Type key) => CollectionsOf<T>.Map(map, key) ?? base.MapOf(map, key);
+
+    internal override LuaConverter NullableOf() => new NullableConverter<T>();
+
     public override string Expected => "number";
 
     public override int Fit(LuaStack stack, int index)

@@ -7,6 +7,13 @@ namespace Omnir.Lua;
 internal sealed unsafe class StructConverter<T> : LuaConverter<T>
     where T : struct
 {
+    internal override LuaConverter? SequenceOf(Type collection) =>
+        CollectionsOf<T>.Sequence(collection) ?? base.SequenceOf(collection);
+
+    internal override LuaConverter? MapOf(Type map, Type key) => CollectionsOf<T>.Map(map, key) ?? base.MapOf(map, key);
+
+    internal override LuaConverter NullableOf() => new NullableConverter<T>();
+
     public override bool IsStoredInLua => !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
 
     public override int Fit(LuaStack stack, int index)

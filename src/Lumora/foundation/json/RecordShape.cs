@@ -11,6 +11,9 @@ internal sealed class RecordShape
 
     private static readonly ConcurrentDictionary<Type, RecordShape> Known = new();
 
+    // Code compiled natively ahead of time keeps no metadata tokens; its reflection lists members as declared.
+    private static readonly bool HasTokens = typeof(RecordShape).HasMetadataToken();
+
     private RecordShape(Type type)
     {
         var isAnonymous = type.IsDefined(typeof(CompilerGeneratedAttribute))
@@ -43,5 +46,5 @@ internal sealed class RecordShape
 
     private static T[] Carried<T>(IEnumerable<T> members)
         where T : MemberInfo =>
-        [.. members.Where(member => !member.IsDefined(typeof(LMJsonIgnoreAttribute))).OrderBy(m => m.MetadataToken)];
+        [.. members.Where(member => !member.IsDefined(typeof(LMJsonIgnoreAttribute))).OrderBy(m => HasTokens ? m.MetadataToken : 0)];
 }

@@ -41,6 +41,19 @@ local dot = "GIF89a\1\0\1\0\128\0\0\0\0\0\255\255\255!\249\4\1\0\0\0\0,\0\0\0\0\
 check("gif", gif:Load(dot, "dot.gif") and gif.Gif.Width == 1 and gif.Gif.FrameCount == 1 and gif.IsPlaying)
 check("video", not probe:AddComponent(Omnir.VideoPlayer).IsPrepared)
 
+-- Values that cross as tables, bytes and names: lists of structs, a nested list, pictures, enumerations.
+local outline = probe:AddComponent(Omnir.PolygonCollider2D)
+outline.PathCount = 1
+outline:SetPath(0, { Omnir.Vector2(0, 0), Omnir.Vector2(2, 0), Omnir.Vector2(0, 1) })
+check("lists of structs", #outline:GetPath(0) == 3 and near(outline.Paths[0][1].X, 2))
+local copy = Omnir.Texture2D(1, 1)
+check("pictures from bytes", copy:LoadImage(picture:EncodeToPng()) and copy.Width == 4)
+check("enumerations by name", Omnir.Texture2D(2, 2, "Alpha8").Format == Omnir.TextureFormat.Alpha8)
+local mesh = probe:AddComponent(Lumora.Modules.MeshSprite)
+mesh:SetMeshData(2, 2, 2, 1, Omnir.Vector2(0, 0))
+local corners = mesh:GetVertices()
+check("nullable structs", #corners == 4 and near(math.abs(corners[0].X - corners[3].X), 2))
+
 -- What exists for scripts alone.
 local camera = Omnir.SceneObject("Surface camera"):AddComponent(Omnir.Camera)
 camera.Depth = -100
