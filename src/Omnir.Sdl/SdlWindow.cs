@@ -69,6 +69,22 @@ public sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    /// <summary>
+    /// Whether the window is there to use without waiting, as <see cref="IsReady"/>, but false where it failed to open:
+    /// that failure is for what needs the window to hear of, not for what only asks about its display.
+    /// </summary>
+    private bool IsOpen
+    {
+        get
+        {
+            if (opener is { IsFinished: true, Failure: null })
+            {
+                Adopt();
+            }
+            return opener is null && failure is null;
+        }
+    }
+
     /// <summary>The graphics device on the window's context.</summary>
     public IGraphicsDevice Device => Opened().device!;
 
@@ -83,9 +99,9 @@ public sealed unsafe class SdlWindow : IWindow
     {
         get
         {
-            if (!IsReady)
+            if (!IsOpen)
             {
-                return opener!.WaitForDisplay().RefreshRate;
+                return opener?.WaitForDisplay().RefreshRate ?? FallbackRefreshRate;
             }
             // A virtual display reports no rate.
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
@@ -94,7 +110,8 @@ public sealed unsafe class SdlWindow : IWindow
     }
 
     /// <summary>The display's pixels to an inch, from its scale.</summary>
-    public float Dpi => DpiAtNormalScale * (IsReady ? SDL_GetWindowDisplayScale(window) : opener!.WaitForDisplay().Scale);
+    public float Dpi =>
+        DpiAtNormalScale * (IsOpen ? SDL_GetWindowDisplayScale(window) : opener?.WaitForDisplay().Scale ?? 1);
 
     /// <summary>The bare context, which benchmarks measure the engine against.</summary>
     internal GL Gl => Opened().gl!;
@@ -137,7 +154,7 @@ public sealed unsafe class SdlWindow : IWindow
     {
         // Kept until the window is there, since SDL's X connection belongs to the opening thread until then.
         isAwakeWanted = awake;
-        if (IsReady)
+        if (IsOpen)
         {
             ApplyAwake();
         }
@@ -153,8 +170,9 @@ public sealed unsafe class SdlWindow : IWindow
     /// <summary>Takes the window's pending events to a listener, after reading its size.</summary>
     public void PollEvents(IWindowListener listener)
     {
-        // Nothing can have happened to a window that is not there yet.
-        if (!IsReady)
+        // Nothing can have happened to a window that is not there yet; one that failed to open is reported by the
+        // frame's start.
+        if (!IsOpen)
         {
             return;
         }

@@ -11,6 +11,7 @@ internal sealed class GraphicsSystem : EngineSystem
     private long drawCallsBeforeFrame;
     private bool hasDrawnDrawables;
     private bool isSkippingFrame;
+    private bool isWindowReady = true;
 
     public GraphicsSystem()
     {
@@ -48,9 +49,11 @@ internal sealed class GraphicsSystem : EngineSystem
 
     public int DeviceObjectCount => window?.Device.ObjectCount ?? 0;
 
-    /// <summary>Takes over the window if it has opened since the last frame.</summary>
+    /// <summary>
+    /// Takes over the window if it has opened since the last frame; the frame draws as things stood then.
+    /// </summary>
     /// <exception cref="GraphicsException">The window could not be opened.</exception>
-    public void BeginFrame() => _ = window?.IsReady;
+    public void BeginFrame() => isWindowReady = window?.IsReady ?? true;
 
     public OverlayList Overlays(OverlayStage stage) => stage == OverlayStage.Host ? hostOverlays : gameOverlays;
 
@@ -103,7 +106,7 @@ internal sealed class GraphicsSystem : EngineSystem
         // Start frames, which nobody waits to see, go undrawn while the window is still opening, so that the app's
         // start goes on meanwhile; the first paced frame, which shows the first screen, and all after it wait for it.
         var engine = Engine.Current;
-        isSkippingFrame = window is { IsReady: false } && !engine.State.IsPaced(engine.Clock.FrameCount);
+        isSkippingFrame = !isWindowReady && (!engine.State.IsPaced(engine.Clock.FrameCount) || !WaitForWindow());
         if (Batch is null || isSkippingFrame)
         {
             return;
@@ -126,6 +129,23 @@ internal sealed class GraphicsSystem : EngineSystem
         }
         orderedCameras.Clear();
         gameOverlays.Draw(Batch);
+    }
+
+    /// <summary>
+    /// Waits for the window to open, for a frame that is to be seen. One that fails to open goes undrawn: the next
+    /// frame's start reports the failure, which ends the run.
+    /// </summary>
+    private bool WaitForWindow()
+    {
+        try
+        {
+            _ = window!.Device;
+            return isWindowReady = true;
+        }
+        catch (GraphicsException)
+        {
+            return false;
+        }
     }
 
     private void Present()
