@@ -35,10 +35,8 @@ public class MaterialTests
 
         lab.Run(5);
 
-        // Its flanks, from the top to where nearly all the grains lie; a flat mound stood at under ten degrees.
-        var grains = lab.Particles();
-        var spread = grains.Select(grain => MathF.Abs(grain.X - 3)).Order().ElementAt(grains.Length * 49 / 50);
-        Assert.InRange(MathF.Atan2(grains.Max(grain => grain.Y), spread) * 180 / MathF.PI, 12, 45);
+        // A flat mound stood at under ten degrees.
+        Assert.InRange(Slope(lab.Particles(), 3), 12, 45);
     }
 
     /// <summary>
