@@ -8,8 +8,8 @@ play_packages=(
   libasound2 libfontconfig1 fonts-noto-core fonts-wqy-microhei lua-cjson
 )
 test_packages=(xvfb xdotool x11-apps nginx-light rclone python3-pyftpdlib ffmpeg curl)
-# The app and the bare window are compiled to native code, which clang links.
-build_packages=(clang)
+# The app and the bare window are compiled to native code, which clang links against zlib.
+build_packages=(clang zlib1g-dev)
 
 fail() {
   echo "$1" >&2
