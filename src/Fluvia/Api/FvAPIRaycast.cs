@@ -16,7 +16,10 @@ public static class FvAPIRaycast
         var ray = new Segment(new(x1, y1), new(x2, y2));
         if (Handles.Find<PhysicsWorld>(world) is { } found && Numbers.AreUsable(x1, y1, x2, y2) && ray.Length > 0)
         {
-            HitFixtures(found, ray, hits);
+            lock (PhysicsWorld.AetherGate)
+            {
+                HitFixtures(found, ray, hits);
+            }
             hits.AddRange(queryParticles ? found.Systems.SelectMany(system => HitParticles(system, ray)) : []);
         }
         hits = [.. hits.OrderBy(hit => hit.Fraction).Take(mode == HitEverything ? hits.Count : 1)];

@@ -6,6 +6,12 @@ namespace Fluvia;
 /// <summary>Rigid bodies, joints and particle systems that are stepped together.</summary>
 internal sealed class PhysicsWorld
 {
+    /// <summary>
+    /// Aether meets every chain through a scratch edge of its own in a static field, when it steps and when it casts
+    /// rays: so worlds on different threads step and cast one at a time.
+    /// </summary>
+    public static readonly Lock AetherGate = new();
+
     private readonly Vector2 gravity;
     private ContactListener? listener;
 
@@ -107,7 +113,10 @@ internal sealed class PhysicsWorld
         {
             body.PrepareToAdvance(gravity);
         }
-        Rigid.Step(seconds, ref iterations);
+        lock (AetherGate)
+        {
+            Rigid.Step(seconds, ref iterations);
+        }
         Rigid.ClearForces();
         foreach (var system in Systems)
         {

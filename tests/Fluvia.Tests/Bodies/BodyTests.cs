@@ -86,4 +86,26 @@ public class BodyTests
 
         Assert.Equal([2, 1], Floats(FvAPIShape.GetPolyShapeCentroid(triangle), 2));
     }
+
+    /// <summary>Boxes that tumble into tanks of edges, each of another width, strike their chains many times a step.</summary>
+    [Fact]
+    public void Worlds_stepped_at_once_on_several_threads_move_as_each_would_alone()
+    {
+        static float[] Tumble(int world)
+        {
+            using var lab = new Lab();
+            lab.Tank(3 + world * 0.1f);
+            var bodies = Enumerable.Range(0, 40).Select(i => lab.Box(0.3f + i % 6 * 0.45f, 0.5f + i / 6 * 0.5f, 0.4f));
+            var boxes = bodies.ToArray();
+            lab.Run(2);
+            return Floats(FvAPIBody.GetAllBodyInfo(boxes, boxes.Length), 3 * boxes.Length);
+        }
+
+        var worlds = Enumerable.Range(0, 8).ToArray();
+        var alone = worlds.Select(Tumble).ToArray();
+        var together = new float[worlds.Length][];
+        Parallel.ForEach(worlds, new() { MaxDegreeOfParallelism = worlds.Length }, i => together[i] = Tumble(i));
+
+        Assert.Equal(alone, together);
+    }
 }
