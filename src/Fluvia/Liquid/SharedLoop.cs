@@ -5,15 +5,18 @@ namespace Fluvia;
 
 /// <summary>
 /// Runs a loop in a few parts on the calling thread and on whichever pool threads turn up in time, without
-/// allocating. The parts depend only on the length of the loop, never on who runs them, so a part that writes what
-/// only it writes gives the same bits on any number of threads.
+/// allocating. The parts depend only on the length of the loop, never on who runs them nor on how many processors
+/// there are, so a part that writes what only it writes gives the same bits on any number of threads.
 /// </summary>
 internal sealed class SharedLoop(Action<int, int, int> runPart)
 {
     /// <summary>With fewer items than this for each part, waking a thread costs more than it saves.</summary>
     private const int ItemsPerPart = 2500;
 
-    private static readonly int MostParts = Math.Min(Environment.ProcessorCount, 4);
+    private const int MostParts = 4;
+
+    /// <summary>On a single processor the caller runs every part itself.</summary>
+    private static readonly int MostHelpers = Math.Min(Environment.ProcessorCount, MostParts) - 1;
 
     // The loops of one thread run one at a time, so they can share the threads that help them.
     [ThreadStatic]
@@ -57,7 +60,7 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
 
         // Last, because a thread that came too late for the previous run may join this one at any moment.
         Volatile.Write(ref unclaimed, parts);
-        if (Math.Min(callerRuns ? parts - 1 : parts, MostParts - 1) is > 0 and var wanted)
+        if (Math.Min(callerRuns ? parts - 1 : parts, MostHelpers) is > 0 and var wanted)
         {
             (crew ??= new()).Call(this, wanted);
         }

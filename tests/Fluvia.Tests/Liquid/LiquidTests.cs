@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using static Fluvia.Tests.Lab;
 
 namespace Fluvia.Tests.Liquid;
@@ -200,20 +203,41 @@ public class LiquidTests
     }
 
     [Fact]
-    public void Every_run_gives_the_same_bits_also_on_several_threads()
+    public void Every_run_gives_the_same_bits_also_on_several_threads() => Assert.Equal(Splash(), Splash());
+
+    /// <summary>
+    /// The same splash in a process that sees a single processor, which runs the test again with the bits to expect.
+    /// </summary>
+    [Fact]
+    public void One_processor_gives_the_same_bits_as_many()
     {
-        static Vector2[] Splash()
+        const string Expected = "FLUVIA_EXPECTED_BITS";
+        var places = Splash();
+        var bits = $"{places.Length} particles, {Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(places.AsSpan())))}";
+        if (Environment.GetEnvironmentVariable(Expected) is { } expected)
         {
-            using var lab = new Lab();
-            lab.Tank(8);
-            lab.Pour(Rectangle(0, 0, 6, 2));
-            lab.Pour(Rectangle(6.2f, 0, 6.5f, 0.3f), ParticleFlags.Elastic | ParticleFlags.Viscous);
-            lab.Box(7, 1, size: 0.3f, density: 0.4f);
-            lab.Run(1);
-            return lab.Particles();
+            Assert.Equal(1, Environment.ProcessorCount);
+            Assert.Equal(expected, bits);
+            return;
         }
 
-        Assert.Equal(Splash(), Splash());
+        var host = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(LiquidTests).Assembly.Location);
+        }
+        foreach (var argument in (string[])["-method", $"*.{nameof(One_processor_gives_the_same_bits_as_many)}"])
+        {
+            start.ArgumentList.Add(argument);
+        }
+        (start.Environment["DOTNET_PROCESSOR_COUNT"], start.Environment[Expected]) = ("1", bits);
+        using var child = Process.Start(start)!;
+        var output = child.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+        var errors = child.StandardError.ReadToEnd();
+        child.WaitForExit();
+
+        Assert.True(child.ExitCode == 0, output.Result + errors);
     }
 
     [Fact]
@@ -257,5 +281,17 @@ public class LiquidTests
             Assert.Equal(expected, found.Where(pair => Within(pair, 1.99f)).Order());
             Assert.All(found, pair => Assert.True(Within(pair, 2.01f)));
         }
+    }
+
+    /// <summary>Water, an elastic and viscous strip and a floating box, enough particles for the loops to be shared.</summary>
+    private static Vector2[] Splash()
+    {
+        using var lab = new Lab();
+        lab.Tank(8);
+        lab.Pour(Rectangle(0, 0, 6, 2));
+        lab.Pour(Rectangle(6.2f, 0, 6.5f, 0.3f), ParticleFlags.Elastic | ParticleFlags.Viscous);
+        lab.Box(7, 1, size: 0.3f, density: 0.4f);
+        lab.Run(1);
+        return lab.Particles();
     }
 }
