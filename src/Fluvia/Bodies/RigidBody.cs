@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Fluvia;
@@ -110,9 +111,11 @@ internal sealed class RigidBody
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 VelocityAt(Vector2 point) => Body.GetLinearVelocityFromWorldPoint(point.ToAether()).ToVector();
 
     /// <summary>The speed that a unit impulse along a direction gives the body at a world point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float MobilityAt(Vector2 point, Vector2 direction)
     {
         if (Body.BodyType != BodyType.Dynamic)
@@ -126,6 +129,7 @@ internal sealed class RigidBody
         return 1 / Body.Mass + (Body.FixedRotation || inertia <= 0 ? 0 : arm * arm / inertia);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ApplyImpulse(Vector2 impulse, Vector2 point) =>
         Body.ApplyLinearImpulse(impulse.ToAether(), point.ToAether());
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fluvia;
 
 /// <summary>
@@ -30,6 +32,7 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
     private readonly float viscosity = 0.5f * Math.Clamp(damping, 0, 1);
     private readonly float drag = 0.15f * Math.Clamp(damping, 0, 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddWeights()
     {
         foreach (ref readonly var contact in nearby.Contacts)
@@ -39,6 +42,7 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
     }
 
     /// <summary>Exchanges the impulses one after another, so that each sees what the earlier ones did.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Push(float seconds)
     {
         foreach (ref readonly var contact in nearby.Contacts)
@@ -61,6 +65,7 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
     public static float Share(RigidBody body, float mobility) => 1 / (1 + 0.25f * mobility * body.TouchingParticles);
 
     /// <summary>Returns the speed that the particle was given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Repel(in BodyContact contact, float seconds)
     {
         var (particle, body) = (contact.Particle, contact.Fixture.Owner);
@@ -81,6 +86,7 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
     }
 
     /// <summary>Powder grips and viscous particles cling; water slides, however damped its strikes are.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Rub(in BodyContact contact, float pressed)
     {
         var tangent = contact.Normal.Left();
@@ -95,6 +101,7 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
     }
 
     /// <summary>A wall particle cannot yield, so the body takes the whole of the correction.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Support(in BodyContact contact, float seconds)
     {
         var (body, point) = (contact.Fixture.Owner, particles.Positions[contact.Particle]);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Fluvia;
@@ -37,6 +38,7 @@ internal sealed class NearbySurfaces(ParticleStore particles, NeighbourGrid grid
     public void EndFind() => search!.Finish();
 
     /// <summary>Searches the grid, which must be up to date.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Find(List<RigidBody> bodies)
     {
         unsorted.Clear();
@@ -59,6 +61,7 @@ internal sealed class NearbySurfaces(ParticleStore particles, NeighbourGrid grid
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Search(RigidBody body)
     {
         var pose = Pose.Of(body.Body);
@@ -83,6 +86,7 @@ internal sealed class NearbySurfaces(ParticleStore particles, NeighbourGrid grid
     }
 
     /// <summary>A counting sort by particle; the few entries of one particle are inserted by distance.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortEntries()
     {
         if (particleEnds.Length < particles.Count)
@@ -112,6 +116,7 @@ internal sealed class NearbySurfaces(ParticleStore particles, NeighbourGrid grid
     }
 
     /// <summary>Whether a nearer contact with the same body already stands for this part of the wall.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsHidden(in Entry entry)
     {
         for (var i = contacts.Count - 1; i >= 0 && contacts[i].Particle == entry.Particle; i--)

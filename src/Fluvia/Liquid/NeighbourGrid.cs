@@ -73,6 +73,7 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
     public (int From, int To) Following(int slot) => (slot + 1, starts[slotCells[slot] + 2]);
 
     /// <summary>Replaces the list's content by the particles inside a box.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Query(Box box, List<int> found)
     {
         found.Clear();
@@ -131,6 +132,7 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
 
     private int Cell(long column, long row) => (int)(row * rowStride + column) & mask;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(int from, int to, Box box, long? row, List<int> found)
     {
         for (var slot = from; slot < to; slot++)

@@ -16,6 +16,7 @@ internal sealed class ParticleMover(ParticleStore particles, NearbySurfaces near
     private Vector2[] origins = [];
 
     /// <summary>Call once the bodies have been advanced by the same time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Move(float seconds)
     {
         var entries = nearby.Entries;
@@ -39,6 +40,7 @@ internal sealed class ParticleMover(ParticleStore particles, NearbySurfaces near
     }
 
     /// <summary>Notes where each particle near a surface starts, in the entries' order; returns how many.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Remember(ReadOnlySpan<NearbySurfaces.Entry> entries)
     {
         if (origins.Length < entries.Length)
@@ -90,6 +92,7 @@ internal sealed class ParticleMover(ParticleStore particles, NearbySurfaces near
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MoveAmong(int particle, ReadOnlySpan<NearbySurfaces.Entry> surfaces, float seconds)
     {
         if (particles.Has(particle, ParticleFlags.Wall))
@@ -116,6 +119,7 @@ internal sealed class ParticleMover(ParticleStore particles, NearbySurfaces near
     }
 
     /// <summary>Deflects a move until its straight path is clear of every surface; false if it never is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Steer(
         Vector2 from, ref Vector2 to, ReadOnlySpan<NearbySurfaces.Entry> surfaces, bool staticOnly,
         ref RigidBody? pusher)
@@ -145,6 +149,7 @@ internal sealed class ParticleMover(ParticleStore particles, NearbySurfaces near
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Recoil(RigidBody? body, Vector2 point, Vector2 change)
     {
         if (body is not null && change.Length() is > 0 and var speed)

@@ -5,6 +5,10 @@ using System.Runtime.Intrinsics;
 namespace Fluvia;
 
 /// <summary>Particles of one size that push each other and the bodies of their world.</summary>
+/// <remarks>
+/// What runs for every particle or contact in a substep is compiled fully at once. Left to tiering, it ran unoptimised
+/// for seconds where the process has one processor, since the runtime then waits far longer before optimising.
+/// </remarks>
 internal sealed class ParticleSystem
 {
     /// <summary>The most particles that a system holds, whatever its limit.</summary>
@@ -113,6 +117,7 @@ internal sealed class ParticleSystem
     }
 
     /// <summary>Ages the particles, removes the doomed ones and lets the reactive ones bond.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void BeginStep(float seconds)
     {
         isGaugeDue = true;
@@ -133,6 +138,7 @@ internal sealed class ParticleSystem
     /// <summary>
     /// The first half of a substep: changes the velocities of the particles and of the bodies they touch.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Accelerate(float seconds, Vector2 gravity)
     {
         if (Particles.Count == 0)
@@ -170,6 +176,7 @@ internal sealed class ParticleSystem
     /// <summary>The second half of a substep, once the bodies have moved.</summary>
     public void Move(float seconds) => mover.Move(seconds);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void EndStep() => Array.Clear(Particles.Forces, 0, Particles.Count);
 
     /// <summary>Adds gravity and the forces of the step, a vector of coordinates at a time.</summary>
@@ -198,6 +205,7 @@ internal sealed class ParticleSystem
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void HoldWalls()
     {
         if (!Particles.Any(ParticleFlags.Wall))

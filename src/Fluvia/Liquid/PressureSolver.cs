@@ -142,6 +142,7 @@ internal sealed class PressureSolver
     }
 
     /// <summary>Sets each particle's weight from the nearness of its neighbours.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Weigh()
     {
         var (order, weights) = (grid.Order, particles.Weights);
@@ -155,6 +156,7 @@ internal sealed class PressureSolver
     }
 
     /// <summary>Pushes crowded particles apart and damps those that approach each other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Push(float seconds)
     {
         var unit = reach / seconds;
@@ -369,6 +371,7 @@ internal sealed class PressureSolver
     /// Copies what the pushes read into arrays by slot. In parts, on the threads that read them next: from a single
     /// thread, the writes waited on the other cores to give up their copies of the arrays.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Arrange(int part, int firstSlot, int endSlot)
     {
         var (order, velocities, weights, heads) =

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -30,6 +31,7 @@ internal sealed class SlotSums
     /// Adds up the parts, in their order, and adds what the repeated slots after the last gathered to the slots they
     /// repeat; the first <paramref name="count"/> sums are then whole.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<float> Total(NeighbourGrid grid, int count)
     {
         var total = parts[0].AsSpan(0, grid.SlotCount);
@@ -41,6 +43,7 @@ internal sealed class SlotSums
         return total[..count];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Add(Span<float> sums, ReadOnlySpan<float> values)
     {
         var vectorSums = MemoryMarshal.Cast<float, Vector256<float>>(sums);

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Fluvia;
 
 /// <summary>A solid disc.</summary>
 internal sealed class CircleSurface(Vector2 centre, float radius) : Surface(Box.Around(centre).Grown(radius))
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point, out Vector2 normal)
     {
         var distance = Vector2.Distance(point, centre);
@@ -10,6 +13,7 @@ internal sealed class CircleSurface(Vector2 centre, float radius) : Surface(Box.
         return distance - radius;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool Deflect(Vector2 from, ref Vector2 to, float skin)
     {
         var before = Distance(from, out var normal);

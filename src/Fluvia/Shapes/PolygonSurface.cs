@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fluvia;
 
 /// <summary>A solid convex polygon, given anticlockwise.</summary>
@@ -6,6 +8,7 @@ internal sealed class PolygonSurface(Vector2[] corners) : Surface(Box.Around(cor
     private readonly Segment[] edges =
         [.. corners.Select((corner, i) => new Segment(corner, corners[(i + 1) % corners.Length]))];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point, out Vector2 normal)
     {
         var (highest, height) = (0, float.MinValue);
@@ -20,6 +23,7 @@ internal sealed class PolygonSurface(Vector2[] corners) : Surface(Box.Around(cor
         return height <= 0 ? height : edges[highest].Distance(point, out normal);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool Deflect(Vector2 from, ref Vector2 to, float skin)
     {
         foreach (ref readonly var edge in edges.AsSpan())
