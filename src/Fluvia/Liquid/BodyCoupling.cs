@@ -122,6 +122,7 @@ internal sealed class BodyCoupling(ParticleStore particles, NearbySurfaces nearb
             : particles.Velocities[particle] - body.VelocityAt(particles.Positions[particle]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Exchange(in BodyContact contact, Vector2 change)
     {
         particles.Velocities[contact.Particle] += change;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Fluvia;
@@ -7,6 +8,7 @@ internal readonly record struct Pose(Vector2 Position, Vector2 Heading)
 {
     public static Pose At(float x, float y, float angle) => new(new(x, y), new(MathF.Cos(angle), MathF.Sin(angle)));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Pose Of(Body body)
     {
         body.GetTransform(out var transform);
