@@ -87,7 +87,9 @@ public class BodyTests
         Assert.Equal([2, 1], Floats(FvAPIShape.GetPolyShapeCentroid(triangle), 2));
     }
 
-    /// <summary>Boxes that tumble into tanks of edges, each of another width, strike their chains many times a step.</summary>
+    /// <summary>
+    /// Boxes that tumble into tanks of edges, each of another width, strike their chains many times a step.
+    /// </summary>
     [Fact]
     public void Worlds_stepped_at_once_on_several_threads_move_as_each_would_alone()
     {

@@ -213,7 +213,8 @@ public class LiquidTests
     {
         const string Expected = "FLUVIA_EXPECTED_BITS";
         var places = Splash();
-        var bits = $"{places.Length} particles, {Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(places.AsSpan())))}";
+        var digest = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(places.AsSpan())));
+        var bits = $"{places.Length} particles, {digest}";
         if (Environment.GetEnvironmentVariable(Expected) is { } expected)
         {
             Assert.Equal(1, Environment.ProcessorCount);
@@ -222,22 +223,19 @@ public class LiquidTests
         }
 
         var host = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(host) == "dotnet")
         {
             start.ArgumentList.Add(typeof(LiquidTests).Assembly.Location);
         }
-        foreach (var argument in (string[])["-method", $"*.{nameof(One_processor_gives_the_same_bits_as_many)}"])
-        {
-            start.ArgumentList.Add(argument);
-        }
+        start.ArgumentList.Add("-method");
+        start.ArgumentList.Add($"*.{nameof(One_processor_gives_the_same_bits_as_many)}");
         (start.Environment["DOTNET_PROCESSOR_COUNT"], start.Environment[Expected]) = ("1", bits);
         using var child = Process.Start(start)!;
-        var output = child.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
-        var errors = child.StandardError.ReadToEnd();
+        var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
 
-        Assert.True(child.ExitCode == 0, output.Result + errors);
+        Assert.True(child.ExitCode == 0, output);
     }
 
     [Fact]
@@ -283,7 +281,9 @@ public class LiquidTests
         }
     }
 
-    /// <summary>Water, an elastic and viscous strip and a floating box, enough particles for the loops to be shared.</summary>
+    /// <summary>
+    /// Water, an elastic and viscous strip and a floating box: enough particles for the loops to be shared out.
+    /// </summary>
     private static Vector2[] Splash()
     {
         using var lab = new Lab();
