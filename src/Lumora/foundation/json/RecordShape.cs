@@ -10,7 +10,7 @@ internal sealed class RecordShape
 {
     private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
 
-    internal const string RecordsAreOwn = "Records are the framework's own types, which the app keeps whole; of any "
+    private const string RecordsAreOwn = "Records are the framework's own types, which the app keeps whole; of any "
         + "other type, a member that the build left out is neither written nor read.";
 
     private static readonly ConcurrentDictionary<Type, RecordShape> Known = new();
