@@ -13,7 +13,8 @@ namespace Lumora.Packer;
 /// </summary>
 public static class PackageCheck
 {
-    private const string Mend = "Pack the content again with \"lumora pack\".";
+    /// <summary>What to do about a package that does not read.</summary>
+    public const string Mend = "Pack the content again with \"lumora pack\".";
 
     private const string AssetsFolder = "assets/";
 

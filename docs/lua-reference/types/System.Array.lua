@@ -54,10 +54,7 @@ function System.Array:CopyTo(array, index) end
 ---@param elementType table
 ---@param length integer
 ---@return System.Array
----@overload fun(elementType: table, ...: integer): System.Array
----@overload fun(elementType: table, ...: integer): System.Array
 ---@overload fun(elementType: table, length1: integer, length2: integer): System.Array
----@overload fun(elementType: table, lengths: Sequence<integer>, lowerBounds: Sequence<integer>): System.Array
 ---@overload fun(elementType: table, length1: integer, length2: integer, length3: integer): System.Array
 function System.Array.CreateInstance(elementType, length) end
 

@@ -65,13 +65,26 @@ internal static class Player
         }
         // Only now, for the first frame reads the pack: one that does not read ends the program here.
         catalogue.Wait();
-        var exitCode = engine.Run();
+        var exitCode = RunUntilQuit(engine);
         ending.SaveScreenshot();
         if (host.Failure is { } failure)
         {
             Console.Error.WriteLine(failure);
         }
         return exitCode;
+    }
+
+    /// <exception cref="ContentException">The package is damaged in a file that its check does not read.</exception>
+    private static int RunUntilQuit(Engine engine)
+    {
+        try
+        {
+            return engine.Run();
+        }
+        catch (ContentException failure) when (!failure.Message.EndsWith(PackageCheck.Mend, StringComparison.Ordinal))
+        {
+            throw new ContentException($"{failure.Message} {PackageCheck.Mend}", failure);
+        }
     }
 
     // On the pool while the window opens: the pack is checked, and packed again if need be, and its server folder is

@@ -72,4 +72,11 @@ public static class Application
 
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit(int exitCode = 0) => State.ExitCode ??= exitCode;
+
+    /// <summary>
+    /// Ends the run with what the app cannot go on from, such as a damaged package: the next frame's start throws it
+    /// out of <see cref="Engine.Run"/>, in good order. What its consequences log until then is left out, since the
+    /// failure says it all. Any thread may call this; the first failure is the one kept.
+    /// </summary>
+    internal static void Fail(ContentException failure) => State.Fail(failure);
 }

@@ -14,6 +14,11 @@ internal sealed class ApplicationState
     public int TargetFrameRate { get; set; }
     public int? ExitCode { get; set; }
 
+    /// <summary>What the app cannot go on from; the first one is kept.</summary>
+    public ContentException? Failure => failure;
+
+    private ContentException? failure;
+
     /// <summary>Set once the app has shown its first screen, after which every frame is paced.</summary>
     public bool HasStartedPacing { get; set; }
 
@@ -22,6 +27,8 @@ internal sealed class ApplicationState
     /// for, so they run back to back until the app starts pacing, or until so many have run that it never will.
     /// </summary>
     public bool IsPaced(int framesRun) => HasStartedPacing || framesRun >= UnpacedStartFrames;
+
+    public void Fail(ContentException cause) => Interlocked.CompareExchange(ref failure, cause, null);
 
     public void SetFocused(bool isFocused)
     {

@@ -81,6 +81,7 @@ public sealed class Engine : IDisposable
     public void SetPaused(bool isPaused) => State.SetPaused(isPaused);
 
     /// <summary>Runs paced frames until the application quits, and gives its exit code.</summary>
+    /// <exception cref="ContentException">The app cannot go on, as <see cref="Application.Fail"/> said.</exception>
     public int Run()
     {
         var clock = Options.Clock;
@@ -96,12 +97,17 @@ public sealed class Engine : IDisposable
                 clock.SleepUntil(due);
             }
         }
-        return State.ExitCode.Value;
+        return State.Failure is { } failure ? throw failure : State.ExitCode.Value;
     }
 
     /// <summary>Runs one frame.</summary>
+    /// <exception cref="ContentException">The app cannot go on, as <see cref="Application.Fail"/> said.</exception>
     public void Step()
     {
+        if (State.Failure is { } failure)
+        {
+            throw failure;
+        }
         HasBegunFrames = true;
         Clock.BeginFrame(State.IsPaused);
         // Unguarded: a window that could not open ends the run, as it would have done had it opened before the engine.

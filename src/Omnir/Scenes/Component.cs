@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Omnir;
 
 /// <summary>A piece of a scene object, made by <see cref="SceneObject.AddComponent{T}"/>.</summary>
@@ -83,6 +85,10 @@ public abstract class Component : EngineObject
         new ObjectCopier().CopyMembers(original, this);
     }
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2067",
+        Justification = "Components are defined in the engine and the framework, which the app keeps whole.")]
     internal static Component Create(Type type, SceneObject owner)
     {
         if (!type.IsSubclassOf(typeof(Component)) || type.IsAbstract)

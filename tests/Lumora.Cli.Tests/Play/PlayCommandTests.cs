@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using Lumora.Testing;
 using Omnir;
 
@@ -147,6 +148,48 @@ public sealed class PlayCommandTests : IDisposable
         Assert.Contains(folder["pack/package/base.apk"], line);
         Assert.Contains(reason, line);
         Assert.EndsWith("Pack the content again with \"lumora pack\".", line);
+    }
+
+    // The start checks the package's records only; the menu's scene is the first to read these bundles.
+    [Theory]
+    [InlineData("assets_maingame_main.bundle", "not a bundle")]
+    [InlineData("assets_maingame_main_art.bundle", null)]
+    public void A_damaged_bundle_inside_the_package_ends_play_with_one_plain_line(string bundle, string? content)
+    {
+        using (var pack = LumoraProcess.Run("pack", Path.Join(Repository.Root, "content"), folder["pack"]))
+        {
+            Assert.Equal(0, pack.ExitCode);
+        }
+        var name = $"assets/Q2dApp/Main/bundles/{bundle}";
+        using (var package = ZipFile.Open(folder["pack/package/base.apk"], ZipArchiveMode.Update))
+        {
+            var entry = package.GetEntry(name)!;
+            using var original = new MemoryStream();
+            using (var reading = entry.Open())
+            {
+                reading.CopyTo(original);
+            }
+            var damaged = content is null ? Flipped(original.ToArray()) : Encoding.UTF8.GetBytes(content);
+            entry.Delete();
+            using var writing = package.CreateEntry(name).Open();
+            writing.Write(damaged);
+        }
+
+        using var app = LumoraProcess.Run(
+            "play", "--headless", "--frames", "60", "--package", folder["pack"], "--data", folder["data"]);
+
+        Assert.Equal(1, app.ExitCode);
+        var line = Assert.Single(app.Errors);
+        Assert.StartsWith($"{folder["pack/package/base.apk"]} is damaged: its asset bundle Q2dApp/Main/bundles/", line);
+        Assert.Contains(bundle, line);
+        Assert.EndsWith("Pack the content again with \"lumora pack\".", line);
+    }
+
+    // One bit flipped halfway, where only the bundle's own checksum can tell.
+    private static byte[] Flipped(byte[] bytes)
+    {
+        bytes[bytes.Length / 2] ^= 1;
+        return bytes;
     }
 
     // A start takes over from the last one the finding that its package reads, but only for that very file.

@@ -112,6 +112,23 @@ public sealed class CatalogueRequestTests : IDisposable
         Assert.Equal("1.1.0", BundleSubAppData.GetSubAppData("Paint")!.VersionCode);
     }
 
+    // A process may run one engine after another, each with folders of its own.
+    [Fact]
+    public void An_engine_started_after_another_knows_only_its_own_catalogue()
+    {
+        host.AnswerRaw("base/getBaseUrl", "\"https://c.example\"");
+        var request = BundleSubAppData.RequestAsync("", "X2", "1.0.0", 0);
+        Reply(host.CallsTo("base/getRequest")[0]!, Answer);
+        Assert.True(engine.Await(request));
+        engine.Dispose();
+
+        using var next = new TestEngine();
+        Assert.Equal((false, null), (BundleSubAppData.HasData, BundleSubAppData.GetSubAppData("Paint")));
+        next.Folder.Write(
+            BundleSubAppData.GetSaveServerDataPath(), """{"SubApps":[{"Id":"Paint","VersionCode":"2.0.0"}]}""");
+        Assert.Equal("2.0.0", BundleSubAppData.GetSubAppData("Paint")?.VersionCode);
+    }
+
     // The start reads the kept catalogue ahead, on the pool; what is kept later is the newer one.
     [Theory]
     [InlineData(false, "1.0.0")]

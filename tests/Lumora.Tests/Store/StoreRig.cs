@@ -97,7 +97,6 @@ internal sealed class StoreRig : IDisposable
     {
         BuildInModulesCtrl.ReMoveBuildInModuleByType(EModuleType.BuildInModule);
         Forget();
-        BundleSubAppData.ServerData = null;
         Engine.Dispose();
         app.Dispose();
     }

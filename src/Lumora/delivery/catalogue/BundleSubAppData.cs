@@ -20,31 +20,35 @@ public static class BundleSubAppData
 
     private static readonly ILog Log = LogManager.GetLogger(typeof(BundleSubAppData));
 
-    private static BundleSubAppDataModel? serverData;
-
     /// <summary>
     /// The catalogue in memory; null until one has been received or read from the cache file. It offers only games
     /// whose id is one plain name: no module could be installed under any other, so its card would do nothing.
     /// </summary>
     public static BundleSubAppDataModel? ServerData
     {
-        get => serverData;
-        internal set => serverData = WithModuleIds(value);
+        get => Memory.ServerData;
+        internal set => Memory.ServerData = WithModuleIds(value);
     }
 
-    // The cache file read on the pool while the app starts; taken by the first look at the catalogue, once.
-    private static EarlyRead? reading;
-
     /// <summary>Whether the last finished request received and stored a catalogue.</summary>
-    public static bool HasData { get; private set; }
+    public static bool HasData
+    {
+        get => Memory.HasData;
+        private set => Memory.HasData = value;
+    }
+
+    // Held by the running engine, so that an engine started after another in the same process, with folders of its
+    // own, never answers from the catalogue that the other received or read.
+    private static CatalogueMemory Memory => Engine.Current.GetSystem<CatalogueMemory>();
 
     /// <summary>Fetches the catalogue: with <paramref name="requestType"/> 1 the product's, else the matrix.</summary>
     /// <returns>Whether a catalogue was received and stored.</returns>
     public static async Task<bool> RequestAsync(
         string? packageName, string? resourceType, string? version, int requestType)
     {
-        HasData = await RequestForSuccess(packageName, resourceType, version, requestType);
-        return HasData;
+        var memory = Memory;
+        memory.HasData = await RequestForSuccess(packageName, resourceType, version, requestType);
+        return memory.HasData;
     }
 
     /// <inheritdoc cref="RequestAsync"/>
@@ -62,12 +66,13 @@ public static class BundleSubAppData
             return false;
         }
 
+        var memory = Memory;
         var response = await sending;
         if (response.Exception is not null || server.UnpackServerData(response) is not { } model)
         {
             return false;
         }
-        ServerData = model;
+        memory.ServerData = WithModuleIds(model);
         SaveServerData(model);
         Log.Debug(response.Result);
         return true;
@@ -92,6 +97,7 @@ public static class BundleSubAppData
     /// <summary>Fetches the catalogue from the matrix endpoint with the app's own settings.</summary>
     public static async void RequestForLua(Action<bool>? callback)
     {
+        var memory = Memory;
         var outcome = false;
         try
         {
@@ -101,7 +107,7 @@ public static class BundleSubAppData
         {
             Log.Warn("The catalogue cannot be fetched.", failure);
         }
-        HasData = outcome;
+        memory.HasData = outcome;
         callback?.Invoke(outcome);
     }
 
@@ -124,8 +130,9 @@ public static class BundleSubAppData
             return Task.CompletedTask;
         }
         var path = GetSaveServerDataPath();
-        reading = new EarlyRead(path, Task.Run(() => Read<BundleSubAppDataModel>(path)));
-        return reading.Reading;
+        var read = new EarlyRead(path, Task.Run(() => Read<BundleSubAppDataModel>(path)));
+        Memory.Reading = read;
+        return read.Reading;
     }
 
     /// <summary>A sub-app's entry in the catalogue in memory, or null.</summary>
@@ -154,7 +161,7 @@ public static class BundleSubAppData
         {
             // Everything outside printable ASCII is escaped, so the text survives the ASCII file.
             // A file read earlier is stale now.
-            reading = null;
+            Memory.Reading = null;
             var text = LMJson.Serialize(data);
             NativeProtocol.SetSharedPreferences(HostCopyKey, text);
             var path = GetSaveServerDataPath();
@@ -174,11 +181,11 @@ public static class BundleSubAppData
     public static T? LoadServerData<T>()
         where T : class => Read<T>(GetSaveServerDataPath());
 
-    // A read not yet done, or that found nothing, is left to the caller to do again; so is one of another engine's
-    // folder.
+    // A read not yet done, or that found nothing, is left to the caller to do again; so is one of a file that the
+    // engine's folders no longer name.
     private static BundleSubAppDataModel? TakeRead()
     {
-        var read = Interlocked.Exchange(ref reading, null);
+        var read = Interlocked.Exchange(ref Memory.Reading, null);
         return read is { Reading.IsCompletedSuccessfully: true } && read.Path == GetSaveServerDataPath()
             ? Blocking.ResultOf(read.Reading)
             : null;
@@ -238,4 +245,13 @@ public static class BundleSubAppData
             .ToDictionary(pair => pair.Key, pair => pair.Value.AsString() ?? "") ?? [];
 
     private sealed record EarlyRead(string Path, Task<BundleSubAppDataModel?> Reading);
+
+    private sealed class CatalogueMemory : EngineSystem
+    {
+        public BundleSubAppDataModel? ServerData;
+        public bool HasData;
+
+        // The cache file read on the pool while the app starts; taken by the first look at the catalogue, once.
+        public EarlyRead? Reading;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -9,11 +10,15 @@ internal sealed class RecordShape
 {
     private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
 
+    private const string RecordsAreOwn = "Records are the framework's own types, which the app keeps whole; of any "
+        + "other type, a member that the build left out is neither written nor read.";
+
     private static readonly ConcurrentDictionary<Type, RecordShape> Known = new();
 
     // Code compiled natively ahead of time keeps no metadata tokens; its reflection lists members as declared.
     private static readonly bool HasTokens = typeof(RecordShape).HasMetadataToken();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = RecordsAreOwn)]
     private RecordShape(Type type)
     {
         var isAnonymous = type.IsDefined(typeof(CompilerGeneratedAttribute))

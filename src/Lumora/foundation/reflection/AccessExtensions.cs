@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Lumora.App.Extensions;
 using Lumora.Log;
@@ -9,6 +10,10 @@ using Omnir.Lua;
 /// A missing member reads as null and ignores writes. Only <see cref="GetMethod"/> sees the private and static members
 /// of base types.
 /// </remarks>
+// Members are sought by name on whatever a script hands in, as its remarks say; one that the build left out of a
+// type reads as missing, like any other, and the app's own assemblies are kept whole.
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = ReflectionExtensions.MissingIsNull)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = ReflectionExtensions.MissingIsNull)]
 [LuaExport]
 public static class AccessExtensions
 {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Lumora.App.Extensions;
@@ -8,8 +9,14 @@ namespace Lumora.App.Extensions;
 /// <see cref="NullReferenceException"/>; the typed forms treat a null value as missing. Import this namespace
 /// inside your own: from outside it, the like-named methods of <see cref="AccessExtensions"/> are found first.
 /// </remarks>
+// Members are sought by name on whatever a script hands in, as its remarks say; one that the build left out of a
+// type reads as missing, like any other, and the app's own assemblies are kept whole.
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = MissingIsNull)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = MissingIsNull)]
 public static class ReflectionExtensions
 {
+    internal const string MissingIsNull = "A member that the build left out reads as missing, as its remarks say.";
+
     internal const BindingFlags InstanceAndStatic = AnyAccess | BindingFlags.Instance | BindingFlags.Static;
 
     private const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Omnir;
@@ -22,6 +23,11 @@ public static class ReflectionUtil
 
     public static Type[] GetTypes(IEnumerable<string> assemblyNames) => GetTypes(Named(assemblyNames));
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "What is sought is the app's own, in the assemblies that it keeps whole; a type that the build "
+            + "left out of another is simply not found.")]
     public static Type[] GetTypes(Assembly asm)
     {
         try
@@ -104,6 +110,11 @@ public static class ReflectionUtil
 
     private static string NameOf(Assembly assembly) => assembly.GetName().Name ?? "";
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2067",
+        Justification = "The types come from the assemblies that the app keeps whole, constructors and all; one that "
+            + "cannot be made is logged, as the callers say.")]
     private static object? Make(Type type)
     {
         try

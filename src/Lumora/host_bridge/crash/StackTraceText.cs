@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Lumora.Modules.CrashReporting;
 
@@ -16,6 +17,8 @@ internal static class StackTraceText
         .Where(line => !IsNoise(line))
         .Select(line => CleanLine(line) + "\n"));
 
+    [UnconditionalSuppressMessage(
+        "Trimming", "IL2026", Justification = "A frame whose method has no metadata left gives null, and no line.")]
     private static string Describe(StackFrame frame)
     {
         if (frame.GetMethod() is not { } method)

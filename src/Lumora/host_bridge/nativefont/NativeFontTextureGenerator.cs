@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Omnir;
 using Omnir.Lua;
 
@@ -6,7 +7,7 @@ namespace Lumora.NativeFont;
 
 /// <summary>Has the host draw text into a picture, and decodes the picture into a texture.</summary>
 [LuaExport]
-public static class NativeFontTextureGenerator
+public static partial class NativeFontTextureGenerator
 {
     private const string RendererClass = "com.orvell.lumora.omnir.lib.OmnirNativeText";
 
@@ -51,7 +52,8 @@ public static class NativeFontTextureGenerator
     {
         var request = new FontDataString(fontName, fontSize, align, width, height, hasPremultipliedAlpha,
             fontFillColor, fontAlpha, enableWrap, (int)overflow);
-        var reply = NativeTextInstance.Call("getTextureDataForText", text, JsonSerializer.Serialize(request));
+        var json = JsonSerializer.Serialize(request, RequestJson.Default.FontDataString);
+        var reply = NativeTextInstance.Call("getTextureDataForText", text, json);
         var bytes = reply switch
         {
             sbyte[] signed => ConvertToByteArray(signed),
@@ -100,4 +102,7 @@ public static class NativeFontTextureGenerator
     }
 
     private static byte[] ConvertToByteArray(sbyte[] bytes) => (byte[])(Array)bytes.Clone();
+
+    [JsonSerializable(typeof(FontDataString))]
+    private sealed partial class RequestJson : JsonSerializerContext;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using Omnir.Lua;
@@ -15,6 +16,8 @@ public static class LuaDebugTool
         || value.GetType().IsPrimitive;
 
     /// <summary>The public fields and readable properties of an object, by name; none for a plain value.</summary>
+    [UnconditionalSuppressMessage(
+        "Trimming", "IL2075", Justification = "A member that the build left out of a type is not there to show.")]
     public static List<LuaValueInfo> getUserDataInfo(object? value)
     {
         var members = new List<LuaValueInfo>();

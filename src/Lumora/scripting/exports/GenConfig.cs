@@ -26,5 +26,10 @@ public static class GenConfig
         [Protocol, "GetSharedPreferences", "System.String", "System.String"],
         [Protocol, "GetIsSupportBundle"],
         [Protocol, "GetBaseUrl", "System.Int32"],
+
+        // An array whose lengths come as a sequence needs code made at run time, which the native build cannot make.
+        ["System.Array", "CreateInstance", "System.Type", "System.Int32[]"],
+        ["System.Array", "CreateInstance", "System.Type", "System.Int64[]"],
+        ["System.Array", "CreateInstance", "System.Type", "System.Int32[]", "System.Int32[]"],
     ];
 }

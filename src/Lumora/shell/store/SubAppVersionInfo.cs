@@ -13,12 +13,11 @@ public partial class SubAppVersionInfo
 
     // Metadata written at build time: the reflection that would otherwise describe these types costs the first
     // module's launch several milliseconds.
-    private static readonly JsonSerializerOptions FileFormat = new()
+    private static readonly VersionJson FileFormat = new(new JsonSerializerOptions
     {
         IncludeFields = true,
         WriteIndented = true,
-        TypeInfoResolver = VersionJson.Default,
-    };
+    });
 
     public string VersionCode = "";
 
@@ -73,7 +72,7 @@ public partial class SubAppVersionInfo
             return new SubAppVersionInfo();
         }
 
-        var file = JsonSerializer.Deserialize<StoredRecord>(text, FileFormat)
+        var file = JsonSerializer.Deserialize(text, FileFormat.StoredRecord)
             ?? throw new JsonException("A version record must be a JSON object.");
         var (version, revision) = string.IsNullOrEmpty(file.revision)
             ? (file.VersionCode, file.Revision)
@@ -86,7 +85,7 @@ public partial class SubAppVersionInfo
     }
 
     /// <summary>The indented text of the file.</summary>
-    public string ToJson() => JsonSerializer.Serialize(this, FileFormat);
+    public string ToJson() => JsonSerializer.Serialize(this, FileFormat.SubAppVersionInfo);
 
     /// <summary>The checksum of an archive, or an empty text.</summary>
     public string GetMD5(string? key) => Find(key)?.FileHash ?? "";

@@ -87,8 +87,9 @@ public static class EngineLog
 
     private static void Publish(string message, string stackTrace, LogType type)
     {
-        // What a listener logs is not passed on, or a listener that logs would never stop hearing itself.
-        if (isNotifying)
+        // What a listener logs is not passed on, or a listener that logs would never stop hearing itself. Nor is what
+        // follows a failure that ends the run: that failure says it all.
+        if (isNotifying || Engine.Running is { State.Failure: not null })
         {
             return;
         }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Omnir;
@@ -19,6 +20,7 @@ internal sealed record DataMember(
     /// </summary>
     public static DataMember[] Of(Type type) => Known.GetOrAdd(type, Discover);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = DataReader.OwnTypes)]
     private static DataMember[] Discover(Type type)
     {
         if (type == typeof(Transform) || type == typeof(Component) || type.BaseType is null)

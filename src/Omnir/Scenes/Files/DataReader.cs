@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -10,6 +11,9 @@ namespace Omnir;
 /// </param>
 public sealed class DataReader(AssetResolver resolveAsset, Func<string, SceneObject?>? findObject = null)
 {
+    internal const string OwnTypes = "What scenes and templates write are components and the records that they hold, "
+        + "types of the engine and the framework, which the app keeps whole.";
+
     private const char ReferenceMark = '@';
 
     public T Read<T>(DataNode node) => (T)Read(node, typeof(T))!;
@@ -65,6 +69,7 @@ public sealed class DataReader(AssetResolver resolveAsset, Func<string, SceneObj
         return target;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = OwnTypes)]
     private static object Create(DataNode node, Type type)
     {
         try

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Omnir;
 
@@ -101,6 +102,10 @@ public sealed class SceneFile
         return written;
     }
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "Components are defined in the engine and the framework, which the app keeps whole.")]
     private static Type FindComponentType(DataNode name) => ComponentTypes.GetOrAdd(name.AsString(), fullName =>
         (fullName.Length > 0 && fullName.All(letter => char.IsLetterOrDigit(letter) || letter is '.' or '_' or '+')
             ? AppDomain.CurrentDomain.GetAssemblies()

@@ -1,9 +1,14 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Omnir;
 
 /// <summary>What reflection tells about a component type, asked once.</summary>
+[UnconditionalSuppressMessage(
+    "Trimming",
+    "IL2080",
+    Justification = "Components are defined in the engine and the framework, which the app keeps whole.")]
 internal sealed class ComponentTraits
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

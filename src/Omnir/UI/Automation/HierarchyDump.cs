@@ -50,8 +50,8 @@ internal static class HierarchyDump
         var (min, max) = corners.Aggregate(
             (Min: new Vector2(float.MaxValue, float.MaxValue), Max: new Vector2(float.MinValue, float.MinValue)),
             (bounds, point) => (Vector2.Min(bounds.Min, point), Vector2.Max(bounds.Max, point)));
-        return [Round(min.X), Round(min.Y), Round(max.X - min.X), Round(max.Y - min.Y)];
+        return new JsonArray(Round(min.X), Round(min.Y), Round(max.X - min.X), Round(max.Y - min.Y));
     }
 
-    private static float Round(float value) => MathF.Round(value, 1);
+    private static JsonValue Round(float value) => JsonValue.Create(MathF.Round(value, 1));
 }

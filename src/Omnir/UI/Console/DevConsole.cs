@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Omnir;
@@ -59,6 +60,8 @@ public static class DevConsole
     /// Adds an entry for each public method without parameters and each public property of an object, titled,
     /// sorted and grouped by its console attributes; the page follows the object's property-change notices.
     /// </summary>
+    [UnconditionalSuppressMessage(
+        "Trimming", "IL2075", Justification = "The containers are the framework's, which the app keeps whole.")]
     public static void AddOptionContainer(object container)
     {
         var type = container.GetType();

@@ -21,18 +21,18 @@ public sealed class TEVirtualVerticalLayoutGroup : TDebugConsoleTouchEvent<Virtu
         var height = Convert.ToSingle(
             typeof(VirtualVerticalList).GetProperty("ItemHeight")?.GetValue(target),
             System.Globalization.CultureInfo.InvariantCulture);
-        var items = GetField(target, "_itemList") as IList;
+        var items = ItemsOf(target);
         var index = (int)MathF.Floor(MathF.Abs(local.Y) / height);
         target.SelectedItem = items is not null && index >= 0 && index < items.Count ? items[index] : null;
         return 1;
     }
 
-    private static object? GetField(object owner, string name)
+    private static IList? ItemsOf(VirtualVerticalList list)
     {
         try
         {
             const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-            return owner.GetType().GetField(name, Any)!.GetValue(owner);
+            return typeof(VirtualVerticalList).GetField("_itemList", Any)!.GetValue(list) as IList;
         }
         catch (Exception exception)
         {

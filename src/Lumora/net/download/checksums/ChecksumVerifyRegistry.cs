@@ -1,13 +1,19 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Lumora.DownLoad.Default;
 
 /// <summary>Makes verifiers by the name that a download's options give, in any case.</summary>
 public static class ChecksumVerifyRegistry
 {
-    private static readonly ConcurrentDictionary<string, Type> Registry = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly ConcurrentDictionary<string, ConstructorInfo> Registry =
+        new(StringComparer.OrdinalIgnoreCase);
 
-    public static void Register(string type, Type verifierType, bool overwrite = false)
+    public static void Register(
+        string type,
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type verifierType,
+        bool overwrite = false)
     {
         if (string.IsNullOrWhiteSpace(type))
         {
@@ -21,17 +27,17 @@ public static class ChecksumVerifyRegistry
         {
             throw new NotSupportedException($"verifierType: {verifierType.FullName} 必须实现IChecksumVerifier才行");
         }
-        if (verifierType.IsAbstract || verifierType.GetConstructor(Type.EmptyTypes) is null)
+        if (verifierType.IsAbstract || verifierType.GetConstructor(Type.EmptyTypes) is not { } constructor)
         {
             throw new NotSupportedException($"verifierType: {verifierType.FullName} 缺少一个公开无参的构造函数");
         }
-        Registry[type] = verifierType;
+        Registry[type] = constructor;
     }
 
     /// <summary>A fresh verifier, or null when the name is blank or not registered.</summary>
     public static IChecksumVerifier? GetVerifier(string? type) =>
-        type is not null && Registry.TryGetValue(type, out var verifierType)
-            ? (IChecksumVerifier?)Activator.CreateInstance(verifierType)
+        type is not null && Registry.TryGetValue(type, out var constructor)
+            ? (IChecksumVerifier)constructor.Invoke(null)
             : null;
 
     public static void Purge() => Registry.Clear();

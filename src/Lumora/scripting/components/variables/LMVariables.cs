@@ -1,4 +1,3 @@
-using System.Collections;
 using Omnir;
 using Omnir.Lua;
 
@@ -51,5 +50,12 @@ public sealed class LMVariables
 
     public void SetValue<T>(T[] values) => SetValue([.. values.Cast<object>()]);
 
-    private Array ArrayOf(IEnumerable<object?> items) => new ArrayList(items.ToList()).ToArray(Kind.Type);
+    // An array of one element type made and filled as a whole, which the native build can do for any type.
+    private Array ArrayOf(IEnumerable<object?> items)
+    {
+        object?[] values = [.. items];
+        var array = Array.CreateInstance(Kind.Type, values.Length);
+        Array.Copy(values, array, values.Length);
+        return array;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Omnir;
 
@@ -33,6 +34,10 @@ internal static class VariableNotation
     private static (VariableType Kind, Type Type, DataNode Value) Plain(VariableType kind, DataNode value) =>
         (kind, VariableKind.Of(kind).Type, value);
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "The types are looked up in the engine and the framework, which the app keeps whole.")]
     private static (VariableType Kind, Type Type, DataNode Value) Unwrap(DataNode node)
     {
         if (node.Members.ToList() is not [var (label, value)])
