@@ -50,6 +50,7 @@ public sealed class MemberTests : ScriptTests
 
     [Theory]
     [InlineData("return Point(2.5, -3), Point(1 << 24, -0.0), Dog():Greet(2.0)", "(2.5, -3) (16777216, -0) woof x2")]
+    [InlineData("return Keeper.Byte(255), Dog():Greet(-7), (pcall(Keeper.Byte, 256))", "255 woof x-7 False")]
     [InlineData("local p = Point(3, 4) p:Swap() return p, Keeper.Pick(2), Keeper.Pick(2.0)", "(4, 3) int float")]
     [InlineData("local a = Animal('Rex') a.Place = Point(1, 2) return a.Name, a.Place.Y, a[3]", "Rex 2 paw 3")]
     public void Reads_the_same_arguments_in_a_coroutine_as_on_the_main_stack(string chunk, string expected)

@@ -86,6 +86,16 @@ internal static unsafe class LuaLayout
         return tag is FloatTag or IntegerTag;
     }
 
+    /// <summary>The integer at a positive position; false for any other kind, floats with whole values included.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool TryInteger(nint state, int index, out long value)
+    {
+        var slot = Slot(state, index);
+        var isInteger = slot != null && slot[TagOffset] == IntegerTag;
+        value = isInteger ? *(long*)slot : 0;
+        return isInteger;
+    }
+
     /// <summary>
     /// The memory of a userdata at a positive position, as lua_touserdata gives it; false where only the library can
     /// tell, for a userdata with user values.
@@ -147,9 +157,13 @@ internal static unsafe class LuaLayout
             var number = lua_tonumberx(state, index, &isNumber);
             var isPlainNumber = isNumber != 0 && lua_type(state, index) == LuaKind.Number;
             var readsNumber = TryNumber(state, index, out var read);
+            var integer = lua_tointegerx(state, index, &isNumber);
+            var isPlainInteger = isNumber != 0 && lua_isinteger(state, index) != 0;
+            var readsInteger = TryInteger(state, index, out var whole);
             var userdataAgrees = !TryUserdata(state, index, out var data) || data == lua_touserdata(state, index);
             agrees = KindOf(state, index) == lua_type(state, index)
-                && readsNumber == isPlainNumber && (!readsNumber || read.Equals(number)) && userdataAgrees;
+                && readsNumber == isPlainNumber && (!readsNumber || read.Equals(number))
+                && readsInteger == isPlainInteger && (!readsInteger || whole == integer) && userdataAgrees;
         }
         IsKnown = agrees && count == 9;
         return 0;
