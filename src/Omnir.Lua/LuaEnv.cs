@@ -25,6 +25,7 @@ public sealed unsafe class LuaEnv : IDisposable
         self = new WeakGCHandle<LuaEnv>(this);
         ExtraSpace(State) = WeakGCHandle<LuaEnv>.ToIntPtr(self);
         luaL_openlibs(State);
+        LuaLayout.Check(State);
         Types = new TypeTables(this);
         Waits = new PendingWaits(this);
         Prelude = new Prelude(new LuaStack(State, this));

@@ -43,6 +43,22 @@ public sealed class MemberTests : ScriptTests
     public void Passes_parameters_and_results_of_every_kind(string call, string expected) =>
         Assert.Equal(expected, Run("return " + call));
 
+    // Arguments are read straight from the interpreter's stack where its layout is the expected one; a library whose
+    // layout differs would still work, through its own calls, but every call from Lua would be slower.
+    [Fact]
+    public void Knows_the_layout_of_the_stack_of_the_library_it_ships_with() => Assert.True(LuaLayout.IsKnown);
+
+    [Theory]
+    [InlineData("return Point(2.5, -3), Point(1 << 24, -0.0), Dog():Greet(2.0)", "(2.5, -3) (16777216, -0) woof x2")]
+    [InlineData("return Keeper.Byte(255), Dog():Greet(-7), (pcall(Keeper.Byte, 256))", "255 woof x-7 False")]
+    [InlineData("local p = Point(3, 4) p:Swap() return p, Keeper.Pick(2), Keeper.Pick(2.0)", "(4, 3) int float")]
+    [InlineData("local a = Animal('Rex') a.Place = Point(1, 2) return a.Name, a.Place.Y, a[3]", "Rex 2 paw 3")]
+    public void Reads_the_same_arguments_in_a_coroutine_as_on_the_main_stack(string chunk, string expected)
+    {
+        Assert.Equal(expected, Run(chunk));
+        Assert.Equal(expected, Run($"return coroutine.wrap(function() {chunk} end)()"));
+    }
+
     [Theory]
     [InlineData("return -(Point(1, 2) + 2 * Point(1, 1)) * 2", "(-6, -8)")]
     [InlineData("local p = Point(1, 2) p:Swap() p.X = p.X + 1 return p, Point()", "(3, 1) (0, 0)")]

@@ -35,7 +35,11 @@ internal static unsafe class Dispatcher
     }
 
     [UnmanagedCallersOnly]
-    private static int Invoke(nint state) => Run(state, (nint)lua_touserdata(state, Upvalue(1)));
+    private static int Invoke(nint state)
+    {
+        var member = LuaLayout.IsKnown ? LuaLayout.FirstUpvalue(state) : null;
+        return Run(state, (nint)(member != null ? member : lua_touserdata(state, Upvalue(1))));
+    }
 
     [UnmanagedCallersOnly]
     private static int Access(nint state)

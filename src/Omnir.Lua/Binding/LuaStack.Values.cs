@@ -12,7 +12,8 @@ public readonly unsafe partial struct LuaStack
     private const int LongestTextOnStack = 256;
     private const string TracebackHeading = "\nstack traceback:";
 
-    internal LuaKind KindOf(int index) => lua_type(State, index);
+    internal LuaKind KindOf(int index) =>
+        index > 0 && LuaLayout.IsKnown ? LuaLayout.KindOf(State, index) : lua_type(State, index);
 
     internal bool IsNil(int index) => KindOf(index) <= LuaKind.Nil;
 
@@ -28,7 +29,7 @@ public readonly unsafe partial struct LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal object? HeldObject(int index)
     {
-        var data = (Userdata*)lua_touserdata(State, index);
+        var data = (Userdata*)UserdataAt(index);
         return data != null && data->Tag == Userdata.ObjectTag ? Env.Objects[data->Id] : null;
     }
 
@@ -36,9 +37,16 @@ public readonly unsafe partial struct LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void* StructData(int index, int converterId)
     {
-        var data = (Userdata*)lua_touserdata(State, index);
+        var data = (Userdata*)UserdataAt(index);
         return data != null && data->Tag == Userdata.StructTag && data->Id == converterId ? data + 1 : null;
     }
+
+    /// <summary>The memory of the userdata at a position, as lua_touserdata gives it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void* UserdataAt(int index) =>
+        index > 0 && LuaLayout.IsKnown && LuaLayout.TryUserdata(State, index, out var data)
+            ? data
+            : lua_touserdata(State, index);
 
     /// <summary>The type of the C# object or struct at a position, if there is one.</summary>
     internal Type? HeldType(int index) => StructConverterAt(index)?.Type ?? HeldObject(index)?.GetType();

@@ -20,7 +20,7 @@ public readonly unsafe partial struct LuaStack
     }
 
     /// <summary>The number of values on the stack, which in a wrapper is the number of arguments.</summary>
-    public int Count => lua_gettop(State);
+    public int Count => LuaLayout.IsKnown ? LuaLayout.Count(State) : lua_gettop(State);
 
     internal nint State { get; }
 

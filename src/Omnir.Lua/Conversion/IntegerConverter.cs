@@ -34,10 +34,18 @@ internal sealed unsafe class IntegerConverter<T> : LuaConverter<T>
 
     public override bool TryRead(LuaStack stack, int index, out T value)
     {
-        int isInteger;
-        var number = lua_tointegerx(stack.State, index, &isInteger);
+        if (index <= 0 || !LuaLayout.IsKnown || !LuaLayout.TryInteger(stack.State, index, out var number))
+        {
+            int isInteger;
+            number = lua_tointegerx(stack.State, index, &isInteger);
+            if (isInteger == 0)
+            {
+                value = default;
+                return false;
+            }
+        }
         value = T.CreateTruncating(number);
-        return isInteger != 0 && long.CreateTruncating(value) == number;
+        return long.CreateTruncating(value) == number;
     }
 
     public override void Push(LuaStack stack, T value) => lua_pushinteger(stack.State, long.CreateTruncating(value));

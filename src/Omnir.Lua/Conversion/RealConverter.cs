@@ -28,6 +28,11 @@ internal sealed unsafe class RealConverter<T> : LuaConverter<T>
 
     public override bool TryRead(LuaStack stack, int index, out T value)
     {
+        if (index > 0 && LuaLayout.IsKnown && LuaLayout.TryNumber(stack.State, index, out var number))
+        {
+            value = T.CreateSaturating(number);
+            return true;
+        }
         int isNumber;
         value = T.CreateSaturating(lua_tonumberx(stack.State, index, &isNumber));
         return isNumber != 0;

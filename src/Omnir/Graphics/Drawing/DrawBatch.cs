@@ -10,6 +10,8 @@ namespace Omnir;
 public sealed partial class DrawBatch
 {
     private const int InitialVertices = 1024;
+    /// <summary>Opaque white as the four bytes of a colour read as one word.</summary>
+    private const uint White = uint.MaxValue;
     private static readonly Color32 NoTint = new(255, 255, 255, 255);
 
     private Vertex[] vertices = new Vertex[InitialVertices];
@@ -93,6 +95,8 @@ public sealed partial class DrawBatch
 
         var (right, up) = (Vector128.LoadUnsafe(in matrix.M00), Vector128.LoadUnsafe(in matrix.M01));
         var (forward, origin) = (Vector128.LoadUnsafe(in matrix.M02), Vector128.LoadUnsafe(in matrix.M03));
+        // A colour as one word, which is copied in one move where its four bytes would take four.
+        var tintBits = Unsafe.BitCast<Color32, uint>(tint);
         var newVertices = vertices.AsSpan(first, corners.Length);
         for (var index = 0; index < corners.Length; index++)
         {
@@ -103,13 +107,14 @@ public sealed partial class DrawBatch
             (right * corner.Position.X + up * corner.Position.Y + forward * corner.Position.Z + origin)
                 .StoreUnsafe(ref placed.Position.X);
             placed.Uv = corner.Uv;
-            placed.Color = IsWhite(corner.Color) ? tint : IsWhite(tint) ? corner.Color : Multiply(corner.Color, tint);
+            var cornerBits = Unsafe.BitCast<Color32, uint>(corner.Color);
+            Unsafe.As<Color32, uint>(ref placed.Color) = cornerBits == White ? tintBits
+                : tintBits == White ? cornerBits
+                : Unsafe.BitCast<Color32, uint>(Multiply(corner.Color, tint));
         }
         vertexCount += corners.Length;
         indexCount += triangles.Length;
     }
-
-    private static bool IsWhite(Color32 color) => Unsafe.BitCast<Color32, uint>(color) == uint.MaxValue;
 
     private static Color32 Multiply(Color32 a, Color32 b) => new(
         Premultiplied.Scale(a.R, b.R), Premultiplied.Scale(a.G, b.G),
