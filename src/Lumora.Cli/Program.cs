@@ -1,5 +1,12 @@
 using System.CommandLine;
 using Lumora.Cli;
+using Omnir.Sdl;
+
+// SDL's video takes longer than everything that comes before the window, the command line first: it starts now.
+if (args is ["play", ..] && !args.Any(word => word.StartsWith("--headless", StringComparison.Ordinal)))
+{
+    SdlWindow.StartVideoAhead();
+}
 
 var root = new RootCommand("Lumora runs a children's app made of many small Lua games.")
 {

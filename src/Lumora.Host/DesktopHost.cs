@@ -58,7 +58,8 @@ public sealed class DesktopHost : IHost, IDisposable
         ];
         classes =
         [
-            new HostClass("com.orvell.lumora.engine.EngineMessageManager").With("sendMessage", Answer),
+            new HostClass("com.orvell.lumora.engine.EngineMessageManager")
+                .With<string?, string?, string>("sendMessage", Answer),
             new HostClass(CrashReportService.ClassName),
             Persistence.Over(new KeyValueFile(Path.Join(folder, "persistence.json"))),
             ApplicationMetaData.Create(),

@@ -15,6 +15,9 @@ public sealed unsafe class SdlWindow : IWindow
     // The last window that began to open on a thread of its own, which SDL's other subsystems wait for.
     private static Thread? openingThread;
 
+    // SDL's video, started for a desktop window that has not been asked for yet.
+    private static Opener? videoAhead;
+
     private readonly bool isOffscreen;
     private Opener? opener;
     private SDL_Window* window;
@@ -34,13 +37,21 @@ public sealed unsafe class SdlWindow : IWindow
         }
         NativeHeap.KeepLargeBlocksApart();
         (Width, Height) = (width, height);
-        opener = new Opener(title, width, height, isOffscreen, waitForRefresh, compilesAhead: inBackground);
-        if (inBackground)
+        var ahead = isOffscreen ? null : Interlocked.Exchange(ref videoAhead, null);
+        opener = ahead ?? new Opener(isOffscreen);
+        opener.Request(new WindowRequest(title, width, height, waitForRefresh, CompilesAhead: inBackground));
+        if (ahead is not null || inBackground)
         {
-            openingThread = opener.Start();
-            return;
+            openingThread = ahead?.Thread ?? opener.Start();
+            if (inBackground)
+            {
+                return;
+            }
         }
-        opener.Run();
+        else
+        {
+            opener.Run();
+        }
         try
         {
             Adopt();
@@ -115,6 +126,23 @@ public sealed unsafe class SdlWindow : IWindow
 
     /// <summary>The bare context, which benchmarks measure the engine against.</summary>
     internal GL Gl => Opened().gl!;
+
+    /// <summary>
+    /// Starts SDL's video for the desktop window that the next <see cref="Open"/> asks for, on the thread that will make
+    /// that window, while this one goes on: nothing shows until the window is asked for, and what fails is thrown where
+    /// the window is first wanted. Nothing starts where there is no desktop. Not for an unseen window, whose video is
+    /// another.
+    /// </summary>
+    public static void StartVideoAhead()
+    {
+        if (videoAhead is null && HasDesktop())
+        {
+            NativeHeap.KeepLargeBlocksApart();
+            var ahead = new Opener(isOffscreen: false);
+            ahead.Start();
+            videoAhead = ahead;
+        }
+    }
 
     /// <summary>Opens a window on the desktop.</summary>
     /// <param name="waitForRefresh">Whether a frame is shown only between two refreshes of the display.</param>
@@ -350,12 +378,14 @@ public sealed unsafe class SdlWindow : IWindow
     }
 
     /// <summary>
-    /// Starts SDL's video and makes the window and its context, on the calling thread or on a thread of its own.
+    /// Starts SDL's video and makes the window and its context, on the calling thread or on a thread of its own. The
+    /// video may start before the window is asked for; the window waits for that.
     /// </summary>
-    private sealed class Opener(
-        string title, int width, int height, bool isOffscreen, bool waitForRefresh, bool compilesAhead)
+    private sealed class Opener(bool isOffscreen)
     {
         private readonly ManualResetEventSlim displayRead = new();
+        private readonly ManualResetEventSlim requested = new();
+        private WindowRequest request;
         private Thread? thread;
         private volatile bool isFinished;
         private DisplayFacts display = new(FallbackRefreshRate, 1);
@@ -371,6 +401,16 @@ public sealed unsafe class SdlWindow : IWindow
         public GlDevice? Device { get; private set; }
 
         public ExceptionDispatchInfo? Failure { get; private set; }
+
+        /// <summary>The thread of its own, once started.</summary>
+        public Thread? Thread => thread;
+
+        /// <summary>Says which window to make; it is made once the video has started.</summary>
+        public void Request(WindowRequest wanted)
+        {
+            request = wanted;
+            requested.Set();
+        }
 
         public Thread Start()
         {
@@ -393,6 +433,7 @@ public sealed unsafe class SdlWindow : IWindow
             try
             {
                 StartVideo();
+                requested.Wait();
                 Make();
             }
             catch (Exception caught)
@@ -466,6 +507,7 @@ public sealed unsafe class SdlWindow : IWindow
 
         private void Make()
         {
+            var (title, width, height, waitForRefresh, compilesAhead) = request;
             // The unseen window only carries the context: it cannot be resized, so the device draws into a texture.
             Window = isOffscreen ? CreateWindow(title, 1, 1) : CreateWindow(title, width, height);
             Context = Window == null ? null : SDL_GL_CreateContext(Window);
@@ -490,4 +532,8 @@ public sealed unsafe class SdlWindow : IWindow
 
     /// <summary>What is known of a display before a window is open on it.</summary>
     private readonly record struct DisplayFacts(float RefreshRate, float Scale);
+
+    /// <summary>The window that an opener is to make.</summary>
+    private readonly record struct WindowRequest(
+        string Title, int Width, int Height, bool WaitForRefresh, bool CompilesAhead);
 }

@@ -7,10 +7,10 @@ namespace Lumora.Host.Classes;
 internal static class ApplicationMetaData
 {
     public static HostClass Create() => new HostClass("com.orvell.lumora.engine.ApplicationMetaData")
-        .With("getBoolean", Get<bool>)
-        .With("getInt", Get<int>)
-        .With("getFloat", Get<float>)
-        .With("getString", Get<string>);
+        .With("getBoolean", (string key, bool fallback) => Get(key, fallback))
+        .With("getInt", (string key, int fallback) => Get(key, fallback))
+        .With("getFloat", (string key, float fallback) => Get(key, fallback))
+        .With("getString", (string key, string fallback) => Get(key, fallback));
 
     private static T Get<T>(string key, T fallback) where T : IParsable<T> => Persistence.Read(Declared(key), fallback);
 

@@ -77,6 +77,31 @@ public sealed partial class WindowOpeningTests
         test.StepUntil(() => Input.GetMouseButtonUp(0));
     }
 
+    // The window that is asked for takes over SDL's video that started before it, on its thread: made there, drawn on
+    // here, and of the size asked for after the video started.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Draws_on_a_desktop_window_whose_video_started_before_it_was_asked_for(bool inBackground)
+    {
+        using var display = new VirtualDisplay();
+        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        SdlWindow.StartVideoAhead();
+        var window = SdlWindow.Open("Started ahead", Stage.Size, Stage.Size, inBackground: inBackground);
+        using var test = new TestEngine(options => options with { Window = window });
+        Stage.AddCamera().BackgroundColor = Color.Blue;
+        Stage.Show(Color.Red);
+
+        Application.StartPacing();
+        var picture = test.Draw();
+
+        Assert.True(window.IsReady);
+        Assert.Equal((Stage.Size, Stage.Size), (window.Width, window.Height));
+        Assert.Equal(Color.Red, picture.GetPixel(50, 50));
+        Assert.Equal(Color.Blue, picture.GetPixel(2, 2));
+        Assert.NotNull(Wait.For(() => display.FindWindow("Started ahead"), "the window"));
+    }
+
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNativeVariable(string name, string value, int overwrite);
 
