@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using static Omnir.Lua.LuaApi;
 
@@ -8,6 +9,10 @@ namespace Omnir.Lua;
 internal abstract class ImplicitConversion<T>
     where T : struct
 {
+    private const string OperatorsKept = "The exported structs and what scripts hand in are mostly the app's own "
+        + "types, which it keeps whole with their operators; an operator that the build left out of another type is "
+        + "not found, and the value is refused as one of a type without it.";
+
     private static readonly ConcurrentDictionary<Type, ImplicitConversion<T>?> BySource = [];
 
     /// <summary>
@@ -27,6 +32,8 @@ internal abstract class ImplicitConversion<T>
     /// <summary>Converts the value at a position through the operator.</summary>
     public abstract T Read(LuaStack stack, int index);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OperatorsKept)]
+    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = OperatorsKept)]
     private static ImplicitConversion<T>? Create(Type source)
     {
         const BindingFlags Operators = BindingFlags.Public | BindingFlags.Static;
@@ -51,7 +58,7 @@ internal abstract class ImplicitConversion<T>
         {
             return new From<string>(method);
         }
-        var conversion = typeof(From<>).MakeGenericType(typeof(T), source);
+        var conversion = ClosedGenerics.Close(typeof(From<>), typeof(T), source);
         return (ImplicitConversion<T>?)Activator.CreateInstance(conversion, method);
     }
 
