@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using static Omnir.Lua.LuaApi;
 
 namespace Omnir.Lua;
@@ -58,6 +59,11 @@ internal abstract class ImplicitConversion<T>
         {
             return new From<string>(method);
         }
+        // Compiled natively, the app has no conversion closed over a source found only now, so the operator is invoked.
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+        {
+            return new Invoked(method, LuaConverter.For(source));
+        }
         var conversion = ClosedGenerics.Close(typeof(From<>), typeof(T), source);
         return (ImplicitConversion<T>?)Activator.CreateInstance(conversion, method);
     }
@@ -67,5 +73,11 @@ internal abstract class ImplicitConversion<T>
         private readonly Func<TSource, T> convert = method.CreateDelegate<Func<TSource, T>>();
 
         public override T Read(LuaStack stack, int index) => convert(stack.Read<TSource>(index));
+    }
+
+    private sealed class Invoked(MethodInfo method, LuaConverter source) : ImplicitConversion<T>
+    {
+        public override T Read(LuaStack stack, int index) =>
+            (T)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [source.ReadBoxed(stack, index)], null)!;
     }
 }
