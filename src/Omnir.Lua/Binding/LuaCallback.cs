@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -7,12 +8,23 @@ namespace Omnir.Lua;
 /// <summary>The target of every delegate made from one Lua function, which makes those delegates equal.</summary>
 internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stack, index)
 {
+    private const string AdaptersOverClasses = "Compiled natively, an adapter is closed only over classes, whose code "
+        + "one instantiation serves, and a signature with a struct is called through the boxed one; the adapters' type "
+        + "parameters have no requirements.";
+
     private readonly List<Delegate> delegates = new(1);
 
     /// <summary>Keeps the table reachable for as long as any callback is, which disposing relies on.</summary>
     public ObjectTable Objects { get; } = stack.Env.Objects;
 
     /// <summary>Prepares the making of delegates of one type.</summary>
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2070",
+        Justification = "The build keeps the Invoke method of every delegate type that is used, the method through "
+            + "which a delegate is called.")]
+    [UnconditionalSuppressMessage("AotAnalysis", "IL3050", Justification = AdaptersOverClasses)]
+    [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = AdaptersOverClasses)]
     public static Func<LuaCallback, Delegate> FactoryFor(Type delegateType)
     {
         var signature = delegateType.GetMethod(nameof(Action.Invoke))!;
@@ -160,6 +172,10 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         object? Read(Type type) => LuaConverter.For(type).ReadBoxed(stack, next++);
     }
 
+    [UnconditionalSuppressMessage(
+        "AotAnalysis",
+        "IL3050",
+        Justification = "The one array made is of objects, which every program has.")]
     private static Func<LuaCallback, Delegate> CompileFactory(Type delegateType, MethodInfo signature)
     {
         var callback = Expression.Parameter(typeof(LuaCallback));
@@ -167,7 +183,8 @@ internal sealed class LuaCallback(LuaStack stack, int index) : LuaReference(stac
         var arguments = Expression.Variable(typeof(object[]));
         var result = Expression.Variable(typeof(object));
         var boxed = parameters.Select(parameter => Expression.Convert(parameter, typeof(object)));
-        var call = Expression.Call(callback, nameof(CallBoxed), null, Expression.Constant(signature), arguments);
+        var callBoxed = typeof(LuaCallback).GetMethod(nameof(CallBoxed))!;
+        var call = Expression.Call(callback, callBoxed, Expression.Constant(signature), arguments);
         var body = Expression.Block(
             [arguments, result],
             [

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Omnir.Lua;
 
 /// <summary>The coroutines that wait for a task. Polled, so a task may end on any thread.</summary>
@@ -6,6 +8,12 @@ internal sealed class PendingWaits(LuaEnv env)
     private readonly List<(Task Task, LuaFunction Resume)> waits = [];
 
     /// <summary>Whether the task succeeded, and its result or else its error message.</summary>
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicProperties, typeof(Task<>))]
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2075",
+        Justification = "The one property sought, the result of a Task<T>, is kept with the others by the dependency "
+            + "declared here.")]
     public static (bool Succeeded, object? Value) OutcomeOf(Task task)
     {
         if (!task.IsCompletedSuccessfully)

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using static Omnir.Lua.LuaApi;
 
 namespace Omnir.Lua;
@@ -8,6 +10,10 @@ namespace Omnir.Lua;
 internal abstract class ImplicitConversion<T>
     where T : struct
 {
+    private const string OperatorsKept = "The exported structs and what scripts hand in are mostly the app's own "
+        + "types, which it keeps whole with their operators; an operator that the build left out of another type is "
+        + "not found, and the value is refused as one of a type without it.";
+
     private static readonly ConcurrentDictionary<Type, ImplicitConversion<T>?> BySource = [];
 
     /// <summary>
@@ -27,6 +33,8 @@ internal abstract class ImplicitConversion<T>
     /// <summary>Converts the value at a position through the operator.</summary>
     public abstract T Read(LuaStack stack, int index);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OperatorsKept)]
+    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = OperatorsKept)]
     private static ImplicitConversion<T>? Create(Type source)
     {
         const BindingFlags Operators = BindingFlags.Public | BindingFlags.Static;
@@ -51,7 +59,12 @@ internal abstract class ImplicitConversion<T>
         {
             return new From<string>(method);
         }
-        var conversion = typeof(From<>).MakeGenericType(typeof(T), source);
+        // Compiled natively, the app has no conversion closed over a source found only now, so the operator is invoked.
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+        {
+            return new Invoked(method, LuaConverter.For(source));
+        }
+        var conversion = ClosedGenerics.Close(typeof(From<>), typeof(T), source);
         return (ImplicitConversion<T>?)Activator.CreateInstance(conversion, method);
     }
 
@@ -60,5 +73,11 @@ internal abstract class ImplicitConversion<T>
         private readonly Func<TSource, T> convert = method.CreateDelegate<Func<TSource, T>>();
 
         public override T Read(LuaStack stack, int index) => convert(stack.Read<TSource>(index));
+    }
+
+    private sealed class Invoked(MethodInfo method, LuaConverter source) : ImplicitConversion<T>
+    {
+        public override T Read(LuaStack stack, int index) =>
+            (T)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [source.ReadBoxed(stack, index)], null)!;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Omnir.Lua;
 
@@ -26,6 +27,16 @@ internal abstract class LuaConverter
     private static readonly ConcurrentDictionary<Type, LuaConverter> ByType = [];
     private static readonly Lock Creating = new();
     private static LuaConverter[] byId = [];
+
+    // What a List<T> and a Dictionary<TKey, TValue> can be taken as, known without making one.
+    private static readonly Type[] ListForms =
+    [
+        typeof(List<>), typeof(IList<>), typeof(ICollection<>), typeof(IEnumerable<>), typeof(IReadOnlyList<>),
+        typeof(IReadOnlyCollection<>),
+    ];
+
+    private static readonly Type[] MapForms =
+        [typeof(Dictionary<,>), typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>)];
 
     /// <summary>Makes the converter of a type.</summary>
     protected LuaConverter(Type type) => Type = type;
@@ -91,7 +102,7 @@ internal abstract class LuaConverter
 
     /// <summary>Makes the converter of a type; that of an enumeration or a struct is made by its typed side.</summary>
     private protected static LuaConverter Create(Type type) => type.IsEnum || IsPlainStruct(type)
-        ? (LuaConverter)typeof(LuaConverter<>).MakeGenericType(type).GetField("Instance")!.GetValue(null)!
+        ? (LuaConverter)ClosedGenerics.Close(typeof(LuaConverter<>), type).GetField("Instance")!.GetValue(null)!
         : Type.GetTypeCode(type) switch
         {
             TypeCode.Boolean => new BooleanConverter(),
@@ -136,20 +147,26 @@ internal abstract class LuaConverter
     // compiler saw; over classes, the code of one instantiation serves them all.
     /// <summary>The converter of an array, a list or an interface of theirs with items of this type; null if none.</summary>
     internal virtual LuaConverter? SequenceOf(Type collection) =>
-        collection.IsSZArray || collection.IsAssignableFrom(typeof(List<>).MakeGenericType(Type))
+        collection.IsSZArray || IsFormOf(collection, ListForms, Type)
             ? Make(typeof(SequenceConverter<,>), collection, Type)
             : null;
 
     /// <summary>The converter of a dictionary or an interface of one with values of this type; null if none.</summary>
     internal virtual LuaConverter? MapOf(Type map, Type key) =>
-        map.IsAssignableFrom(typeof(Dictionary<,>).MakeGenericType(key, Type))
-            ? Make(typeof(MapConverter<,,>), map, key, Type)
-            : null;
+        IsFormOf(map, MapForms, key, Type) ? Make(typeof(MapConverter<,,>), map, key, Type) : null;
 
     /// <summary>The converter of the nullable form of this struct.</summary>
     internal virtual LuaConverter NullableOf() => Make(typeof(NullableConverter<>), Type);
 
     /// <summary>Makes a converter of a generic converter type closed over the given types.</summary>
-    protected static LuaConverter Make(Type converter, params Type[] arguments) =>
-        (LuaConverter)Activator.CreateInstance(converter.MakeGenericType(arguments))!;
+    /// <exception cref="NotSupportedException">
+    /// Compiled natively, the app has no such converter over a struct.
+    /// </exception>
+    protected static LuaConverter Make(
+        [DynamicallyAccessedMembers(ClosedGenerics.Kept)] Type converter, params Type[] arguments) =>
+        (LuaConverter)ClosedGenerics.New(converter, arguments);
+
+    private static bool IsFormOf(Type type, Type[] forms, params Type[] arguments) =>
+        type.IsConstructedGenericType && forms.Contains(type.GetGenericTypeDefinition())
+        && type.GenericTypeArguments.AsSpan().SequenceEqual(arguments);
 }

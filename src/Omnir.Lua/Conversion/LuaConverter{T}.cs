@@ -22,6 +22,10 @@ internal abstract class LuaConverter<T>() : LuaConverter(typeof(T))
 
     // A program compiled natively ahead of time holds only the generic classes that its compiler saw made: a converter
     // of an enumeration or a struct is therefore made here, over T, rather than closed over a type found at run time.
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2091",
+        Justification = "A struct's parameterless constructor always exists, and T is a struct on that path.")]
     private static LuaConverter CreateOver(Type type)
     {
         if (typeof(T).IsEnum)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Omnir.Lua;
 
@@ -70,6 +71,11 @@ public sealed class LuaExports
         ? string.Join('_', [type.Name.Split('`')[0], .. type.GenericTypeArguments.Select(ShortNameOf)])
         : type.Name;
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2070",
+        Justification = "Only exported interfaces give members, and those are the app's own, kept whole with the types "
+            + "that implement them; an interface that the build left out of another type offers scripts nothing.")]
     private LuaMember[] CollectMembers(Type type)
     {
         var ancestors = new List<Type>();

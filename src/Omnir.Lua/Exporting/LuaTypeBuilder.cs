@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Omnir.Lua;
 
@@ -20,8 +21,11 @@ public sealed unsafe class LuaTypeBuilder
     internal List<LuaMember> Members { get; } = [];
 
     /// <summary>Takes the members from a generic class of wrappers, closed with the arguments of the type.</summary>
-    public void Instantiate(Type wrappers) =>
-        wrappers.MakeGenericType(Type!.GetGenericArguments()).GetMethod("Describe")!.Invoke(null, [this]);
+    /// <exception cref="NotSupportedException">
+    /// Compiled natively, the app has no wrappers closed over a struct that its catalogue does not name.
+    /// </exception>
+    public void Instantiate([DynamicallyAccessedMembers(ClosedGenerics.Kept)] Type wrappers) =>
+        ClosedGenerics.Close(wrappers, Type!.GetGenericArguments()).GetMethod("Describe")!.Invoke(null, [this]);
 
     /// <summary>Adds a wrapper that constructs the type when scripts call it.</summary>
     public void Constructor(delegate*<LuaStack, int> wrapper) => Add("new", LuaMemberKind.Constructor, wrapper);

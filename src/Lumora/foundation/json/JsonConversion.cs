@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Lumora.Framework.Utilities;
 
@@ -14,6 +15,11 @@ internal static class JsonConversion
         [typeof(IEnumerable), typeof(IList), typeof(ArrayList), typeof(List<>), typeof(IList<>), typeof(IEnumerable<>)];
 
     private static readonly Type[] DictionaryTypes = [typeof(IDictionary), typeof(Dictionary<,>)];
+
+    private const string KeptCollections = "Lists and dictionaries are made as List<T> and Dictionary<TKey, TValue>, "
+        + "whose parameterless constructors are kept by the dependency declared here. Over classes, one "
+        + "instantiation's code serves them all; over a struct, a natively compiled app that lacks the collection "
+        + "fails to make it, which is logged and reads as null, as any value that cannot be read.";
 
     public static object? To(LMJsonObject? value, Type type)
     {
@@ -112,10 +118,15 @@ internal static class JsonConversion
         return array;
     }
 
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
+    [UnconditionalSuppressMessage("AotAnalysis", "IL3050", Justification = KeptCollections)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptCollections)]
     private static IList ToList(List<LMJsonObject> elements, Type type)
     {
         var elementType = type.GenericTypeArguments is [var argument] ? argument : typeof(object);
-        var listType = type == typeof(ArrayList) ? type : typeof(List<>).MakeGenericType(elementType);
+        var listType = type == typeof(ArrayList) || type.IsConstructedGenericType && !type.IsInterface
+            ? type
+            : typeof(List<>).MakeGenericType(elementType);
         var list = (IList)Activator.CreateInstance(listType)!;
         foreach (var element in elements)
         {
@@ -124,6 +135,8 @@ internal static class JsonConversion
         return list;
     }
 
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(Dictionary<,>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptCollections)]
     private static IDictionary ToDictionary(Dictionary<string, LMJsonObject> members, Type type)
     {
         var dictionaryType = type.IsGenericType ? type : typeof(Dictionary<string, object>);
@@ -136,6 +149,11 @@ internal static class JsonConversion
         return dictionary;
     }
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2067",
+        Justification = "Records are the framework's own types, which the app keeps whole, constructors and all; and a "
+            + "struct always has its parameterless constructor.")]
     private static object ToRecord(Dictionary<string, LMJsonObject> members, Type type)
     {
         var record = Activator.CreateInstance(type)!;

@@ -14,6 +14,10 @@ public sealed class DataReader(AssetResolver resolveAsset, Func<string, SceneObj
     internal const string OwnTypes = "What scenes and templates write are components and the records that they hold, "
         + "types of the engine and the framework, which the app keeps whole.";
 
+    internal const string KeptLists = "The lists that scenes and templates hold are List<T>, whose constructors are "
+        + "kept by the dependency declared here; over a struct whose list the natively compiled app lacks, the "
+        + "constructor fails with an error that names the list.";
+
     private const char ReferenceMark = '@';
 
     public T Read<T>(DataNode node) => (T)Read(node, typeof(T))!;
@@ -108,6 +112,8 @@ public sealed class DataReader(AssetResolver resolveAsset, Func<string, SceneObj
         return record;
     }
 
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptLists)]
     private object ReadList(DataNode node, Type type)
     {
         var itemType = type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault() ?? typeof(object);

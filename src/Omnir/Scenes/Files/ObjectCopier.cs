@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Omnir;
 
@@ -63,27 +64,28 @@ internal sealed class ObjectCopier
         return copy;
     }
 
-    private object? CopyValue(object? value)
+    private object? CopyValue(object? value) => value switch
     {
-        switch (value)
+        null or string or ValueType => value,
+        not null when copies.TryGetValue(value, out var counterpart) => counterpart,
+        EngineObject => value,
+        IList list => CopyList(list),
+        _ => CopyMembers(value, copies[value] = NewRecordLike(value)),
+    };
+
+    // What is copied is an array or a List<T> (see CanCopy).
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = DataReader.KeptLists)]
+    private IList CopyList(IList list)
+    {
+        var items = list is Array array ? (IList)array.Clone() : (IList)Activator.CreateInstance(list.GetType(), list)!;
+        for (var index = 0; index < items.Count; index++)
         {
-            case null or string or ValueType:
-                return value;
-            case not null when copies.TryGetValue(value, out var counterpart):
-                return counterpart;
-            case EngineObject:
-                return value;
-            case IList list:
-                var items = list is Array array
-                    ? (IList)array.Clone()
-                    : (IList)Activator.CreateInstance(list.GetType(), list)!;
-                for (var index = 0; index < items.Count; index++)
-                {
-                    items[index] = CopyValue(list[index]);
-                }
-                return items;
-            default:
-                return CopyMembers(value, copies[value] = Activator.CreateInstance(value.GetType(), nonPublic: true)!);
+            items[index] = CopyValue(list[index]);
         }
+        return items;
     }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = DataReader.OwnTypes)]
+    private static object NewRecordLike(object record) => Activator.CreateInstance(record.GetType(), nonPublic: true)!;
 }
