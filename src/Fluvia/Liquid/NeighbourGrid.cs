@@ -194,20 +194,36 @@ internal sealed class NeighbourGrid
     /// <summary>The first cell of the range that a part fills: cell c is filled by part c * parts / cells.</summary>
     private int FirstCellOf(int part) => (int)((((long)part << tableBits) + parts - 1) / parts);
 
-    /// <summary>Finds the cells of a part's particles and the box around them, and hands each to its filler.</summary>
+    /// <summary>
+    /// Finds the cells of a part's particles and the box around them, and hands each to its filler; a single part
+    /// counts the cells' particles itself.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Place(int part, int first, int end)
     {
         var positions = particles.Positions.AsSpan(first, end - first);
         var particleCells = cells.AsSpan(first, end - first);
-        for (var i = 0; i < positions.Length; i++)
-        {
-            particleCells[i] = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
-        }
         partBounds[part] = BoxAround(positions);
         if (parts > 1)
         {
+            for (var i = 0; i < positions.Length; i++)
+            {
+                particleCells[i] = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
+            }
             HandOut(part, first, particleCells);
+            return;
+        }
+
+        var table = starts.AsSpan(0, mask + 1);
+        table.Clear();
+        ref var counts = ref MemoryMarshal.GetReference(table);
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var cell = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
+            particleCells[i] = cell;
+
+            // A cell is masked, so always inside the table.
+            Unsafe.Add(ref counts, cell)++;
         }
     }
 
@@ -232,29 +248,25 @@ internal sealed class NeighbourGrid
     }
 
     /// <summary>
-    /// Counts the particles of each cell in the part's range, and fills each cell from its end, the particles taken
-    /// backwards, so that in a cell they keep their order.
+    /// Counts the particles of each cell in the part's range, unless a single part has, and fills each cell from its
+    /// end, the particles taken backwards, so that in a cell they keep their order.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(int part, int first, int end)
     {
         var table = starts.AsSpan(FirstCellOf(part)..FirstCellOf(part + 1));
-        table.Clear();
         if (parts == 1)
         {
-            Count(cells.AsSpan(0, particles.Count), null);
             Accumulate(table);
-            for (var i = particles.Count - 1; i >= 0; i--)
-            {
-                GiveSlot(i);
-            }
+            GiveSlots([], all: true);
             return;
         }
 
+        table.Clear();
         var before = 0;
         for (var placer = 0; placer < parts; placer++)
         {
-            Count(Room(placer, part), cells);
+            Count(Room(placer, part));
             for (var filler = 0; filler < part; filler++)
             {
                 before += bucketSizes[placer * SharedLoop.MostParts + filler];
@@ -263,11 +275,7 @@ internal sealed class NeighbourGrid
         Accumulate(table, before);
         for (var placer = parts - 1; placer >= 0; placer--)
         {
-            var room = Room(placer, part);
-            for (var at = room.Length - 1; at >= 0; at--)
-            {
-                GiveSlot(room[at]);
-            }
+            GiveSlots(Room(placer, part), all: false);
         }
     }
 
@@ -276,31 +284,46 @@ internal sealed class NeighbourGrid
         buckets.AsSpan((placer * SharedLoop.MostParts + filler) * bucketRoom,
             bucketSizes[placer * SharedLoop.MostParts + filler]);
 
-    /// <summary>Counts the particles of each cell: the cells themselves, or, with cells, the particles.</summary>
+    /// <summary>Counts the particles of each cell.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Count(ReadOnlySpan<int> items, int[]? particleCells)
+    private void Count(ReadOnlySpan<int> handedParticles)
     {
-        // Unchecked: cells are masked, so always inside the table, and particles are fewer than the cells they have.
+        // Unchecked: cells are masked, so always inside the table, and each particle has a cell.
         ref var counts = ref MemoryMarshal.GetArrayDataReference(starts);
-        ref var cellOf = ref MemoryMarshal.GetArrayDataReference(particleCells ?? []);
-        foreach (var item in items)
+        ref var cellOf = ref MemoryMarshal.GetArrayDataReference(cells);
+        foreach (var particle in handedParticles)
         {
-            Unsafe.Add(ref counts, particleCells is null ? item : Unsafe.Add(ref cellOf, item))++;
+            Unsafe.Add(ref counts, Unsafe.Add(ref cellOf, particle))++;
         }
     }
 
-    /// <summary>Puts a particle into the last free slot of its cell.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void GiveSlot(int particle)
+    /// <summary>
+    /// Puts each particle, from the last, into the last free slot of its cell: those handed to the part, or with none,
+    /// all of them. Both loops in one, so that the grid's arrays stay in registers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void GiveSlots(ReadOnlySpan<int> handedParticles, bool all)
     {
         // Unchecked: cells are masked, and there are as many slots as particles.
-        var cell = Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(cells), particle);
-        var slot = (nint)(uint)--Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(starts), cell);
-        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(Order), slot) = particle;
-        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(slotCells), slot) = cell;
-        var place = particles.Positions[particle] * cellsPerUnit;
-        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(X), slot) = place.X;
-        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(Y), slot) = place.Y;
+        ref var cellOf = ref MemoryMarshal.GetArrayDataReference(cells);
+        ref var firstSlots = ref MemoryMarshal.GetArrayDataReference(starts);
+        ref var order = ref MemoryMarshal.GetArrayDataReference(Order);
+        ref var cellsBySlot = ref MemoryMarshal.GetArrayDataReference(slotCells);
+        ref var xs = ref MemoryMarshal.GetArrayDataReference(X);
+        ref var ys = ref MemoryMarshal.GetArrayDataReference(Y);
+        ref var positions = ref MemoryMarshal.GetArrayDataReference(particles.Positions);
+        var perUnit = cellsPerUnit;
+        for (var at = (all ? particles.Count : handedParticles.Length) - 1; at >= 0; at--)
+        {
+            var particle = all ? at : handedParticles[at];
+            var cell = Unsafe.Add(ref cellOf, particle);
+            var slot = (nint)(uint)--Unsafe.Add(ref firstSlots, cell);
+            Unsafe.Add(ref order, slot) = particle;
+            Unsafe.Add(ref cellsBySlot, slot) = cell;
+            var place = Unsafe.Add(ref positions, particle) * perUnit;
+            Unsafe.Add(ref xs, slot) = place.X;
+            Unsafe.Add(ref ys, slot) = place.Y;
+        }
     }
 
     /// <summary>The same as <see cref="Box.Around"/>, a vector of coordinates at a time.</summary>
