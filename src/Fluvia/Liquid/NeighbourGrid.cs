@@ -13,19 +13,39 @@ namespace Fluvia;
 /// further on than the row before, which spreads any number of rows evenly. Distant particles may thus share a cell,
 /// and users tell them apart by distance. The first slots are repeated after the last, so that no run has to wrap.
 /// </remarks>
-internal sealed class NeighbourGrid(ParticleStore particles, float reach)
+internal sealed class NeighbourGrid
 {
     /// <summary>How far past the last slot a vector load may read.</summary>
     public const int Padding = 16;
 
     private const double GoldenSection = 0.381966011250105;
 
-    private readonly float cellsPerUnit = 1 / reach;
+    private readonly ParticleStore particles;
+    private readonly float cellsPerUnit;
+    private readonly SharedLoop placing;
+    private readonly SharedLoop filling;
+    private readonly Box[] partBounds = new Box[SharedLoop.MostParts];
+
+    // By part that placed them and part that fills their cells: how many particles, and which, each in a room of its
+    // own as large as the placing part.
+    private readonly int[] bucketSizes = new int[SharedLoop.MostParts * SharedLoop.MostParts];
+    private int[] buckets = [];
+    private int bucketRoom;
+    private int parts;
+    private int tableBits;
     private int[] starts = [];
     private int[] cells = [];
     private int[] slotCells = [];
     private int mask;
     private int rowStride;
+
+    public NeighbourGrid(ParticleStore particles, float reach)
+    {
+        this.particles = particles;
+        cellsPerUnit = 1 / reach;
+        placing = new(Place);
+        filling = new(Fill);
+    }
 
     /// <summary>The particle in each slot.</summary>
     public int[] Order { get; private set; } = [];
@@ -43,15 +63,43 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
     public Box Bounds { get; private set; }
 
     /// <summary>Sorts the particles as they are now: a counting sort, stable and linear in time.</summary>
+    /// <remarks>
+    /// In two loops of parts. The first finds each particle's cell and hands it to the part that fills that cell's
+    /// range of the table; the second fills each range, taking the particles in their order whichever part placed
+    /// them, so that the slots do not depend on who ran which part.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Build()
     {
-        var positions = particles.Positions.AsSpan(0, particles.Count);
-        Reserve(positions.Length);
-        Bounds = BoxAround(positions);
-        CountCells(positions);
-        GiveSlots(positions);
-        RepeatFirstSlots(positions.Length);
+        var count = particles.Count;
+        Reserve(count);
+
+        // The slots do not depend on the parts: on one processor, one part saves handing particles out.
+        parts = Environment.ProcessorCount == 1 ? 1 : SharedLoop.PartsFor(count);
+        bucketRoom = (count + parts - 1) / parts;
+        if (parts == 1)
+        {
+            Place(0, 0, count);
+        }
+        else
+        {
+            placing.Run(count);
+        }
+        Bounds = partBounds[0];
+        for (var part = 1; part < parts; part++)
+        {
+            Bounds = new(Vector2.MinNative(Bounds.Min, partBounds[part].Min),
+                Vector2.MaxNative(Bounds.Max, partBounds[part].Max));
+        }
+        if (parts == 1)
+        {
+            Fill(0, 0, count);
+        }
+        else
+        {
+            filling.Run(count);
+        }
+        RepeatFirstSlots(count);
     }
 
     /// <summary>The cell that a slot belongs to.</summary>
@@ -101,12 +149,11 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
         }
     }
 
-    /// <summary>Replaces counts by their running totals.</summary>
+    /// <summary>Replaces counts by their running totals, which start from the total given.</summary>
     /// <remarks>Most counts are zero, in long stretches: a vector of them takes the total as it stands.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Accumulate(Span<int> counts)
+    public static void Accumulate(Span<int> counts, int total = 0)
     {
-        var total = 0;
         var vectors = counts.Length / Vector256<int>.Count;
         ref var first = ref MemoryMarshal.GetReference(counts);
         for (var i = 0; i < vectors; i++)
@@ -144,12 +191,30 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
         }
     }
 
-    /// <summary>Leaves in each cell's entry the slot after its last particle.</summary>
+    /// <summary>The first cell of the range that a part fills: cell c is filled by part c * parts / cells.</summary>
+    private int FirstCellOf(int part) => (int)((((long)part << tableBits) + parts - 1) / parts);
+
+    /// <summary>
+    /// Finds the cells of a part's particles and the box around them, and hands each to its filler; a single part
+    /// counts the cells' particles itself.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void CountCells(ReadOnlySpan<Vector2> positions)
+    private void Place(int part, int first, int end)
     {
+        var positions = particles.Positions.AsSpan(first, end - first);
+        var particleCells = cells.AsSpan(first, end - first);
+        partBounds[part] = BoxAround(positions);
+        if (parts > 1)
+        {
+            for (var i = 0; i < positions.Length; i++)
+            {
+                particleCells[i] = Cell(Floor(positions[i].X * cellsPerUnit), Floor(positions[i].Y * cellsPerUnit));
+            }
+            HandOut(part, first, particleCells);
+            return;
+        }
+
         var table = starts.AsSpan(0, mask + 1);
-        var particleCells = cells.AsSpan(0, positions.Length);
         table.Clear();
         ref var counts = ref MemoryMarshal.GetReference(table);
         for (var i = 0; i < positions.Length; i++)
@@ -160,29 +225,104 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
             // A cell is masked, so always inside the table.
             Unsafe.Add(ref counts, cell)++;
         }
-        Accumulate(table);
     }
 
-    /// <summary>Fills each cell's run from its end, so that in a cell the particles keep their order.</summary>
+    /// <summary>Puts each of a part's particles into the room of the part that fills its cell.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void GiveSlots(ReadOnlySpan<Vector2> positions)
+    private void HandOut(int part, int first, ReadOnlySpan<int> particleCells)
     {
-        var particleCells = cells.AsSpan(0, positions.Length);
+        // Counted apart from the other parts' sizes, which lie beside them and are written from other threads.
+        Span<int> sizes = stackalloc int[SharedLoop.MostParts];
+        sizes.Clear();
 
+        // Unchecked: a part has no more particles than each of its rooms holds.
+        ref var rooms = ref Unsafe.Add(
+            ref MemoryMarshal.GetArrayDataReference(buckets), part * SharedLoop.MostParts * bucketRoom);
+        var (shift, fillers, room) = (tableBits, (long)parts, bucketRoom);
+        for (var i = 0; i < particleCells.Length; i++)
+        {
+            var filler = (int)(particleCells[i] * fillers >> shift);
+            Unsafe.Add(ref rooms, filler * room + sizes[filler]++) = first + i;
+        }
+        sizes.CopyTo(bucketSizes.AsSpan(part * SharedLoop.MostParts));
+    }
+
+    /// <summary>
+    /// Counts the particles of each cell in the part's range, unless a single part has, and fills each cell from its
+    /// end, the particles taken backwards, so that in a cell they keep their order.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fill(int part, int first, int end)
+    {
+        var table = starts.AsSpan(FirstCellOf(part)..FirstCellOf(part + 1));
+        if (parts == 1)
+        {
+            Accumulate(table);
+            GiveSlots([], all: true);
+            return;
+        }
+
+        table.Clear();
+        var before = 0;
+        for (var placer = 0; placer < parts; placer++)
+        {
+            Count(Room(placer, part));
+            for (var filler = 0; filler < part; filler++)
+            {
+                before += bucketSizes[placer * SharedLoop.MostParts + filler];
+            }
+        }
+        Accumulate(table, before);
+        for (var placer = parts - 1; placer >= 0; placer--)
+        {
+            GiveSlots(Room(placer, part), all: false);
+        }
+    }
+
+    /// <summary>The particles that one part handed to another, in their order.</summary>
+    private ReadOnlySpan<int> Room(int placer, int filler) =>
+        buckets.AsSpan((placer * SharedLoop.MostParts + filler) * bucketRoom,
+            bucketSizes[placer * SharedLoop.MostParts + filler]);
+
+    /// <summary>Counts the particles of each cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Count(ReadOnlySpan<int> handedParticles)
+    {
+        // Unchecked: cells are masked, so always inside the table, and each particle has a cell.
+        ref var counts = ref MemoryMarshal.GetArrayDataReference(starts);
+        ref var cellOf = ref MemoryMarshal.GetArrayDataReference(cells);
+        foreach (var particle in handedParticles)
+        {
+            Unsafe.Add(ref counts, Unsafe.Add(ref cellOf, particle))++;
+        }
+    }
+
+    /// <summary>
+    /// Puts each particle, from the last, into the last free slot of its cell: those handed to the part, or with none,
+    /// all of them. Both loops in one, so that the grid's arrays stay in registers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void GiveSlots(ReadOnlySpan<int> handedParticles, bool all)
+    {
         // Unchecked: cells are masked, and there are as many slots as particles.
+        ref var cellOf = ref MemoryMarshal.GetArrayDataReference(cells);
         ref var firstSlots = ref MemoryMarshal.GetArrayDataReference(starts);
         ref var order = ref MemoryMarshal.GetArrayDataReference(Order);
         ref var cellsBySlot = ref MemoryMarshal.GetArrayDataReference(slotCells);
         ref var xs = ref MemoryMarshal.GetArrayDataReference(X);
         ref var ys = ref MemoryMarshal.GetArrayDataReference(Y);
-        for (var i = positions.Length - 1; i >= 0; i--)
+        ref var positions = ref MemoryMarshal.GetArrayDataReference(particles.Positions);
+        var perUnit = cellsPerUnit;
+        for (var at = (all ? particles.Count : handedParticles.Length) - 1; at >= 0; at--)
         {
-            var cell = particleCells[i];
+            var particle = all ? at : handedParticles[at];
+            var cell = Unsafe.Add(ref cellOf, particle);
             var slot = (nint)(uint)--Unsafe.Add(ref firstSlots, cell);
-            Unsafe.Add(ref order, slot) = i;
+            Unsafe.Add(ref order, slot) = particle;
             Unsafe.Add(ref cellsBySlot, slot) = cell;
-            Unsafe.Add(ref xs, slot) = positions[i].X * cellsPerUnit;
-            Unsafe.Add(ref ys, slot) = positions[i].Y * cellsPerUnit;
+            var place = Unsafe.Add(ref positions, particle) * perUnit;
+            Unsafe.Add(ref xs, slot) = place.X;
+            Unsafe.Add(ref ys, slot) = place.Y;
         }
     }
 
@@ -226,6 +366,7 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
     {
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(count, 256));
         mask = 2 * size - 1;
+        tableBits = BitOperations.Log2((uint)(mask + 1));
         rowStride = (int)(2 * size * GoldenSection) | 1;
         if (cells.Length < size)
         {
@@ -233,6 +374,7 @@ internal sealed class NeighbourGrid(ParticleStore particles, float reach)
             slotCells = new int[size];
             starts = new int[2 * size + 3];
             Order = new int[2 * size + Padding];
+            buckets = new int[SharedLoop.MostParts * size];
             X = new float[Order.Length];
             Y = new float[Order.Length];
         }

@@ -13,7 +13,8 @@ internal sealed class SharedLoop(Action<int, int, int> runPart)
     /// <summary>With fewer items than this for each part, waking a thread costs more than it saves.</summary>
     private const int ItemsPerPart = 2500;
 
-    private const int MostParts = 4;
+    /// <summary>The most parts that a loop is cut into, however long.</summary>
+    public const int MostParts = 4;
 
     /// <summary>On a single processor the caller runs every part itself.</summary>
     private static readonly int MostHelpers = Math.Min(Environment.ProcessorCount, MostParts) - 1;

@@ -281,6 +281,34 @@ public class LiquidTests
         }
     }
 
+    /// <summary>Enough particles for one part of the sort and for two, three and four.</summary>
+    [Theory]
+    [InlineData(500)]
+    [InlineData(5_000)]
+    [InlineData(7_777)]
+    [InlineData(10_001)]
+    public void The_grid_holds_each_particle_once_by_cell_and_in_its_order_within_a_cell(int count)
+    {
+        var random = new Random(count);
+        var particles = new ParticleStore();
+        for (var i = 0; i < count; i++)
+        {
+            // Clumps far apart, so that the cells of a clump lie in the ranges of different parts of the table.
+            var clump = new Vector2(i % 7 * 31.3f, i % 3 * -17.9f);
+            particles.Add(default, clump + new Vector2(random.NextSingle(), random.NextSingle()) * 2, default, null);
+        }
+        const float Reach = 0.05f;
+        var grid = new NeighbourGrid(particles, Reach);
+        grid.Build();
+
+        var slots = Enumerable.Range(0, count).ToArray();
+        var expected = slots.OrderBy(grid.CellOf).ThenBy(slot => grid.Order[slot]).Select(slot => grid.Order[slot]);
+        Assert.Equal(slots, grid.Order.Take(count).Order());
+        Assert.Equal(expected, grid.Order.Take(count));
+        Assert.All(slots, slot => Assert.Equal(particles.Positions[grid.Order[slot]] * (1 / Reach),
+            new Vector2(grid.X[slot], grid.Y[slot])));
+    }
+
     /// <summary>
     /// Water, an elastic and viscous strip and a floating box: enough particles for the loops to be shared out.
     /// </summary>
