@@ -67,6 +67,19 @@ public sealed class MemberTests : ScriptTests
     [InlineData("local l = Zoo.Label('a') l.Text = 'b' return l.Text, l == Zoo.Label('b')", "b True")]
     public void Treats_structs_as_values(string chunk, string expected) => Assert.Equal(expected, Run(chunk));
 
+    // A script that does this each frame must not make garbage each frame.
+    [Theory]
+    [InlineData("animal.Place = tile", "animal.Place", "(3, 4)")]
+    [InlineData("area = Keeper.Area(tile)", "area", "12")]
+    public void Passes_a_struct_through_its_implicit_operator_without_allocating(
+        string pass, string result, string expected)
+    {
+        Run($"animal, tile = Animal(), Zoo.Tile(3, 4) function pass(times) for _ = 1, times do {pass} end end");
+        Assert.Equal(expected, Run("pass(1) return " + result));
+
+        Assert.Equal(AllocatedBy("pass(0001)"), AllocatedBy("pass(1000)"));
+    }
+
     [Theory]
     [InlineData("local a = Keeper.Halve({ 1, 3 }) a[0] = 4 return a.Length, #a, a[0], a[1]", "2 2 4 1.5")]
     [InlineData("local h = Keeper.Herd({ 'a' }) h:Add(Dog()) return h.Count, h[0].Name, h[1]:Kind()", "2 a dog")]
@@ -136,4 +149,11 @@ public sealed class MemberTests : ScriptTests
         gone.IsDestroyed = true
         return gone.IsDestroyed, gone:IsAlive(), tostring(gone)
         """));
+
+    private long AllocatedBy(string chunk)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(chunk);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 }

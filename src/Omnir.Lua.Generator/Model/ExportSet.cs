@@ -61,7 +61,15 @@ internal sealed class ExportSet
             .. Numbers.Select(compilation.GetSpecialType),
             .. Types.Select(type => type.Symbol).Where(type => type is { TypeKind: TypeKind.Struct, Arity: 0 }),
         ];
+        Conversions = StructConversions.Find(Types);
     }
+
+    /// <summary>
+    /// The implicit operators from an exported struct to another struct that scripts pass it for, named in code written
+    /// here: a program compiled natively ahead of time has a conversion closed over two structs only where its compiler
+    /// saw it made.
+    /// </summary>
+    public List<IMethodSymbol> Conversions { get; }
 
     /// <summary>
     /// The structs, numbers among them, over which the generic collections are closed in code written here: a program

@@ -21,6 +21,12 @@ internal static class CatalogueWriter
         /// <summary>The scripting interface of this assembly.</summary>
         public static class LuaBindings
         {
+            // Before the exports are used: a conversion sought earlier by reflection gives way to the one named here.
+            static LuaBindings()
+            {
+        {{string.Join("\n", exports.Conversions.Select(ConversionOf))}}
+            }
+
             public static LuaExports Exports { get; } = new(
             [
         {{string.Join("\n", exports.Types.Select(type => $"        {Names.Literal(type.Name)},"))}}
@@ -35,6 +41,12 @@ internal static class CatalogueWriter
             }
         }
         """;
+
+    private static string ConversionOf(IMethodSymbol conversion)
+    {
+        var (source, target) = (conversion.Parameters[0].Type.InCode(), conversion.ReturnType.InCode());
+        return $"        LuaConversions.Implicit<{source}, {target}>(static value => ({target})value);";
+    }
 
     private static string CaseFor(ExportSet exports, ExportedType type)
     {

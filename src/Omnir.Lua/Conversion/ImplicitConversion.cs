@@ -33,6 +33,10 @@ internal abstract class ImplicitConversion<T>
     /// <summary>Converts the value at a position through the operator.</summary>
     public abstract T Read(LuaStack stack, int index);
 
+    /// <summary>Takes an operator from a source that the generated code names, in place of one sought later.</summary>
+    internal static void Add<TSource>(Func<TSource, T> convert) =>
+        BySource[typeof(TSource)] = new From<TSource>(convert);
+
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OperatorsKept)]
     [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = OperatorsKept)]
     private static ImplicitConversion<T>? Create(Type source)
@@ -59,7 +63,8 @@ internal abstract class ImplicitConversion<T>
         {
             return new From<string>(method);
         }
-        // Compiled natively, the app has no conversion closed over a source found only now, so the operator is invoked.
+        // Compiled natively, the app has no conversion closed over a source found only now, so the operator is invoked;
+        // the generated catalogues have named beforehand each one between two structs that their exports use.
         if (!RuntimeFeature.IsDynamicCodeSupported)
         {
             return new Invoked(method, LuaConverter.For(source));
@@ -68,9 +73,12 @@ internal abstract class ImplicitConversion<T>
         return (ImplicitConversion<T>?)Activator.CreateInstance(conversion, method);
     }
 
-    private sealed class From<TSource>(MethodInfo method) : ImplicitConversion<T>
+    private sealed class From<TSource>(Func<TSource, T> convert) : ImplicitConversion<T>
     {
-        private readonly Func<TSource, T> convert = method.CreateDelegate<Func<TSource, T>>();
+        public From(MethodInfo method)
+            : this(method.CreateDelegate<Func<TSource, T>>())
+        {
+        }
 
         public override T Read(LuaStack stack, int index) => convert(stack.Read<TSource>(index));
     }

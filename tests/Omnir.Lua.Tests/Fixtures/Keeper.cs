@@ -65,6 +65,8 @@ public static class Keeper
 
     public static object? Echo(object? value) => value;
 
+    public static float Area(Extent extent) => extent.Width * extent.Height;
+
     public static Func<int, int> Adder(int amount) => value => value + amount;
 
     public static Point Apply(Func<Point, Point> change) => change(new Point(1, 2));

@@ -42,6 +42,22 @@ public struct Point(float x, float y)
     public override readonly string ToString() => FormattableString.Invariant($"({X}, {Y})");
 }
 
+/// <summary>A square of a grid, which scripts may pass where a point or an extent is taken.</summary>
+[LuaExport]
+public struct Tile(int column, int row)
+{
+    public int Column = column;
+    public int Row = row;
+
+    public static implicit operator Point(Tile tile) => new(tile.Column, tile.Row);
+}
+
+/// <summary>Not exported: scripts reach it only through the operator that makes one of a tile.</summary>
+public readonly record struct Extent(float Width, float Height)
+{
+    public static implicit operator Extent(Tile tile) => new(tile.Column, tile.Row);
+}
+
 [LuaExport]
 public record struct Label(string Text);
 

@@ -17,9 +17,16 @@ end
 -- Values and curves.
 local turned = Omnir.Quaternion.Euler(0, 0, 90) * Omnir.Vector3(1, 0, 0)
 check("vectors", near(turned.Y, 1) and near((Omnir.Vector3(1, 2, 3) + Omnir.Vector3.One).Z, 4))
-check("structs through their implicit operators",
-  near(Omnir.Vector2.Distance(Omnir.Vector3(3, 4, 7), Omnir.Vector2(0, 0)), 5)
-  and Omnir.Vector4.Dot(Omnir.Color.White, Omnir.Vector4(1, 1, 1, 1)) == 4)
+local deep, origin = Omnir.Vector3(3, 4, 7), Omnir.Vector2(0, 0)
+local white, ones = Omnir.Color.White, Omnir.Vector4(1, 1, 1, 1)
+local distance, dot = Omnir.Vector2.Distance, Omnir.Vector4.Dot
+local function convert() return near(distance(deep, origin), 5) and dot(white, ones) == 4 end
+local allocated = System.GC.GetAllocatedBytesForCurrentThread
+local before = allocated()
+check("structs through their implicit operators", convert())
+before = allocated()
+for _ = 1, 100 do convert() end
+check("implicit operators without garbage", allocated() == before)
 check("colours", near(Omnir.Color.Lerp(Omnir.Color.Red, Omnir.Color.Blue, 0.5).B, 0.5))
 check("curves", near(Omnir.AnimationCurve.Linear(0, 0, 1, 10):Evaluate(0.5), 5))
 
