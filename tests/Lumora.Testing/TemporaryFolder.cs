@@ -3,6 +3,9 @@ namespace Lumora.Testing;
 /// <summary>An empty folder that is deleted, with all in it, when the test is over.</summary>
 public sealed class TemporaryFolder : IDisposable
 {
+    private const int DeleteAttempts = 40;
+    private static readonly TimeSpan DeletePause = TimeSpan.FromMilliseconds(25);
+
     public string Path { get; } = Directory.CreateTempSubdirectory("lumora-").FullName;
 
     /// <summary>The full path of something inside the folder.</summary>
@@ -21,11 +24,21 @@ public sealed class TemporaryFolder : IDisposable
         return path;
     }
 
+    // A transfer that a test stopped closes its files on the pool, and may still write one as the folder goes: the
+    // deletion is tried again for a moment before it fails the test.
     public void Dispose()
     {
-        if (Directory.Exists(Path))
+        for (var attempt = 1; Directory.Exists(Path); attempt++)
         {
-            Directory.Delete(Path, recursive: true);
+            try
+            {
+                Directory.Delete(Path, recursive: true);
+            }
+            catch (IOException) when (attempt < DeleteAttempts)
+            {
+                Thread.Sleep(DeletePause);
+            }
         }
     }
+
 }
