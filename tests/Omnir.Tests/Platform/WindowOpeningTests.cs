@@ -62,16 +62,10 @@ public sealed partial class WindowOpeningTests
         var window = SdlWindow.Open("Opened aside", Stage.Size, Stage.Size, inBackground: true);
         var beforeOpening = (window.Dpi, window.RefreshRate);
         using var test = new TestEngine(options => options with { Window = window });
-        Stage.AddCamera().BackgroundColor = Color.Blue;
-        Stage.Show(Color.Red);
 
-        Application.StartPacing();
-        var picture = test.Draw();
+        DrawsRedOnBlue(test, window);
 
-        Assert.True(window.IsReady);
         Assert.Equal((window.Dpi, window.RefreshRate), beforeOpening);
-        Assert.Equal(Color.Red, picture.GetPixel(50, 50));
-        Assert.Equal(Color.Blue, picture.GetPixel(2, 2));
         var shown = Wait.For(() => display.FindWindow("Opened aside"), "the window");
         shown.Click(20, 30);
         test.StepUntil(() => Input.GetMouseButtonUp(0));
@@ -89,6 +83,16 @@ public sealed partial class WindowOpeningTests
         SdlWindow.StartVideoAhead();
         var window = SdlWindow.Open("Started ahead", Stage.Size, Stage.Size, inBackground: inBackground);
         using var test = new TestEngine(options => options with { Window = window });
+
+        DrawsRedOnBlue(test, window);
+
+        Assert.Equal((Stage.Size, Stage.Size), (window.Width, window.Height));
+        Assert.NotNull(Wait.For(() => display.FindWindow("Started ahead"), "the window"));
+    }
+
+    // The first screen, a red picture on a blue background, drawn on the window once it is ready.
+    private static void DrawsRedOnBlue(TestEngine test, IWindow window)
+    {
         Stage.AddCamera().BackgroundColor = Color.Blue;
         Stage.Show(Color.Red);
 
@@ -96,10 +100,8 @@ public sealed partial class WindowOpeningTests
         var picture = test.Draw();
 
         Assert.True(window.IsReady);
-        Assert.Equal((Stage.Size, Stage.Size), (window.Width, window.Height));
         Assert.Equal(Color.Red, picture.GetPixel(50, 50));
         Assert.Equal(Color.Blue, picture.GetPixel(2, 2));
-        Assert.NotNull(Wait.For(() => display.FindWindow("Started ahead"), "the window"));
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
